@@ -1,0 +1,196 @@
+namespace Pelloria.Platform;
+
+/// <summary>
+/// The game world: scenes, objects, time, input, routines, tweens and contacts. A host calls
+/// <see cref="Update"/>, draws <see cref="Draw"/>, then <see cref="EndFrame"/>, once per frame.
+/// </summary>
+public sealed class Engine
+{
+    private long nextCreation;
+    private readonly List<GameObject> destroyQueue = new();
+    private readonly List<Component> componentDestroyQueue = new();
+
+    public Engine(GameServices services, IRandomSource random, IClock clock)
+    {
+        Services = services;
+        Random = random;
+        Log = new Log();
+        Time = new GameTime(clock);
+        Lifecycle = new Lifecycle(this);
+        Scenes = new SceneManager(this);
+        Routines = new RoutineRunner(this);
+        Delays = new DelayedCalls(this);
+        Tweens = new Tweens(this);
+        Physics = new Physics(this);
+        Pointer = new Pointer(this);
+        Keyboard = new Keyboard();
+        Audio = new AudioMixer(this);
+    }
+
+    public GameServices Services { get; }
+    public IRandomSource Random { get; }
+    public Log Log { get; }
+    public GameTime Time { get; }
+    public SceneManager Scenes { get; }
+    public Tweens Tweens { get; }
+    public Physics Physics { get; }
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; }
+    public AudioMixer Audio { get; }
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineRunner Routines { get; }
+    internal DelayedCalls Delays { get; }
+
+    /// <summary>Number of callbacks that raised an unhandled exception.</summary>
+    public int ErrorCount { get; private set; }
+
+    /// <summary>The object the last pressed button selected (null when none).</summary>
+    public GameObject? SelectedObject { get; set; }
+
+    /// <summary>The camera that maps the pointer: the first enabled camera tagged "MainCamera".</summary>
+    public Camera? MainCamera => AllActive<Camera>().FirstOrDefault(c => c.GameObject.CompareTag("MainCamera"))
+                                 ?? AllActive<Camera>().FirstOrDefault();
+
+    /// <summary>True once a frame has run Update with no scene to show.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Creates an object in the active scene (or the keep-across-loads scene before any load).</summary>
+    public GameObject CreateObject(string name, Transform? parent = null) =>
+        CreateObject(parent?.GameObject.Scene ?? Scenes.Active ?? Scenes.Persistent, name, parent);
+
+    internal GameObject CreateObject(Scene scene, string name, Transform? parent)
+    {
+        var o = new GameObject(this, parent?.GameObject.Scene ?? scene, name, nextCreation++);
+        o.AttachRoot();
+        if (parent != null) o.Transform.SetParent(parent);
+        return o;
+    }
+
+    /// <summary>Every object of the loaded scenes, survivors first, in hierarchy order.</summary>
+    public IEnumerable<GameObject> AllObjects()
+    {
+        foreach (var o in Scenes.Persistent.AllObjects()) yield return o;
+        if (Scenes.Active != null)
+            foreach (var o in Scenes.Active.AllObjects()) yield return o;
+    }
+
+    /// <summary>First active object with this exact name.</summary>
+    public GameObject? Find(string name) => AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+
+    public GameObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+
+    public GameObject[] FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy).ToArray();
+
+    /// <summary>First active and enabled component of this type.</summary>
+    public T? FindComponent<T>() where T : Component => AllActive<T>().FirstOrDefault();
+
+    public IEnumerable<T> AllActive<T>() where T : Component =>
+        AllObjects().Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>()).Where(c => c.Enabled);
+
+    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    public void Destroy(GameObject? target)
+    {
+        if (target == null || target.IsDestroyed || target.DestroyRequested) return;
+        target.DestroyRequested = true;
+        destroyQueue.Add(target);
+    }
+
+    public void Destroy(Component? target)
+    {
+        if (target == null || target.IsDestroyed) return;
+        componentDestroyQueue.Add(target);
+    }
+
+    /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
+    public void KeepAcrossLoads(GameObject target)
+    {
+        if (target.Transform.Parent != null)
+        {
+            Log.Error($"{target.Name} cannot be kept across loads: it is not a root object");
+            return;
+        }
+        target.DetachRoot();
+        foreach (var o in target.SelfAndDescendants()) o.Scene = Scenes.Persistent;
+        target.AttachRoot();
+    }
+
+    /// <summary>Runs one frame up to drawing: time, starts, physics, pointer, updates,
+    /// routines, delayed calls, tweens, late updates.</summary>
+    public void Update(float realDelta, InputFrame input)
+    {
+        Time.Advance(realDelta);
+        Keyboard.Apply(input);
+        Pointer.Apply(input);
+        Lifecycle.RunStarts();
+        Physics.Advance(Time.FrameDelta);
+        Pointer.Dispatch();
+        foreach (var c in Lifecycle.Snapshot())
+            if (c.IsStarted && c.IsActiveAndEnabled) Guard(c, "Update", c.Update);
+        Routines.ResumeFrame();
+        Delays.Run();
+        Tweens.Tick();
+        foreach (var c in Lifecycle.Snapshot())
+            if (c.IsStarted && c.IsActiveAndEnabled) Guard(c, "LateUpdate", c.LateUpdate);
+        Audio.Tick();
+    }
+
+    /// <summary>The drawing model of the current state, for the host.</summary>
+    public DrawList Draw() => DrawListBuilder.Build(this);
+
+    /// <summary>After drawing: end-of-frame routines, destroys, then any scene load.</summary>
+    public void EndFrame()
+    {
+        Routines.ResumeEndOfFrame();
+        ApplyDestroys();
+        Scenes.ApplyPending();
+        ApplyDestroys();
+    }
+
+    /// <summary>Update, optional draw, end of frame; returns the draw list if asked for.</summary>
+    public DrawList? Step(float realDelta, InputFrame input, bool draw)
+    {
+        Update(realDelta, input);
+        var list = draw ? Draw() : null;
+        EndFrame();
+        return list;
+    }
+
+    internal void FixedStep()
+    {
+        foreach (var c in Lifecycle.Snapshot())
+            if (c.IsStarted && c.IsActiveAndEnabled) Guard(c, "FixedUpdate", c.FixedUpdate);
+    }
+
+    /// <summary>Runs one callback; an exception is logged with its object and counted.</summary>
+    public void Guard(Component c, string callback, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            ErrorCount++;
+            var where = c.GameObject?.Name ?? "?";
+            Log.Error($"exception in {where}/{c.GetType().Name}.{callback}: {e}");
+        }
+    }
+
+    internal void CountError() => ErrorCount++;
+
+    private void ApplyDestroys()
+    {
+        while (componentDestroyQueue.Count > 0 || destroyQueue.Count > 0)
+        {
+            var comps = componentDestroyQueue.ToArray();
+            componentDestroyQueue.Clear();
+            foreach (var c in comps) Lifecycle.DestroyComponent(c);
+            var objs = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var o in objs)
+                if (!o.IsDestroyed) Lifecycle.Destroy(o);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Pelloria.Platform;
+
+/// <summary>
+/// Frame time of the engine. Game time is real time times <see cref="TimeScale"/>, capped per
+/// frame by <see cref="MaxDeltaTime"/> so a stall does not jump the simulation.
+/// </summary>
+public sealed class GameTime
+{
+    public const float FixedDeltaTime = 0.02f;
+    private readonly IClock clock;
+
+    internal GameTime(IClock clock) => this.clock = clock;
+
+    /// <summary>Game seconds of this frame (0.02 inside a physics step).</summary>
+    public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDelta;
+
+    /// <summary>Real seconds of this frame.</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Game seconds since the engine started.</summary>
+    public float Elapsed { get; private set; }
+
+    /// <summary>Real seconds since the engine started.</summary>
+    public float RealElapsed { get; private set; }
+
+    /// <summary>Scale of game time; 0 freezes game time but not real time.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>Cap of one frame's game time.</summary>
+    public float MaxDeltaTime { get; set; } = 1f / 3f;
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>The local date and time from the injected clock.</summary>
+    public DateTime Now => clock.Now;
+
+    internal float FrameDelta { get; private set; }
+    internal bool InFixedStep { get; set; }
+
+    internal void Advance(float realDelta)
+    {
+        realDelta = Math.Max(0f, realDelta);
+        UnscaledDeltaTime = realDelta;
+        RealElapsed += realDelta;
+        FrameDelta = Math.Min(realDelta, MaxDeltaTime) * Math.Max(0f, TimeScale);
+        Elapsed += FrameDelta;
+        FrameCount++;
+    }
+}

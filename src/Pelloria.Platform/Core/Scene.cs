@@ -1,0 +1,37 @@
+namespace Pelloria.Platform;
+
+/// <summary>A loaded scene: its name, build index and root objects in order.</summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> roots = new();
+
+    internal Scene(Engine engine, string name, int buildIndex)
+    {
+        Engine = engine;
+        Name = name;
+        BuildIndex = buildIndex;
+    }
+
+    public Engine Engine { get; }
+    public string Name { get; }
+
+    /// <summary>Build index, or -1 for the keep-across-loads scene.</summary>
+    public int BuildIndex { get; }
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>True while the scene's builder runs; callbacks wait until it is done.</summary>
+    public bool IsBuilding { get; internal set; }
+    public bool IsUnloaded { get; internal set; }
+
+    /// <summary>Creates an object in this scene, under the parent if one is given.</summary>
+    public GameObject CreateObject(string name, Transform? parent = null) => Engine.CreateObject(this, name, parent);
+
+    /// <summary>Every object of the scene in hierarchy order.</summary>
+    public IEnumerable<GameObject> AllObjects() => roots.ToArray().SelectMany(r => r.SelfAndDescendants());
+
+    internal int RootIndexOf(GameObject o) => roots.IndexOf(o);
+    internal void AddRoot(GameObject o) { if (!roots.Contains(o)) roots.Add(o); }
+    internal void RemoveRoot(GameObject o) => roots.Remove(o);
+
+    public override string ToString() => Name;
+}

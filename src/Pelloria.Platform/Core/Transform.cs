@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Pelloria.Platform;
+
+/// <summary>
+/// Position, rotation and scale of a scene object relative to its parent. World values
+/// compose through the parents; the view axis is z and angles are degrees, counter-clockwise.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = new();
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+    public int ChildCount => children.Count;
+
+    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
+    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
+    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+
+    /// <summary>Local angle about the view axis in degrees (counter-clockwise positive).</summary>
+    public float LocalAngle
+    {
+        get => Angles.ZAngleOf(localRotation);
+        set => localRotation = Angles.ZRotation(value);
+    }
+
+    /// <summary>Local rotation as Euler angles in degrees (x, y, z).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => Angles.ToEuler(localRotation);
+        set => localRotation = Angles.FromEuler(value);
+    }
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+
+    /// <summary>Maps local points to world points.</summary>
+    public Matrix4x4 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+
+    public Vector3 Position
+    {
+        get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
+        set => localPosition = Parent == null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent == null ? localRotation : Quaternion.Concatenate(localRotation, Parent.Rotation);
+        set => LocalRotation = Parent == null ? value : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
+    }
+
+    /// <summary>World angle about the view axis in degrees.</summary>
+    public float Angle
+    {
+        get => Angles.ZAngleOf(Rotation);
+        set => Rotation = Angles.ZRotation(value);
+    }
+
+    /// <summary>Product of the scales up the chain (ignores rotation shear).</summary>
+    public Vector3 LossyScale => Parent == null ? localScale : localScale * Parent.LossyScale;
+
+    /// <summary>The object's up axis (local +y) in world space.</summary>
+    public Vector3 Up => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, LocalToWorld));
+
+    /// <summary>The object's right axis (local +x) in world space.</summary>
+    public Vector3 Right => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, LocalToWorld));
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
+
+    /// <summary>The direct child with this name, active or not.</summary>
+    public Transform? Find(string name) => children.FirstOrDefault(c => c.GameObject.Name == name);
+
+    public Transform GetChild(int index) => children[index];
+
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? GameObject.RootIndex;
+
+    /// <summary>Moves this object under a new parent (null makes it a root). With
+    /// keepWorld the world pose is kept, else the local values are kept.</summary>
+    public void SetParent(Transform? parent, bool keepWorld = false)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("an object cannot become its own descendant");
+        var world = keepWorld ? (Position, Rotation, LossyScale) : default;
+        var wasActive = GameObject.ActiveInHierarchy;
+        Parent?.children.Remove(this);
+        if (Parent == null) GameObject.DetachRoot();
+        Parent = parent;
+        if (parent == null) GameObject.AttachRoot();
+        else parent.children.Add(this);
+        if (keepWorld)
+        {
+            Position = world.Position;
+            Rotation = world.Rotation;
+            localScale = parent == null ? world.LossyScale : world.LossyScale / parent.LossyScale;
+        }
+        GameObject.HierarchyChanged(wasActive);
+    }
+
+    public void SetAsLastSibling()
+    {
+        if (Parent == null) return;
+        Parent.children.Remove(this);
+        Parent.children.Add(this);
+    }
+
+    public void SetAsFirstSibling()
+    {
+        if (Parent == null) return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(0, this);
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+    }
+
+    internal void RemoveChildForDestroy(Transform child) => children.Remove(child);
+}

@@ -1,0 +1,56 @@
+namespace Pelloria.Platform;
+
+/// <summary>
+/// An RGBA image (straight alpha, rows top to bottom). The size is known up front; the pixels
+/// are painted on first read, so art that is never drawn costs nothing.
+/// </summary>
+public sealed class Texture
+{
+    private static int nextId;
+    private readonly Func<byte[]>? painter;
+    private byte[]? pixels;
+
+    public Texture(string name, int width, int height, Func<byte[]> painter)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.painter = painter;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    public Texture(string name, int width, int height, byte[] pixels)
+    {
+        if (pixels.Length != width * height * 4)
+            throw new ArgumentException("pixel buffer does not match the size", nameof(pixels));
+        Name = name;
+        Width = width;
+        Height = height;
+        this.pixels = pixels;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    public int Id { get; }
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>True once the pixels exist (painted or given).</summary>
+    public bool IsPainted => pixels != null;
+
+    /// <summary>The pixels, painting them now if they were not yet painted.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pixels == null)
+            {
+                var painted = painter!();
+                if (painted.Length != Width * Height * 4)
+                    throw new InvalidOperationException($"painter for {Name} returned a buffer of the wrong size");
+                pixels = painted;
+            }
+            return pixels;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Pelloria.Platform;
+
+/// <summary>What the host read from the devices for one frame.</summary>
+public sealed record InputFrame
+{
+    public static readonly InputFrame None = new();
+
+    /// <summary>Pointer position in design pixels (1080 x 1920, origin top left), null when outside.</summary>
+    public Vector2? PointerPosition { get; init; }
+    public bool PointerHeld { get; init; }
+
+    /// <summary>Names of keys that went down this frame ("Escape", "F11", "A" …).</summary>
+    public IReadOnlyList<string> KeysPressed { get; init; } = Array.Empty<string>();
+    public float Scroll { get; init; }
+}

@@ -1,0 +1,11 @@
+namespace Pelloria.Platform;
+
+/// <summary>Keys that went down this frame.</summary>
+public sealed class Keyboard
+{
+    private IReadOnlyList<string> pressed = Array.Empty<string>();
+
+    public bool WentDown(string key) => pressed.Contains(key);
+
+    internal void Apply(InputFrame input) => pressed = input.KeysPressed;
+}

@@ -1,0 +1,8 @@
+namespace Pelloria.Platform.Services;
+
+/// <summary>Saves pictures to the user's picture gallery.</summary>
+public interface IGallery
+{
+    /// <summary>Saves PNG bytes into the album; returns the saved path, or null when refused.</summary>
+    string? Save(byte[] png, string album, string fileName);
+}

@@ -1,0 +1,9 @@
+namespace Pelloria.Game;
+
+/// <summary>Banner shapes the placement settings can name.</summary>
+public enum BannerType
+{
+    Simple_Banner = 1,
+    Smart_Banner = 2,
+    Adaptive_Banner = 3,
+}

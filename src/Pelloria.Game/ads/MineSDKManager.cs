@@ -1,0 +1,38 @@
+namespace Pelloria.Game;
+
+/// <summary>
+/// The facade over the publisher bridge; a plain object created on first use, so it works
+/// before any scene exists. It keeps no state of its own.
+/// </summary>
+public sealed class MineSDKManager
+{
+    private static MineSDKManager? instance;
+
+    public static MineSDKManager Instance => instance ??= new MineSDKManager();
+
+    private static TolvSDKManager Bridge => TolvSDKManager.Instance;
+
+    internal static void ResetForNewRun() => instance = null;
+
+    public void ShowInters() => Bridge.ShowInters();
+    public void ShowBanner(string id) => Bridge.ShowBanner(id);
+    public void HidenBanner() => Bridge.HidenBanner();
+    public void ShowBigNative() => Bridge.ShowBigNative();
+    public void HidenBigNative() => Bridge.HidenBigNative();
+    public void ShowNativeLucency(float posx, float posy) => Bridge.ShowNativeLucency(posx, posy);
+    public void HidenNativeLucency() => Bridge.HideNativeLucency();
+
+    /// <summary>The action runs only when the bridge reports the video watched to the end.</summary>
+    public void ShowReward(Action? action) => Bridge.ShowReward(() => action?.Invoke());
+    public void ShowHiddenVideo(Action? action) => Bridge.ShowHidenVideo(action);
+
+    public void Login() => Bridge.Login();
+    public void ShowSplash() => Bridge.ShowSplash();
+    public void ShowFloatIcon(float x, float y) => Bridge.ShowFloatIcon(x, y);
+    public void HidenFloatIcon() => Bridge.HidenFloatIcon();
+    public void Rate(string appid) => Bridge.Rate(appid);
+    public void GameCenter() => Bridge.GameCenter();
+    public void UmCustomeEvent(string eventId) => Bridge.UmCustomeEvent(eventId);
+    public void ShowAchievementUI() => Bridge.ShowAchievementUI();
+    public void SetAchievementProgress(string achievementId, float progress) => Bridge.SetAchievementProgress(achievementId, progress);
+}

@@ -1,0 +1,8 @@
+namespace Pelloria.Game;
+
+/// <summary>Whether banners are wanted.</summary>
+public enum ShowBannerEnum
+{
+    hideBanner = 0,
+    showBanner = 1,
+}

@@ -1,0 +1,8 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The rotating promo panel; a loading screen may carry one.</summary>
+public sealed class GifCrossPromotionHandler_CB : Component
+{
+}

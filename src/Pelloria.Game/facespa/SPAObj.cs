@@ -1,0 +1,21 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The face spa's controller.</summary>
+public sealed class SPAObj : Component
+{
+    public GameObject[] AllChar = Array.Empty<GameObject>();
+
+    protected override void Awake()
+    {
+        if (AllChar.Length > 0) GirlCopies.Show(AllChar, SelectionObj.SelectedGirl);
+        WorkingChar.DestroyIfExists(Engine);
+    }
+
+    public void NextBtn_Click()
+    {
+        MineSDKManager.Instance.ShowInters();
+        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+    }
+}

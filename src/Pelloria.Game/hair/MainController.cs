@@ -1,0 +1,22 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The hair salon's controller.</summary>
+public sealed class MainController : Component
+{
+    public GameObject[] AllChars = Array.Empty<GameObject>();
+
+    protected override void Awake()
+    {
+        WorkingChar.DestroyIfExists(Engine);
+        if (AllChars.Length > 0) GirlCopies.Show(AllChars, SelectionObj.SelectedGirl);
+        AssignAdIds_CB.instance?.ShowBanner();
+    }
+
+    public void NextBtn_Click()
+    {
+        MineSDKManager.Instance.ShowInters();
+        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The make-up table's controller: takes over a carried girl, hands her on at Next.</summary>
+public sealed class FemaleMakeObj : Component
+{
+    public GameObject[] AllChars = Array.Empty<GameObject>();
+    public Transform? ParentChar;
+    public int selectedChar;
+
+    /// <summary>The girl being made up in this scene.</summary>
+    public GameObject? Character { get; private set; }
+
+    protected override void Awake()
+    {
+        selectedChar = SelectionObj.SelectedGirl;
+        var working = WorkingChar.Find(Engine);
+        if (working != null && ParentChar != null)
+        {
+            WorkingChar.TakeOver(working, ParentChar, new Vector3(15, -1812, 0), 128f);
+            GirlPose.RestAndFreeze(working);
+            Character = working;
+        }
+        else if (AllChars.Length > 0)
+        {
+            Character = GirlCopies.Show(AllChars, selectedChar);
+        }
+        Invoke(Startq, 0.05f);
+    }
+
+    /// <summary>The scene's set-up, 0.05 s after the controller is created.</summary>
+    public void Startq() => GameManager.Instance.Makeup_Bool = false;
+
+    public void NextBtn_Click()
+    {
+        MineSDKManager.Instance.ShowInters();
+        GameManager.Instance.Makeup_Bool = true;
+        if (Character != null)
+        {
+            WorkingChar.Keep(Engine, Character);
+            GirlPose.Animate(Character);
+        }
+        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+    }
+}

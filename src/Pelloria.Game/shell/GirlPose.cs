@@ -1,0 +1,19 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>Switches a girl's animator and secondary motion between the still and the lively pose.</summary>
+public static class GirlPose
+{
+    /// <summary>Back to the default pose with the animator off (the make-up table's close-up).</summary>
+    public static void RestAndFreeze(GameObject girl)
+    {
+        _ = girl;
+    }
+
+    /// <summary>Animator and secondary motion on (the girl travels on).</summary>
+    public static void Animate(GameObject girl)
+    {
+        _ = girl;
+    }
+}

@@ -1,0 +1,38 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>A scene component of which one instance per type is wanted.</summary>
+public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>, new()
+{
+    private static T? stored;
+
+    /// <summary>The stored instance, else any active one, else a new object carrying one.</summary>
+    public static T Instance
+    {
+        get
+        {
+            if (stored != null && !stored.IsDestroyed) return stored;
+            var engine = GameRun.Engine;
+            stored = engine.FindComponent<T>();
+            if (stored != null) return stored;
+            engine.Log.Error(typeof(T).Name + "is nothing");
+            var o = engine.CreateObject(typeof(T).Name);
+            stored = o.AddComponent<T>();
+            return stored;
+        }
+    }
+
+    internal static void ResetForNewRun() => stored = null;
+
+    protected override void Awake() => CheckInstance();
+
+    /// <summary>True when this is the stored instance; otherwise destroys this component.</summary>
+    public bool CheckInstance()
+    {
+        if (stored == null || stored.IsDestroyed) stored = (T)this;
+        if (stored == this) return true;
+        Destroy(this);
+        return false;
+    }
+}

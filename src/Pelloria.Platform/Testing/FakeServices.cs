@@ -1,0 +1,24 @@
+namespace Pelloria.Platform.Testing;
+
+/// <summary>Builds a <see cref="GameServices"/> of recording fakes for tests and headless runs.</summary>
+public static class FakeServices
+{
+    /// <summary>Called by tests and the headless host; folders go under dataDir (a fresh temp folder when null).</summary>
+    public static GameServices Create(string? dataDir = null) => new()
+    {
+        Preferences = new MemoryPreferences(),
+        Folders = new FakeFolders(dataDir),
+        Audio = new FakeAudioDevice(),
+        Capture = new FakeScreenCapture(),
+        Codec = new FakeImageCodec(),
+        Device = new RecordingDevice(),
+        Toasts = new RecordingToasts(),
+        Share = new RecordingShareSheet(),
+        Gallery = new RecordingGallery(),
+        Browser = new RecordingUrlOpener(),
+        Network = new FakeNetwork(),
+        RemoteSettings = new FakeRemoteSettings(),
+        Analytics = new RecordingAnalytics(),
+        Http = new FakeHttp(),
+    };
+}

@@ -1,0 +1,4 @@
+namespace Pelloria.Platform.Testing;
+
+/// <summary>One picture handed to the gallery.</summary>
+public sealed record GalleryPicture(byte[] Png, string Album, string FileName);

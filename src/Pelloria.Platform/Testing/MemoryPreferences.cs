@@ -1,0 +1,32 @@
+using Pelloria.Platform.Services;
+
+namespace Pelloria.Platform.Testing;
+
+/// <summary>An in-memory preference store for tests; counts saves so tests can see writes.</summary>
+public sealed class MemoryPreferences : IPreferences
+{
+    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    /// <summary>How many times <see cref="Save"/> ran.</summary>
+    public int SaveCount { get; private set; }
+
+    /// <summary>Every key currently stored.</summary>
+    public IEnumerable<string> Keys => values.Keys;
+
+    public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var v) && v is int i ? i : fallback;
+    public float GetFloat(string key, float fallback = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : fallback;
+    public string GetString(string key, string fallback = "") => values.TryGetValue(key, out var v) && v is string s ? s : fallback;
+    public void SetInt(string key, int value) => values[key] = value;
+    public void SetFloat(string key, float value) => values[key] = value;
+    public void SetString(string key, string value) => values[key] = value;
+    public bool HasKey(string key) => values.ContainsKey(key);
+    public void DeleteKey(string key) => values.Remove(key);
+    public void DeleteAll() => values.Clear();
+
+    /// <summary>Counts the call; nothing to write.</summary>
+    public void Save() => SaveCount++;
+
+    /// <summary>The stored value as text (invariant culture), or null when absent; used by script expectations.</summary>
+    public string? Raw(string key) =>
+        values.TryGetValue(key, out var v) ? Convert.ToString(v, System.Globalization.CultureInfo.InvariantCulture) : null;
+}

@@ -1,0 +1,23 @@
+using Pelloria.Platform.Services;
+
+namespace Pelloria.Platform.Testing;
+
+/// <summary>Records every address asked for; anything but http or https is refused and recorded as such.</summary>
+public sealed class RecordingUrlOpener : IUrlOpener
+{
+    private readonly List<string> requested = new();
+    private readonly List<string> opened = new();
+    private readonly List<string> refused = new();
+
+    public IReadOnlyList<string> Requested => requested;
+    public IReadOnlyList<string> Opened => opened;
+    public IReadOnlyList<string> Refused => refused;
+
+    public bool Open(string url)
+    {
+        requested.Add(url);
+        var ok = Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        (ok ? opened : refused).Add(url);
+        return ok;
+    }
+}

@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# Installs the system packages the game's window, sound and the windowed smoke run need on
+# Debian or Ubuntu. Run as root (or through sudo).
+set -euo pipefail
+
+if [ "$(id -u)" -ne 0 ]; then
+    exec sudo "$0" "$@"
+fi
+
+export DEBIAN_FRONTEND=noninteractive
+apt-get update -q
+# The sound library changed its package name on newer releases; take whichever exists.
+asound=libasound2
+if apt-cache show libasound2t64 >/dev/null 2>&1; then asound=libasound2t64; fi
+apt-get install -y -q --no-install-recommends \
+    libgl1 libgl1-mesa-dri libegl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libxext6 \
+    "$asound" fontconfig fonts-dejavu-core \
+    xvfb xauth

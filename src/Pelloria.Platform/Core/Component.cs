@@ -49,6 +49,8 @@ public abstract class Component
     public SceneManager Scenes => Engine.Scenes;
     public Tweens Tweens => Engine.Tweens;
 
+    internal bool IsAttached => gameObject != null;
+
     internal void Attach(GameObject owner) => gameObject = owner;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -131,7 +131,7 @@ public sealed class GameObject
 
     private void AttachComponent(Component component)
     {
-        if (component.GameObject != null) throw new InvalidOperationException("component is already attached");
+        if (component.IsAttached) throw new InvalidOperationException("component is already attached");
         component.Attach(this);
         components.Add(component);
         Engine.Lifecycle.ComponentAdded(component);

@@ -89,25 +89,20 @@ public sealed class Tweens
     public Tween To(object target, Func<float> getter, Action<float> setter, float end, float duration) =>
         Add(target, getter, setter, end, duration);
 
-    /// <summary>Ends every tween of the target (see <see cref="Matches"/>); with
+    /// <summary>Ends every tween of the target: tweens on that very object and, when the target
+    /// is a scene object, those on its transform and its components. With
     /// <paramref name="complete"/> each first jumps to its final value and runs its callback.
     /// Returns how many were ended.</summary>
     public int Kill(object target, bool complete = false) => ForEach(target, t => KillTween(t, complete));
 
-    /// <summary>Holds every tween of the target where it is. Returns how many.</summary>
+    /// <summary>Holds every tween of the target (as for <see cref="Kill(object, bool)"/>) where it is. Returns how many.</summary>
     public int Pause(object target) => ForEach(target, t => t.Pause());
 
-    /// <summary>Resumes every paused tween of the target. Returns how many.</summary>
+    /// <summary>Resumes every tween of the target from where it was held. Returns how many.</summary>
     public int Play(object target) => ForEach(target, t => t.Play());
 
     /// <summary>True while the target has an active tween, playing or paused.</summary>
     public bool IsTweening(object target) => running.Any(t => t.IsActive && Matches(t.Target, target));
-
-    /// <summary>True when a tween on <paramref name="tweenTarget"/> belongs to <paramref name="key"/>:
-    /// the same object, or the key is a scene object and the tween animates its transform or
-    /// one of its components.</summary>
-    public static bool Matches(object tweenTarget, object key) =>
-        ReferenceEquals(tweenTarget, key) || (key is GameObject o && ObjectOf(tweenTarget) == o);
 
     /// <summary>Steps every tween once; called by the engine once per frame.</summary>
     internal void Tick()
@@ -166,6 +161,10 @@ public sealed class Tweens
         Component { IsAttached: true } c => c.GameObject,
         _ => null,
     };
+
+    // A scene object as key also stands for its transform and its components.
+    private static bool Matches(object tweenTarget, object key) =>
+        ReferenceEquals(tweenTarget, key) || (key is GameObject o && ObjectOf(tweenTarget) == o);
 
     // Destroy runs the components' OnDestroy before the object is marked, so a destroy in
     // progress shows as a request on the object or a parent, or as its scene unloading.

@@ -14,11 +14,48 @@ public abstract class Area : Component
     /// <summary>All areas act as triggers; kept for scene data that sets it.</summary>
     public bool IsTrigger { get; set; } = true;
 
+    /// <summary>The world shape as of the last refresh; the contact pass refreshes it every step.</summary>
+    internal AreaShape Shape { get; } = new();
+
+    /// <summary>Number given by the contact pass while the area takes part (0 when it does not).</summary>
+    internal int ContactId { get; set; }
+
     /// <summary>True when the world point lies inside the area.</summary>
     public abstract bool ContainsPoint(Vector2 world);
 
     /// <summary>World-space bounds for quick rejection.</summary>
     public abstract RectF WorldBounds();
 
+    /// <summary>Rebuilds <see cref="Shape"/> from the current transforms. An area kind the
+    /// engine does not know takes part in contacts as its bounds.</summary>
+    internal virtual void RefreshShape()
+    {
+        var b = WorldBounds();
+        var corners = Shape.Begin(ShapeKind.Polygon, 4, 0f);
+        corners[0] = new Vector2(b.X, b.Y);
+        corners[1] = new Vector2(b.XMax, b.Y);
+        corners[2] = new Vector2(b.XMax, b.YMax);
+        corners[3] = new Vector2(b.X, b.YMax);
+        Shape.End(0f);
+    }
+
+    /// <summary>Refreshes the shape and tests the point against it.</summary>
+    private protected bool ShapeContains(Vector2 world)
+    {
+        RefreshShape();
+        return Overlap.Contains(Shape, world);
+    }
+
+    /// <summary>Refreshes the shape and returns its bounds.</summary>
+    private protected RectF ShapeBounds()
+    {
+        RefreshShape();
+        return Shape.Bounds;
+    }
+
+    /// <summary>Called when the area goes live: it joins the contact pass.</summary>
+    protected internal override void OnEnable() => Engine.Physics.AreaEnabled(this);
+
+    /// <summary>Called when the area, its object or a parent goes out: its contacts end now.</summary>
     protected internal override void OnDisable() => Engine.Physics.AreaDisabled(this);
 }

@@ -6,14 +6,27 @@ namespace Pelloria.Platform;
 public sealed class Physics
 {
     private readonly Engine engine;
+    private readonly ContactTracker contacts;
     private float accumulator;
 
-    internal Physics(Engine engine) => this.engine = engine;
+    internal Physics(Engine engine)
+    {
+        this.engine = engine;
+        contacts = new ContactTracker(engine);
+    }
 
-    /// <summary>Every enabled area on an active object that contains the world point.</summary>
-    public IReadOnlyList<Area> Query(Vector2 world) =>
-        engine.AllActive<Area>().Where(a => a.ContainsPoint(world)).ToList();
+    /// <summary>Every enabled area on an active object that contains the world point, in
+    /// hierarchy order. The pointer calls it once a frame; game code may call it any time.</summary>
+    public IReadOnlyList<Area> Query(Vector2 world)
+    {
+        var hits = new List<Area>();
+        foreach (var area in engine.AllActive<Area>())
+            if (area.ContainsPoint(world)) hits.Add(area);
+        return hits;
+    }
 
+    /// <summary>Runs the physics steps that the frame's game time owes: each one the fixed
+    /// updates, then the contact pass.</summary>
     internal void Advance(float gameDelta)
     {
         accumulator += gameDelta;
@@ -22,12 +35,15 @@ public sealed class Physics
             accumulator -= GameTime.FixedDeltaTime;
             engine.Time.InFixedStep = true;
             engine.FixedStep();
+            contacts.Step();
             engine.Time.InFixedStep = false;
         }
     }
 
-    internal void AreaDisabled(Area area)
-    {
-        _ = area;
-    }
+    /// <summary>Called from <see cref="Area"/> when it goes live.</summary>
+    internal void AreaEnabled(Area area) => contacts.Add(area);
+
+    /// <summary>Called from <see cref="Area"/> when it goes out (disabled, hidden, destroyed):
+    /// its contacts end now, with exits to both sides.</summary>
+    internal void AreaDisabled(Area area) => contacts.Remove(area);
 }

@@ -1,0 +1,9 @@
+namespace Pelloria.Platform;
+
+/// <summary>Which trigger callback a contact raises in a step.</summary>
+internal enum ContactPhase
+{
+    Started,
+    Kept,
+    Ended,
+}

@@ -1,0 +1,149 @@
+namespace Pelloria.Platform;
+
+/// <summary>
+/// Keeps the live areas and their contacts. Each physics step it finds every touching pair
+/// (sweeping the areas sorted by their left edge), then delivers started, kept and ended
+/// callbacks. Contacts of an area that goes out end at once and are never delivered again.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private readonly Engine engine;
+    private readonly List<Area> live = new();
+    private readonly Dictionary<long, Contact> contacts = new();
+    private readonly List<ContactEvent> events = new();
+    private int nextId = 1;
+    private int step;
+
+    public ContactTracker(Engine engine) => this.engine = engine;
+
+    /// <summary>The areas taking part, in no promised order.</summary>
+    public IReadOnlyList<Area> Live => live;
+
+    public void Add(Area area)
+    {
+        if (area.ContactId != 0) return;
+        area.ContactId = nextId++;
+        live.Add(area);
+    }
+
+    /// <summary>Takes the area out and ends its contacts, telling both sides now.</summary>
+    public void Remove(Area area)
+    {
+        if (area.ContactId == 0) return;
+        live.Remove(area);
+        area.ContactId = 0;
+        List<Contact>? ended = null;
+        foreach (var contact in contacts.Values)
+            if (contact.Involves(area)) (ended ??= new()).Add(contact);
+        if (ended == null) return;
+        foreach (var contact in ended) contacts.Remove(Key(contact.A, contact.B));
+        foreach (var contact in ended) Deliver(ContactPhase.Ended, contact.A, contact.B);
+    }
+
+    /// <summary>One contact pass, run after the step's fixed updates.</summary>
+    public void Step()
+    {
+        step++;
+        events.Clear();
+        // An area that went out without telling (an override that skipped its base) leaves here.
+        for (var i = live.Count - 1; i >= 0; i--)
+            if (i < live.Count && !live[i].IsActiveAndEnabled) Remove(live[i]);
+        foreach (var area in live) area.RefreshShape();
+        SortByLeftEdge();
+        FindPairs();
+        foreach (var contact in contacts.Values)
+            if (contact.LastStep != step) events.Add(new ContactEvent(ContactPhase.Ended, contact.A, contact.B));
+        // Callbacks may switch areas off; each event checks that its contact still stands.
+        foreach (var e in events) Apply(e);
+        events.Clear();
+    }
+
+    private void FindPairs()
+    {
+        for (var i = 0; i < live.Count; i++)
+        {
+            var a = live[i];
+            var right = a.Shape.Bounds.XMax;
+            for (var j = i + 1; j < live.Count && live[j].Shape.Bounds.X <= right; j++)
+            {
+                var b = live[j];
+                if (a.GameObject == b.GameObject || !Overlap.Test(a.Shape, b.Shape)) continue;
+                if (contacts.TryGetValue(Key(a, b), out var contact))
+                {
+                    contact.LastStep = step;
+                    events.Add(new ContactEvent(ContactPhase.Kept, a, b));
+                }
+                else events.Add(new ContactEvent(ContactPhase.Started, a, b));
+            }
+        }
+    }
+
+    private void Apply(ContactEvent e)
+    {
+        var key = Key(e.A, e.B);
+        var standing = contacts.ContainsKey(key);
+        switch (e.Phase)
+        {
+            case ContactPhase.Started:
+                if (standing || e.A.ContactId == 0 || e.B.ContactId == 0) return;
+                contacts.Add(key, new Contact(e.A, e.B) { LastStep = step });
+                break;
+            case ContactPhase.Kept:
+                if (!standing) return;
+                break;
+            case ContactPhase.Ended:
+                if (!contacts.Remove(key)) return;
+                break;
+        }
+        Deliver(e.Phase, e.A, e.B);
+    }
+
+    private void Deliver(ContactPhase phase, Area a, Area b)
+    {
+        DeliverTo(a.GameObject, b, phase);
+        DeliverTo(b.GameObject, a, phase);
+    }
+
+    private void DeliverTo(GameObject target, Area other, ContactPhase phase)
+    {
+        var components = target.Components;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsActiveAndEnabled || !TriggerReceivers.Receives(c)) continue;
+            switch (phase)
+            {
+                case ContactPhase.Started: engine.Guard(c, "OnTriggerEnter", () => c.OnTriggerEnter(other)); break;
+                case ContactPhase.Kept: engine.Guard(c, "OnTriggerStay", () => c.OnTriggerStay(other)); break;
+                default: engine.Guard(c, "OnTriggerExit", () => c.OnTriggerExit(other)); break;
+            }
+        }
+    }
+
+    // Nearly sorted from the last step, so an insertion sort is close to one pass.
+    private void SortByLeftEdge()
+    {
+        for (var i = 1; i < live.Count; i++)
+        {
+            var area = live[i];
+            var x = area.Shape.Bounds.X;
+            var j = i - 1;
+            while (j >= 0 && Left(live[j]) > x)
+            {
+                live[j + 1] = live[j];
+                j--;
+            }
+            live[j + 1] = area;
+        }
+    }
+
+    private static float Left(Area area) => area.Shape.Bounds.X;
+
+    // Either order gives the same key; ids are renewed when an area comes back.
+    private static long Key(Area a, Area b)
+    {
+        var (low, high) = a.ContactId < b.ContactId ? (a.ContactId, b.ContactId) : (b.ContactId, a.ContactId);
+        return ((long)low << 32) | (uint)high;
+    }
+}

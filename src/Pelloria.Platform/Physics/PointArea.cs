@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Pelloria.Platform;
+
+/// <summary>
+/// A small round area at <see cref="Area.Offset"/>, such as a brush tip. Its radius is in
+/// world units and does not follow the object's scale.
+/// </summary>
+public sealed class PointArea : Area
+{
+    /// <summary>Radius in world units.</summary>
+    public float Radius { get; set; } = 0.05f;
+
+    public override bool ContainsPoint(Vector2 world) => ShapeContains(world);
+
+    public override RectF WorldBounds() => ShapeBounds();
+
+    internal override void RefreshShape()
+    {
+        var center = Shape.Begin(ShapeKind.Circle, 1, Radius);
+        center[0] = Vector2.Transform(Offset, Transform.LocalToWorld);
+        Shape.End(Radius);
+    }
+}

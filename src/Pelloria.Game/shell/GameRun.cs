@@ -10,7 +10,7 @@ public static class GameRun
     public static Engine Engine => engine ?? throw new InvalidOperationException("the game is not installed in an engine");
 
     /// <summary>Starts a new run: every per-run static goes back to its first state.</summary>
-    internal static void Begin(Engine current)
+    public static void Begin(Engine current)
     {
         engine = current;
         GameManager.ResetForNewRun();

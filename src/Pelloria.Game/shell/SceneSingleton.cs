@@ -12,8 +12,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
     {
         get
         {
-            if (stored != null && !stored.IsDestroyed) return stored;
             var engine = GameRun.Engine;
+            if (stored != null && !stored.IsDestroyed && stored.Engine == engine) return stored;
             stored = engine.FindComponent<T>();
             if (stored != null) return stored;
             engine.Log.Error(typeof(T).Name + "is nothing");
@@ -23,14 +23,12 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
         }
     }
 
-    internal static void ResetForNewRun() => stored = null;
-
     protected override void Awake() => CheckInstance();
 
     /// <summary>True when this is the stored instance; otherwise destroys this component.</summary>
     public bool CheckInstance()
     {
-        if (stored == null || stored.IsDestroyed) stored = (T)this;
+        if (stored == null || stored.IsDestroyed || stored.Engine != Engine) stored = (T)this;
         if (stored == this) return true;
         Destroy(this);
         return false;

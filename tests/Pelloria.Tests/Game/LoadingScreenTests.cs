@@ -1,0 +1,81 @@
+using Pelloria.Game;
+using Pelloria.Platform;
+using Pelloria.Platform.Testing;
+
+namespace Pelloria.Tests.Game;
+
+public class LoadingScreenTests
+{
+    private static (Platform.Engine Engine, LoadingHandeler_CB Bar, Image Slider, Label Text) BarScene(bool crossPromotion = false)
+    {
+        var engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
+        GameRun.Begin(engine);
+        LoadingHandeler_CB? bar = null;
+        engine.Scenes.Register("bar", s =>
+        {
+            var canvas = Canvas.Create(s);
+            var o = s.CreateObject("Loader", canvas.Transform);
+            o.AddComponent<RectTransform>();
+            o.AddComponent<Image>();
+            o.AddComponent<Button>();
+            bar = o.AddComponent<LoadingHandeler_CB>();
+            bar.IsForCrossPromotion = crossPromotion;
+            bar.sceneUnloking = SceneUnlocking.FromSceneString;
+            bar.sceneName = "target";
+            bar.slider = s.CreateObject("Slider", canvas.Transform).AddComponent<Image>();
+            bar.sliderText = s.CreateObject("SliderText", canvas.Transform).AddComponent<Label>();
+            bar.loadingObject = s.CreateObject("Spinner", canvas.Transform);
+            var ads = s.CreateObject("Ads").AddComponent<AssignAdIds_CB>();
+            ads.showBanner = ShowBannerEnum.showBanner;
+        });
+        engine.Scenes.Register("target", _ => { });
+        engine.Scenes.Load("bar");
+        engine.EndFrame();
+        return (engine, bar!, bar!.slider!, bar.sliderText!);
+    }
+
+    [Fact]
+    public void With_an_instant_load_the_bar_counts_in_single_precision_steps_and_shows_the_target_three_seconds_after_full()
+    {
+        var (engine, bar, slider, text) = BarScene();
+        var labels = new List<string>();
+        var last = -1f;
+        var frames = 0;
+        var fullAt = -1;
+        while (engine.Scenes.ActiveSceneName == "bar" && frames < 2000)
+        {
+            engine.Step(1f / 60f, InputFrame.None, draw: false);
+            frames++;
+            if (slider.FillAmount != last && !slider.IsDestroyed)
+            {
+                last = slider.FillAmount;
+                labels.Add(text.Text);
+                if (last >= 1f && fullAt < 0) fullAt = frames;
+            }
+        }
+        Assert.Equal(new[] { "1%", "2%", "3%", "4%", "4%", "5%" }, labels.Take(6));
+        Assert.Equal(101, labels.Count);
+        Assert.Equal("100%", labels[^1]);
+        Assert.Equal("target", engine.Scenes.ActiveSceneName);
+        Assert.InRange((frames - fullAt) / 60f, 3f, 3.1f);
+        _ = bar;
+    }
+
+    [Fact]
+    public void The_button_stays_disabled_while_loading()
+    {
+        var (engine, bar, _, _) = BarScene();
+        engine.Step(1f / 60f, InputFrame.None, draw: false);
+        Assert.False(bar.GetComponent<Button>()!.Interactable);
+        Assert.True(bar.loadingObject!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_cross_promotion_screen_only_hides_the_banner()
+    {
+        var (engine, _, _, _) = BarScene(crossPromotion: true);
+        for (var i = 0; i < 600; i++) engine.Step(1f / 60f, InputFrame.None, draw: false);
+        Assert.Equal("bar", engine.Scenes.ActiveSceneName);
+        Assert.Equal(new[] { "hide" }, AssignAdIds_CB.instance!.BannerCalls);
+    }
+}

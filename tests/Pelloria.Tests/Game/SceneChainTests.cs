@@ -1,0 +1,136 @@
+using System.Numerics;
+using Pelloria.Game;
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.Game;
+
+public class SceneChainTests
+{
+    [Fact]
+    public void A_fresh_run_has_an_empty_play_state()
+    {
+        _ = new GameWorld();
+        var state = GameManager.Instance;
+        Assert.Equal((-1, -1, -1), (state.BlushNum, state.ShadeNum, state.LipstickNum));
+        Assert.False(state.Makeup_Bool);
+        Assert.False(state.Dress_Bool);
+        Assert.Equal("", state.SceneName);
+        Assert.Same(state, GameManager.Instance);
+    }
+
+    [Fact]
+    public void The_splash_leads_to_the_menu_after_its_pause_and_the_advert_facade_works_before_any_scene()
+    {
+        Assert.Same(MineSDKManager.Instance, MineSDKManager.Instance);
+        var world = new GameWorld();
+        Assert.Equal(SceneNames.Splash, world.Scene);
+        world.Seconds(1.15f);
+        Assert.Equal(SceneNames.Splash, world.Scene);
+        world.Seconds(0.1f);
+        Assert.Equal(SceneNames.MainMenu, world.Scene);
+        Assert.NotNull(AssignAdIds_CB.instance);
+        Assert.Equal(1, world.Engine.Scenes.IndexOf(SceneNames.MainMenu));
+    }
+
+    [Fact]
+    public void The_loading_screen_hides_the_banner_for_three_seconds_then_shows_it_as_the_target_loads()
+    {
+        var world = new GameWorld();
+        world.ToActivities();
+        var ads = AssignAdIds_CB.instance!;
+        world.Press("SceneSelectionObj.MakeUp_click");
+        world.UntilScene(SceneNames.Loading);
+        world.Step();
+        Assert.False(ads.BannerWanted);
+        world.Seconds(2.9f);
+        Assert.Equal(SceneNames.Loading, world.Scene);
+        Assert.False(ads.BannerWanted);
+        world.Seconds(0.15f);
+        Assert.Equal(SceneNames.MakeUp, world.Scene);
+        Assert.True(ads.BannerWanted);
+    }
+
+    [Fact]
+    public void The_made_up_girl_travels_through_the_loading_screen_into_the_wardrobe_and_glides_up()
+    {
+        var world = new GameWorld();
+        world.ToActivities(girl: 2);
+        world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
+        world.Step(5);
+        world.Press("FemaleMakeObj.NextBtn_Click");
+        Assert.True(GameManager.Instance.Makeup_Bool);
+        world.UntilScene(SceneNames.Loading);
+        world.Step();
+        var working = world.Engine.Find(WorkingChar.Name)!;
+        Assert.Null(working.Transform.Parent);
+        Assert.Equal(new Vector3(80, -1948, 0), working.Transform.LocalPosition);
+
+        world.UntilScene(SceneNames.SceneSelections);
+        world.Press("SceneSelectionObj.DressUp_click");
+        world.UntilScene(SceneNames.DressUp, 5f);
+        var dressUp = world.Engine.FindComponent<DressUpObj>()!;
+        Assert.Same(working, dressUp.Character);
+        Assert.Same(dressUp.AllCharParent, working.Transform.Parent);
+        Assert.Equal(-24f, working.Transform.LocalPosition.X);
+        Assert.InRange(working.Transform.LocalPosition.Y, -1948f, -1700f);
+        world.Seconds(0.45f);
+        Assert.Equal(new Vector3(-24, -542, 0), working.Transform.LocalPosition);
+        Assert.Equal(34.23834f, working.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void Wardrobe_home_asks_for_no_interstitial_while_next_does()
+    {
+        var world = new GameWorld();
+        world.ToActivities();
+        world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
+        var before = world.Bridge.Count("ShowInters()");
+        world.Press("DressUpObj.HomeBtn_Click");
+        Assert.Equal(before, world.Bridge.Count("ShowInters()"));
+        Assert.True(GameManager.Instance.Dress_Bool);
+        world.UntilScene(SceneNames.SceneSelections);
+        Assert.NotNull(world.Engine.Find(WorkingChar.Name));
+
+        world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
+        Assert.Null(world.Engine.Find(WorkingChar.Name));
+        world.Press("DressUpObj.NextBtn_Click");
+        Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
+        Assert.True(world.Engine.Log.Contains("bridge: ShowInters()"));
+    }
+
+    [Fact]
+    public void Face_spa_clears_the_flags_so_the_studio_shows_its_own_copy_of_the_chosen_girl()
+    {
+        var world = new GameWorld();
+        world.ToActivities(girl: 1);
+        world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
+        world.Step(5);
+        world.Press("FemaleMakeObj.NextBtn_Click");
+        world.UntilScene(SceneNames.SceneSelections);
+        world.Enter("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa);
+        Assert.False(GameManager.Instance.Makeup_Bool);
+        Assert.Null(world.Engine.Find(WorkingChar.Name));
+        Assert.True(world.Engine.FindComponent<SPAObj>()!.AllChar[1].ActiveSelf);
+
+        world.Press("SPAObj.NextBtn_Click");
+        world.UntilScene(SceneNames.SceneSelections);
+        world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
+        world.Step();
+        var studio = world.Engine.FindComponent<CamSceneObj>()!;
+        Assert.Same(studio.AllChar[1], studio.Character);
+        Assert.True(studio.AllChar[1].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_studio_home_button_leaves_directly_with_an_interstitial_and_a_placement_request()
+    {
+        var world = new GameWorld();
+        world.ToActivities();
+        world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
+        var before = world.Bridge.Count("ShowInters()");
+        world.Press("NextBtnObj.HomeClick");
+        Assert.Equal(SceneNames.SceneSelections, world.Scene);
+        Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
+        Assert.Equal(Adspref.JustStatic, AssignAdIds_CB.instance!.adCaller!.AdsType);
+    }
+}

@@ -1,0 +1,46 @@
+using Pelloria.Game;
+using Pelloria.Platform;
+using Pelloria.Platform.Testing;
+
+namespace Pelloria.Tests.Game;
+
+public class SceneSingletonTests
+{
+    private sealed class Settings : SceneSingleton<Settings>
+    {
+    }
+
+    private static Platform.Engine NewEngine(Action<Scene> build)
+    {
+        var engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
+        GameRun.Begin(engine);
+        engine.Scenes.Register("s", build);
+        engine.Scenes.Load("s");
+        engine.EndFrame();
+        return engine;
+    }
+
+    [Fact]
+    public void The_second_instance_of_a_type_destroys_itself_not_its_object()
+    {
+        var engine = NewEngine(s =>
+        {
+            s.CreateObject("First").AddComponent<Settings>();
+            s.CreateObject("Second").AddComponent<Settings>();
+        });
+        engine.EndFrame();
+        Assert.Equal("First", Settings.Instance.Name);
+        Assert.NotNull(engine.Find("Second"));
+        Assert.Null(engine.Find("Second")!.GetComponent<Settings>());
+    }
+
+    [Fact]
+    public void A_missing_instance_is_logged_and_created_on_an_object_named_after_the_type()
+    {
+        var engine = NewEngine(_ => { });
+        var made = Settings.Instance;
+        Assert.Equal("Settings", made.Name);
+        Assert.True(engine.Log.Contains("Settingsis nothing"));
+        Assert.Same(made, Settings.Instance);
+    }
+}

@@ -10,17 +10,17 @@ public static class GameSetup
     {
         GameRun.Begin(engine);
         var scenes = engine.Scenes;
-        scenes.Register(SceneNames.Splash, ShellScenes.Splash);
-        scenes.Register(SceneNames.MainMenu, ShellScenes.MainMenu);
-        scenes.Register(SceneNames.GifLoading, ShellScenes.GifLoading);
-        scenes.Register(SceneNames.CharacterSelection, ShellScenes.CharacterSelection);
-        scenes.Register(SceneNames.SceneSelections, ShellScenes.SceneSelections);
-        scenes.Register(SceneNames.Loading, ShellScenes.Loading);
-        scenes.Register(SceneNames.FaceSpa, ActivityScenes.FaceSpa);
-        scenes.Register(SceneNames.HairSpa, ActivityScenes.HairSpa);
-        scenes.Register(SceneNames.MakeUp, ActivityScenes.MakeUp);
-        scenes.Register(SceneNames.DressUp, ActivityScenes.DressUp);
-        scenes.Register(SceneNames.CamScene, ActivityScenes.CamScene);
+        scenes.Register(SceneNames.Splash, SplashContent.Build);
+        scenes.Register(SceneNames.MainMenu, MainMenuContent.Build);
+        scenes.Register(SceneNames.GifLoading, GifLoadingContent.Build);
+        scenes.Register(SceneNames.CharacterSelection, CharacterSelectionContent.Build);
+        scenes.Register(SceneNames.SceneSelections, SceneSelectionsContent.Build);
+        scenes.Register(SceneNames.Loading, LoadingContent.Build);
+        scenes.Register(SceneNames.FaceSpa, FaceSpaContent.Build);
+        scenes.Register(SceneNames.HairSpa, HairSpaContent.Build);
+        scenes.Register(SceneNames.MakeUp, MakeUpContent.Build);
+        scenes.Register(SceneNames.DressUp, DressUpContent.Build);
+        scenes.Register(SceneNames.CamScene, CamSceneContent.Build);
         scenes.Load(0);
     }
 }

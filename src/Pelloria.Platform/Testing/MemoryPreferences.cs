@@ -26,7 +26,4 @@ public sealed class MemoryPreferences : IPreferences
     /// <summary>Counts the call; nothing to write.</summary>
     public void Save() => SaveCount++;
 
-    /// <summary>The stored value as text (invariant culture), or null when absent; used by script expectations.</summary>
-    public string? Raw(string key) =>
-        values.TryGetValue(key, out var v) ? Convert.ToString(v, System.Globalization.CultureInfo.InvariantCulture) : null;
 }

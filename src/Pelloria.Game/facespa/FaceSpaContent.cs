@@ -1,0 +1,17 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The face spa scene.</summary>
+public static class FaceSpaContent
+{
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "Face Spa", Palette.SpaBack);
+        var spa = frame.Controller<SPAObj>();
+        var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 0.6f), 2.2f);
+        spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);
+        frame.NextButton(spa, nameof(SPAObj.NextBtn_Click), spa.NextBtn_Click);
+    }
+}

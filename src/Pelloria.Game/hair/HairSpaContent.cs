@@ -1,0 +1,17 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The hair salon scene.</summary>
+public static class HairSpaContent
+{
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "Hair Salon", Palette.HairBack);
+        var salon = frame.Controller<MainController>();
+        var node = GirlFraming.Face(scene, "AllCharsNode", Vector2.Zero, 1f, new Vector2(0, 1.2f), 1.6f);
+        salon.AllChars = frame.GirlCopies(node, Vector3.Zero, 1f);
+        frame.NextButton(salon, nameof(MainController.NextBtn_Click), salon.NextBtn_Click);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The make-up table scene.</summary>
+public static class MakeUpContent
+{
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "Make-up", Palette.MakeUpBack);
+        var makeup = frame.Controller<FemaleMakeObj>();
+        var local = new Vector2(15, -1812);
+        makeup.ParentChar = GirlFraming.Face(scene, "ParentChar", local, 128f, new Vector2(0, 0.8f), 2.4f);
+        makeup.AllChars = frame.GirlCopies(makeup.ParentChar, new Vector3(local, 0), 128f);
+        frame.NextButton(makeup, nameof(FemaleMakeObj.NextBtn_Click), makeup.NextBtn_Click);
+    }
+}

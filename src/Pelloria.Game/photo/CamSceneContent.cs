@@ -1,0 +1,20 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The photo studio scene.</summary>
+public static class CamSceneContent
+{
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "Photo Studio", Palette.StudioBack);
+        var studio = frame.Controller<CamSceneObj>();
+        var local = new Vector2(0, -760);
+        studio.AllCharParent = GirlFraming.WholeFigure(scene, "AllCharParent", local, 37.20584f, new Vector2(0, -4.0f), 7.0f);
+        studio.AllChar = frame.GirlCopies(studio.AllCharParent, new Vector3(local, 0), 37.20584f);
+        var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
+        home.SceneToGo = SceneNames.SceneSelections;
+        SceneKit.Button(frame.Ui, "HomeBtn", "Home", new Vector2(380, -820), new Vector2(240, 130), Palette.Home, home, nameof(NextBtnObj.HomeClick), home.HomeClick);
+    }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The loading screen between the selection and the activities.</summary>
+public static class LoadingContent
+{
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "", Palette.LoadingBack);
+        frame.Controller<LoadingObj>();
+        SceneKit.Label(frame.Ui, "LoadingText", "Loading…", new Vector2(0, 0), new Vector2(900, 200), 96f);
+    }
+}

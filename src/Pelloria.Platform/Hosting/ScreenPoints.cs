@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Pelloria.Platform.Hosting;
+
+/// <summary>Maps scene objects and world points to design pixels (1080 x 1920, origin top left),
+/// the way the pointer hit test maps them back.</summary>
+public static class ScreenPoints
+{
+    /// <summary>The design-pixel centre of an object: its rect for UI objects, else its area's
+    /// bounds or its position through the main camera.</summary>
+    public static Vector2 Of(GameObject target)
+    {
+        var canvas = target.GetComponentInParent<Canvas>();
+        var rect = target.GetComponent<RectTransform>();
+        if (canvas != null && rect != null)
+        {
+            var corners = rect.WorldCorners();
+            var centre = (corners[0] + corners[2]) / 2f;
+            return FromUiWorld(centre - canvas.Transform.Position);
+        }
+        var area = target.GetComponent<Area>();
+        var world = area != null ? new Vector3(area.WorldBounds().Center, 0f) : target.Transform.Position;
+        return FromWorld(target.Engine, world);
+    }
+
+    /// <summary>A world point through the main camera (the UI mapping when there is no camera).</summary>
+    public static Vector2 FromWorld(Engine engine, Vector3 world) =>
+        engine.MainCamera?.WorldToScreen(world) ?? FromUiWorld(world);
+
+    /// <summary>The inverse of <see cref="Pointer.UiWorld"/>.</summary>
+    public static Vector2 FromUiWorld(Vector3 uiWorld) =>
+        new(uiWorld.X * Canvas.PixelsPerUnit + Camera.DesignWidth / 2f,
+            Camera.DesignHeight / 2f - uiWorld.Y * Canvas.PixelsPerUnit);
+}

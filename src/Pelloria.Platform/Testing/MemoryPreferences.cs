@@ -25,5 +25,4 @@ public sealed class MemoryPreferences : IPreferences
 
     /// <summary>Counts the call; nothing to write.</summary>
     public void Save() => SaveCount++;
-
 }

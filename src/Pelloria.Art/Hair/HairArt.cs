@@ -1,0 +1,63 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Art;
+
+/// <summary>
+/// Strand sprites in three styles and nine colours, the 24-entry preset sheets of the three
+/// curl levels and the hair mass behind the head. Pivot at the root (0.5, 0); the sprite's up
+/// axis points from root to tip, so a strand hanging straight down is turned by 180 degrees.
+/// </summary>
+public sealed class HairArt
+{
+    public const string Straight = "Straight";
+    public const string Curl1 = "Curl1";
+    public const string Curl2 = "Curl2";
+    public const int Colours = 9;
+    public const int PresetSize = 24;
+
+    public static readonly IReadOnlyList<string> Styles = [Straight, Curl1, Curl2];
+
+    /// <summary>Block of each preset colour 0 to 7 in a preset sheet (three entries per block).</summary>
+    public static readonly IReadOnlyList<int> PresetBlocks = [0, 1, 2, 3, 5, 6, 7, 4];
+
+    private readonly SpriteCache cache = new();
+
+    /// <summary>Painted length of a strand at y scale 1, in world units.</summary>
+    public static float StrandLength => StrandPainter.Length / Style.WorldPixelsPerUnit;
+
+    public Sprite Strand(string style, int colour) => Strand(style, colour, 0);
+
+    /// <summary>The style sprites by colour index 0 to 8, as a scene's style arrays hold them.</summary>
+    public IReadOnlyList<Sprite> StyleSprites(string style) =>
+        Enumerable.Range(0, Colours).Select(c => Strand(style, c)).ToList();
+
+    /// <summary>The preset sheet of a curl level: entry 3 × block + column shows the block's colour.</summary>
+    public IReadOnlyList<Sprite> PresetSheet(int curl)
+    {
+        var sheet = new Sprite[PresetSize];
+        for (var colour = 0; colour < PresetBlocks.Count; colour++)
+            for (var column = 0; column < 3; column++)
+                sheet[3 * PresetBlocks[colour] + column] = Strand(Styles[curl], colour, column);
+        return sheet;
+    }
+
+    public Sprite BackHair(int colour) => cache.Get($"BackHair{colour}", () =>
+        Figure.Sprite($"BackHair{colour}", Figure.HairBack, 1f, c => StrandPainter.BackHair(c, Palette.Hair[colour])));
+
+    internal IReadOnlyList<Sprite> Painted() => cache.All();
+
+    private Sprite Strand(string style, int colour, int column)
+    {
+        if (!Styles.Contains(style))
+            throw new ArgumentException($"unknown hair style {style}", nameof(style));
+        var name = column == 0 ? $"{style}{colour}" : $"{style}{colour}_{column}";
+        return cache.Get(name, () =>
+        {
+            var width = StrandPainter.Width(style, column);
+            var texture = Raster.Texture(name, width, StrandPainter.Length,
+                c => StrandPainter.Paint(c, style, column, Palette.Hair[colour]));
+            return new Sprite(name, texture, new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
+        });
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Pelloria.Art;
+
+/// <summary>
+/// Paints one hair strand: root at the bottom middle of the texture, tip at the top, so the
+/// sprite's up axis runs from root to tip. The first part of every strand is straight, so a
+/// turned or stretched strand still joins the head cleanly.
+/// </summary>
+internal static class StrandPainter
+{
+    public const int Length = 760;
+    private const int Samples = 90;
+
+    /// <summary>Painted width of a strand of this style and column (0 standard, 1 slender, 2 broad).</summary>
+    public static int Width(string style, int column) => Shape(style).width + column switch { 1 => -24, 2 => 30, _ => 0 };
+
+    private static (int width, float breadth, float amplitude, float waves) Shape(string style) => style switch
+    {
+        HairArt.Curl1 => (170, 108, 20, 2.5f),
+        HairArt.Curl2 => (190, 118, 30, 5.5f),
+        _ => (130, 104, 0, 0),
+    };
+
+    public static void Paint(SKCanvas c, string style, int column, SKColor colour)
+    {
+        var (_, baseBreadth, amplitude, waves) = Shape(style);
+        var width = Width(style, column);
+        var breadth = baseBreadth * column switch { 1 => 0.75f, 2 => 1.3f, _ => 1f };
+        var centre = new SKPoint[Samples + 1];
+        var half = new float[Samples + 1];
+        for (var i = 0; i <= Samples; i++)
+        {
+            var t = i / (float)Samples;
+            var amp = amplitude * Math.Clamp((t - 0.08f) * 3f, 0f, 1f);
+            centre[i] = new SKPoint(width / 2f + amp * MathF.Sin(MathF.Tau * waves * t), Length - 10 - t * (Length - 22));
+            half[i] = breadth / 2f * (1 - 0.9f * MathF.Pow(t, 1.8f));
+        }
+        using var body = Ribbon(centre, half, 0f, 1f);
+        Ink.Shape(c, body, Palette.Lighter(colour, 0.1f), Palette.Darker(colour, 0.12f), 0);
+        c.Save();
+        c.ClipPath(body, antialias: true);
+        if (waves > 0)
+            CurlShading(c, centre, half, waves, colour);
+        using (var shine = Ribbon(Shift(centre, half, -0.3f), Scale(half, 0.22f), 0.04f, 0.8f))
+        using (var paint = Ink.Fill(Palette.Lighter(colour, 0.55f).WithAlpha(170)))
+            c.DrawPath(shine, paint);
+        foreach (var k in new[] { -0.55f, 0.45f })
+        {
+            using var groove = Line(Shift(centre, half, k), 0.1f, 0.9f);
+            Ink.Line(c, groove, Palette.Darker(colour, 0.28f).WithAlpha(140), 3);
+        }
+        c.Restore();
+        Ink.Outline(c, body, Palette.OutlineFor(colour), Style.Outline);
+    }
+
+    private static void CurlShading(SKCanvas c, SKPoint[] centre, float[] half, float waves, SKColor colour)
+    {
+        using var dark = Ink.Stroke(Palette.Darker(colour, 0.3f).WithAlpha(150), 5);
+        var crests = (int)MathF.Floor(waves * 2);
+        for (var k = 1; k < crests; k++)
+        {
+            var i = (int)(k / (waves * 2) * Samples);
+            if (i < Samples * 0.12f || i >= Samples - 3)
+                continue;
+            var p = centre[i];
+            using var arc = new Pen();
+            arc.MoveTo(p.X - half[i] * 0.9f, p.Y - 4);
+            arc.QuadTo(p.X, p.Y + 14, p.X + half[i] * 0.9f, p.Y - 4);
+            c.DrawPath(arc, dark);
+        }
+    }
+
+    private static SKPoint[] Shift(SKPoint[] centre, float[] half, float k) =>
+        centre.Select((p, i) => new SKPoint(p.X + half[i] * k, p.Y)).ToArray();
+
+    private static float[] Scale(float[] half, float k) => half.Select(h => h * k).ToArray();
+
+    private static SKPath Line(SKPoint[] pts, float from, float to)
+    {
+        var p = new Pen();
+        var a = (int)(from * Samples);
+        var b = (int)(to * Samples);
+        p.MoveTo(pts[a]);
+        for (var i = a + 1; i <= b; i++)
+            p.LineTo(pts[i]);
+        return p;
+    }
+
+    /// <summary>A closed ribbon around a centre line, round at the root and pointed at the tip.</summary>
+    private static SKPath Ribbon(SKPoint[] centre, float[] half, float from, float to)
+    {
+        var a = (int)(from * Samples);
+        var b = (int)(to * Samples);
+        var p = new Pen();
+        p.MoveTo(centre[a].X - half[a], centre[a].Y);
+        for (var i = a + 1; i <= b; i++)
+            p.LineTo(centre[i].X - half[i], centre[i].Y);
+        for (var i = b; i >= a; i--)
+            p.LineTo(centre[i].X + half[i], centre[i].Y);
+        p.ArcTo(new SKRect(centre[a].X - half[a], centre[a].Y - half[a] * 0.5f, centre[a].X + half[a], centre[a].Y + half[a] * 0.5f), 0, 180, false);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>The hair mass behind the head, which the strands and the fringe grow from.</summary>
+    public static void BackHair(SKCanvas c, SKColor colour)
+    {
+        using var cap = Shapes.Blob(
+            new SKPoint(0, 40), new SKPoint(250, 70), new SKPoint(300, 330), new SKPoint(275, 690),
+            new SKPoint(0, 680), new SKPoint(-275, 690), new SKPoint(-300, 330), new SKPoint(-250, 70));
+        Ink.Shape(c, cap, Palette.Lighter(colour, 0.05f), Palette.Darker(colour, 0.25f));
+        c.Save();
+        c.ClipPath(cap, antialias: true);
+        Ink.Glow(c, new SKPoint(-70, 120), 120, 45, Palette.Lighter(colour, 0.5f).WithAlpha(140));
+        c.Restore();
+    }
+}

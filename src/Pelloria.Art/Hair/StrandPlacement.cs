@@ -1,0 +1,24 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Art;
+
+/// <summary>
+/// One strand's default placement: its group ("RightNode1", "LeftNode1" or the fringe group),
+/// the root position in world units from the girl's root, the rotation in degrees (180 hangs
+/// straight down), the length as the strand's y scale, and its default look and draw order.
+/// </summary>
+public sealed record StrandPlacement(
+    string Name,
+    string Group,
+    Vector2 Root,
+    float Rotation,
+    float Length,
+    string Style,
+    int Colour,
+    int SortOrder,
+    Sprite Sprite)
+{
+    /// <summary>The strand object's layer number, which carries its colour.</summary>
+    public int Layer => 10 + Colour;
+}

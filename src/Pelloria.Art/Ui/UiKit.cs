@@ -1,0 +1,33 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Art;
+
+/// <summary>Buttons, panels, coins, locks, stars, achievements and the logo, painted at their design size.</summary>
+public sealed class UiKit
+{
+    public const int Achievements = 7;
+    public const int AchievementSize = 180;
+    private readonly SpriteCache cache = new();
+
+    public Sprite Get(UiPiece piece) => cache.Get($"Ui{piece}", () =>
+    {
+        var (w, h) = UiPainter.SizeOf(piece);
+        return Raster.Ui($"Ui{piece}", w, h, c => UiPainter.Paint(c, piece, w, h));
+    });
+
+    /// <summary>Achievement icon i (0 to 6), bright when complete and grey while not.</summary>
+    public Sprite Achievement(int i, bool complete) => cache.Get($"Achievement{i}{(complete ? "On" : "Off")}", () =>
+        Raster.Ui($"Achievement{i}{(complete ? "On" : "Off")}", AchievementSize, AchievementSize, c => AchievementPainter.Paint(c, i, complete, AchievementSize)));
+
+    /// <summary>The 64 by 64 window icon.</summary>
+    public Texture WindowIcon => cache.Get("WindowIcon", () => Raster.Ui("WindowIcon", 64, 64, c =>
+    {
+        c.Scale(64 / 160f);
+        IconCard.Paint(c, 160, Palette.Pink);
+        using var heart = Shapes.Heart(80, 84, 80);
+        Ink.Soft(c, heart, Palette.PinkDeep);
+        Ink.Gloss(c, heart);
+    })).Texture;
+
+    internal IReadOnlyList<Sprite> Painted() => cache.All();
+}

@@ -11,13 +11,13 @@ internal sealed class ContactTracker
     private readonly List<Area> live = new();
     private readonly Dictionary<long, Contact> contacts = new();
     private readonly List<ContactEvent> events = new();
+    private readonly Queue<Contact> endings = new();
     private int nextId = 1;
     private int step;
+    private int delivering;
+    private bool flushing;
 
     public ContactTracker(Engine engine) => this.engine = engine;
-
-    /// <summary>The areas taking part, in no promised order.</summary>
-    public IReadOnlyList<Area> Live => live;
 
     public void Add(Area area)
     {
@@ -26,18 +26,17 @@ internal sealed class ContactTracker
         live.Add(area);
     }
 
-    /// <summary>Takes the area out and ends its contacts, telling both sides now.</summary>
+    /// <summary>Takes the area out and ends its contacts. Both sides hear it now, or, when
+    /// this happens inside a trigger callback, as soon as that callback's pair is told.</summary>
     public void Remove(Area area)
     {
         if (area.ContactId == 0) return;
         live.Remove(area);
         area.ContactId = 0;
-        List<Contact>? ended = null;
         foreach (var contact in contacts.Values)
-            if (contact.Involves(area)) (ended ??= new()).Add(contact);
-        if (ended == null) return;
-        foreach (var contact in ended) contacts.Remove(Key(contact.A, contact.B));
-        foreach (var contact in ended) Deliver(ContactPhase.Ended, contact.A, contact.B);
+            if (contact.Involves(area)) endings.Enqueue(contact);
+        foreach (var contact in endings) contacts.Remove(contact.Key);
+        if (delivering == 0) Flush();
     }
 
     /// <summary>One contact pass, run after the step's fixed updates.</summary>
@@ -52,7 +51,7 @@ internal sealed class ContactTracker
         SortByLeftEdge();
         FindPairs();
         foreach (var contact in contacts.Values)
-            if (contact.LastStep != step) events.Add(new ContactEvent(ContactPhase.Ended, contact.A, contact.B));
+            if (contact.LastStep != step) events.Add(new ContactEvent(ContactPhase.Ended, contact.A, contact.B, contact));
         // Callbacks may switch areas off; each event checks that its contact still stands.
         foreach (var e in events) Apply(e);
         events.Clear();
@@ -68,40 +67,62 @@ internal sealed class ContactTracker
             {
                 var b = live[j];
                 if (a.GameObject == b.GameObject || !Overlap.Test(a.Shape, b.Shape)) continue;
+                // The area that came first is told first, wherever the two stand.
+                var (first, second) = a.ContactId < b.ContactId ? (a, b) : (b, a);
                 if (contacts.TryGetValue(Key(a, b), out var contact))
                 {
                     contact.LastStep = step;
-                    events.Add(new ContactEvent(ContactPhase.Kept, a, b));
+                    events.Add(new ContactEvent(ContactPhase.Kept, contact.A, contact.B, contact));
                 }
-                else events.Add(new ContactEvent(ContactPhase.Started, a, b));
+                else events.Add(new ContactEvent(ContactPhase.Started, first, second, null));
             }
         }
     }
 
     private void Apply(ContactEvent e)
     {
-        var key = Key(e.A, e.B);
-        var standing = contacts.ContainsKey(key);
-        switch (e.Phase)
+        if (e.Contact is { } contact)
         {
-            case ContactPhase.Started:
-                if (standing || e.A.ContactId == 0 || e.B.ContactId == 0) return;
-                contacts.Add(key, new Contact(e.A, e.B) { LastStep = step });
-                break;
-            case ContactPhase.Kept:
-                if (!standing) return;
-                break;
-            case ContactPhase.Ended:
-                if (!contacts.Remove(key)) return;
-                break;
+            if (!contacts.TryGetValue(contact.Key, out var standing) || standing != contact) return;
+            if (e.Phase == ContactPhase.Ended) contacts.Remove(contact.Key);
+        }
+        else
+        {
+            if (e.A.ContactId == 0 || e.B.ContactId == 0) return;
+            var key = Key(e.A, e.B);
+            if (contacts.ContainsKey(key)) return;
+            contacts.Add(key, new Contact(e.A, e.B, key) { LastStep = step });
         }
         Deliver(e.Phase, e.A, e.B);
     }
 
     private void Deliver(ContactPhase phase, Area a, Area b)
     {
-        DeliverTo(a.GameObject, b, phase);
-        DeliverTo(b.GameObject, a, phase);
+        delivering++;
+        try
+        {
+            DeliverTo(a.GameObject, b, phase);
+            DeliverTo(b.GameObject, a, phase);
+        }
+        finally
+        {
+            delivering--;
+        }
+        if (delivering == 0) Flush();
+    }
+
+    private void Flush()
+    {
+        if (flushing) return;
+        flushing = true;
+        try
+        {
+            while (endings.TryDequeue(out var contact)) Deliver(ContactPhase.Ended, contact.A, contact.B);
+        }
+        finally
+        {
+            flushing = false;
+        }
     }
 
     private void DeliverTo(GameObject target, Area other, ContactPhase phase)
@@ -129,7 +150,7 @@ internal sealed class ContactTracker
             var area = live[i];
             var x = area.Shape.Bounds.X;
             var j = i - 1;
-            while (j >= 0 && Left(live[j]) > x)
+            while (j >= 0 && live[j].Shape.Bounds.X > x)
             {
                 live[j + 1] = live[j];
                 j--;
@@ -138,9 +159,7 @@ internal sealed class ContactTracker
         }
     }
 
-    private static float Left(Area area) => area.Shape.Bounds.X;
-
-    // Either order gives the same key; ids are renewed when an area comes back.
+    // Either order gives the same key; an area that comes back gets a new id.
     private static long Key(Area a, Area b)
     {
         var (low, high) = a.ContactId < b.ContactId ? (a.ContactId, b.ContactId) : (b.ContactId, a.ContactId);

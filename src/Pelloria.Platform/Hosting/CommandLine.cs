@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Pelloria.Platform.Hosting;
+
+/// <summary>Parses the program's options (--name VALUE or --name=VALUE).</summary>
+public static class CommandLine
+{
+    private const int MaxSide = 16384;
+
+    /// <summary>The text shown for --help and after an error.</summary>
+    public const string HelpText =
+        """
+        Options:
+          --headless        no window and no audio; fixed frames of 1/60 s as fast as they run
+          --data-dir DIR    folder for preferences, log and saved data
+          --seed N          seed of the game's random source
+          --size WxH        window size in pixels (default 540x960)
+          --frames N        quit after N frames
+          --script FILE     run a scenario script; exit 0 when every expectation held
+          --art-sheet DIR   write contact sheets of every sprite family into DIR
+          --help            show this text
+        """;
+
+    /// <summary>Called by Program at start; on failure error says what was wrong and options is empty.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out CommandLineOptions options, out string error)
+    {
+        options = new CommandLineOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inline) = Split(args[i]);
+            string Value()
+            {
+                if (inline != null) return inline;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"{name} needs a value");
+                return args[++i];
+            }
+            try
+            {
+                options = name switch
+                {
+                    "--headless" => options with { Headless = Flag(name, inline) },
+                    "--help" or "-h" => options with { Help = Flag(name, inline) },
+                    "--data-dir" => options with { DataDir = Value() },
+                    "--seed" => options with { Seed = Int(name, Value(), int.MinValue) },
+                    "--size" => options with { Size = Size(Value()) },
+                    "--frames" => options with { Frames = Int(name, Value(), 1) },
+                    "--script" => options with { Script = Value() },
+                    "--art-sheet" => options with { ArtSheet = Value() },
+                    _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
+                };
+            }
+            catch (FormatException e)
+            {
+                options = new CommandLineOptions();
+                error = e.Message;
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static (string Name, string? Inline) Split(string arg)
+    {
+        var eq = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
+        return eq < 0 ? (arg, null) : (arg[..eq], arg[(eq + 1)..]);
+    }
+
+    private static bool Flag(string name, string? inline) =>
+        inline == null ? true : throw new FormatException($"{name} takes no value");
+
+    private static int Int(string name, string text, int min)
+    {
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
+        throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{text}'" : $"{name} needs a whole number, not '{text}'");
+    }
+
+    private static (int, int) Size(string text)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide)
+            return (w, h);
+        throw new FormatException($"--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '{text}'");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Pelloria.Platform.Hosting;
+
+/// <summary>What the command line asked for; null means "not given" (the host picks its default).</summary>
+public sealed record CommandLineOptions
+{
+    public bool Headless { get; init; }
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+
+    /// <summary>Window size in pixels from --size WxH.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Quit after this many frames.</summary>
+    public int? Frames { get; init; }
+    public string? Script { get; init; }
+    public string? ArtSheet { get; init; }
+    public bool Help { get; init; }
+}

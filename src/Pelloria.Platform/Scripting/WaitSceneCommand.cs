@@ -1,0 +1,18 @@
+namespace Pelloria.Platform.Scripting;
+
+/// <summary>wait-scene NAME [S]: until the active scene is NAME; the run ends if it is not by then.</summary>
+internal sealed class WaitSceneCommand(string scene, float seconds) : ScriptCommand
+{
+    internal override IEnumerable<InputFrame> Run(ScriptContext c)
+    {
+        for (var waited = 0f; c.Engine.Scenes.ActiveSceneName != scene; waited += c.RealDelta)
+        {
+            if (waited >= seconds - 1e-4f)
+            {
+                c.Stop($"expected scene '{scene}' within {seconds} s but the active scene is '{c.Engine.Scenes.ActiveSceneName}'");
+                yield break;
+            }
+            yield return c.Frame();
+        }
+    }
+}

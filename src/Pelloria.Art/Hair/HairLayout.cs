@@ -31,7 +31,7 @@ public sealed class HairLayout(HairArt hair)
             var root = new SKPoint(u * 150, 150 - 34 * (1 - u * u));
             var rotation = 180 + u * 28 + (j % 2 == 0 ? 4 : -4);
             var reach = 190 + 40 * (1 - MathF.Abs(u));
-            list.Add(Place(girl, $"G{girl}F{j + 1:00}", FringeGroup, root, rotation, reach, look, 160 + (j == 2 ? 4 : j % 2)));
+            list.Add(Place($"G{girl}F{j + 1:00}", FringeGroup, root, rotation, reach, FringeStyle(look.HairStyle), look.HairColour, 160 + (j == 2 ? 4 : j % 2)));
         }
         return list;
     }
@@ -53,12 +53,14 @@ public sealed class HairLayout(HairArt hair)
             var reach = (tip - root.Y) / MathF.Cos(tilt * MathF.PI / 180);
             var group = side > 0 ? RightGroup : LeftGroup;
             var name = $"G{girl}{(side > 0 ? 'R' : 'L')}{i + 1:00}";
-            list.Add(Place(girl, name, group, root, (rotation + 360) % 360, reach, look, 50 - i));
+            list.Add(Place(name, group, root, (rotation + 360) % 360, reach, look.HairStyle, look.HairColour, 50 - i));
         }
         return list;
     }
 
-    private StrandPlacement Place(int girl, string name, string group, SKPoint root, float rotation, float reach, GirlLook look, int order) =>
-        new(name, group, Figure.ToWorld(root), rotation, Math.Max(0.2f, reach / StrandPainter.Length), look.HairStyle,
-            look.HairColour, order, hair.Strand(look.HairStyle, look.HairColour));
+    /// <summary>Short fringe pieces squeeze a strand's curls together, so tight curls get the looser wave up front.</summary>
+    private static string FringeStyle(string style) => style == HairArt.Curl2 ? HairArt.Curl1 : style;
+
+    private StrandPlacement Place(string name, string group, SKPoint root, float rotation, float reach, string style, int colour, int order) =>
+        new(name, group, Figure.ToWorld(root), rotation, Math.Max(0.2f, reach / StrandPainter.Length), style, colour, order, hair.Strand(style, colour));
 }

@@ -43,7 +43,7 @@ internal static class StrandPainter
         if (waves > 0)
             CurlShading(c, centre, half, waves, colour);
         using (var shine = Ribbon(Shift(centre, half, -0.3f), Scale(half, 0.22f), 0.04f, 0.8f))
-        using (var paint = Ink.Fill(Palette.Lighter(colour, 0.55f).WithAlpha(170)))
+        using (var paint = Ink.Fill(Palette.Lighter(colour, Shine(colour)).WithAlpha(170)))
             c.DrawPath(shine, paint);
         foreach (var k in new[] { -0.55f, 0.45f })
         {
@@ -53,6 +53,9 @@ internal static class StrandPainter
         c.Restore();
         Ink.Outline(c, body, Palette.OutlineFor(colour), Style.Outline);
     }
+
+    /// <summary>Dark hair gets a softer shine, so it reads as glossy rather than grey.</summary>
+    private static float Shine(SKColor c) => (c.Red + c.Green + c.Blue) / 765f < 0.3f ? 0.28f : 0.55f;
 
     private static void CurlShading(SKCanvas c, SKPoint[] centre, float[] half, float waves, SKColor colour)
     {
@@ -107,8 +110,9 @@ internal static class StrandPainter
     public static void BackHair(SKCanvas c, SKColor colour)
     {
         using var cap = Shapes.Blob(
-            new SKPoint(0, 40), new SKPoint(250, 70), new SKPoint(300, 330), new SKPoint(275, 690),
-            new SKPoint(0, 680), new SKPoint(-275, 690), new SKPoint(-300, 330), new SKPoint(-250, 70));
+            new SKPoint(0, 44), new SKPoint(222, 62), new SKPoint(268, 300), new SKPoint(250, 610),
+            new SKPoint(150, 700), new SKPoint(0, 640), new SKPoint(-150, 700), new SKPoint(-250, 610),
+            new SKPoint(-268, 300), new SKPoint(-222, 62));
         Ink.Shape(c, cap, Palette.Lighter(colour, 0.05f), Palette.Darker(colour, 0.25f));
         c.Save();
         c.ClipPath(cap, antialias: true);

@@ -161,8 +161,6 @@ internal static class MakeupPainter
                 p.QuadTo(pos.X + normal.X * l * 0.6f, pos.Y + normal.Y * l * 0.6f, pos.X + (normal.X + o * 0.6f) * l, pos.Y + normal.Y * l * 0.8f);
             }
             Ink.Line(c, p, colour, width);
-            if (i >= 3)
-                FacePainter.Flick(c, cx, 1.4f);
         }
     }
 

@@ -97,8 +97,7 @@ internal static class RoomPainter
     {
         for (var k = 0; k < count; k++)
         {
-            var x = (k * 379 + seed * 131) % W;
-            var y = (k * 613 + seed * 277) % H;
+            var (x, y) = Scatter(k, seed);
             Ink.Glow(c, new SKPoint(x, y), 40 + k % 4 * 22, 40 + k % 4 * 22, colour.WithAlpha(90));
         }
     }
@@ -106,7 +105,20 @@ internal static class RoomPainter
     public static void Sparkles(SKCanvas c, int count, int seed, SKColor colour)
     {
         for (var k = 0; k < count; k++)
-            MakeupPainter.Sparkle(c, (k * 421 + seed * 97) % W, (k * 733 + seed * 53) % H, 10 + k % 3 * 8, colour);
+        {
+            var (x, y) = Scatter(k + 100, seed);
+            MakeupPainter.Sparkle(c, x, y, 10 + k % 3 * 8, colour);
+        }
+    }
+
+    /// <summary>A fixed, even-looking scatter of points over the screen.</summary>
+    public static (float X, float Y) Scatter(int k, int seed)
+    {
+        var h = (uint)(k * 0x9E3779B1 ^ seed * 0x85EBCA77);
+        h ^= h >> 15;
+        h *= 0x2C1B3C6D;
+        h ^= h >> 12;
+        return (h % 1000 / 1000f * W, (h >> 10) % 1000 / 1000f * H);
     }
 
     public static void Bunting(SKCanvas c, float y)

@@ -65,7 +65,7 @@ public static class ArtSheets
 
     private static SheetWriter Faces(ArtKit kit)
     {
-        var sheet = new SheetWriter(GirlCatalog.Count, 640, 700, "Faces, close-up as at the make-up table");
+        var sheet = new SheetWriter(GirlCatalog.Count, 680, 860, "Faces, close-up as at the make-up table");
         for (var g = 0; g < GirlCatalog.Count; g++)
         {
             var girl = g;
@@ -73,7 +73,7 @@ public static class ArtSheets
             sheet.Add(GirlCatalog.Get(girl).Name + (look != null ? " (made up)" : ""), (c, r) =>
             {
                 var ppu = Style.WorldPixelsPerUnit * Style.FaceDensity;
-                GirlComposer.Draw(c, kit, girl, r.MidX, r.Top + (Figure.Height - 60) * Style.FaceDensity, ppu, look);
+                GirlComposer.Draw(c, kit, girl, r.MidX, r.Top + (Figure.Height - 40) * Style.FaceDensity, ppu, look);
             });
         }
         return sheet;

@@ -5,9 +5,6 @@ namespace Pelloria.Platform.Scripting;
 /// <summary>drag A to B [over S] and path A B … [over S]: the pointer held along the points.</summary>
 internal sealed class PathCommand(IReadOnlyList<ScriptPoint> points, float seconds) : ScriptCommand
 {
-    public IReadOnlyList<ScriptPoint> Points => points;
-    public float Seconds => seconds;
-
     internal override IEnumerable<InputFrame> Run(ScriptContext c)
     {
         var resolved = new List<Vector2>();

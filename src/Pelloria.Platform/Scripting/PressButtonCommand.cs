@@ -5,9 +5,6 @@ namespace Pelloria.Platform.Scripting;
 /// <summary>press-button HANDLER[#K]: clicks through the pointer at the K-th matching button's centre.</summary>
 internal sealed class PressButtonCommand(string handler, int nth) : ScriptCommand
 {
-    public string Handler => handler;
-    public int Nth => nth;
-
     internal override IEnumerable<InputFrame> Run(ScriptContext c)
     {
         var button = ButtonLookup.Find(c.Engine, handler, nth);

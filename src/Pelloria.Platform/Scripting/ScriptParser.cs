@@ -114,6 +114,7 @@ public static class ScriptParser
     // Splits off a trailing "over S"; returns where the points end.
     private static (int End, float Seconds) Over(ScriptLine l, float fallback)
     {
+        if (l[^1] == "over") throw l.Error("'over' needs a number of seconds after it");
         if (l.Count >= 3 && l[^2] == "over") return (l.Count - 2, Seconds(l, l[^1]));
         return (l.Count, fallback);
     }

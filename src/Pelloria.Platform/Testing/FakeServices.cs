@@ -1,12 +1,15 @@
+using Pelloria.Platform.Services;
+
 namespace Pelloria.Platform.Testing;
 
 /// <summary>Builds a <see cref="GameServices"/> of recording fakes for tests and headless runs.</summary>
 public static class FakeServices
 {
-    /// <summary>Called by tests and the headless host; folders go under dataDir (a fresh temp folder when null).</summary>
-    public static GameServices Create(string? dataDir = null) => new()
+    /// <summary>Called by tests and the headless host; folders go under dataDir (a fresh temp folder
+    /// when null); a real preference store may be given in place of the in-memory one.</summary>
+    public static GameServices Create(string? dataDir = null, IPreferences? preferences = null) => new()
     {
-        Preferences = new MemoryPreferences(),
+        Preferences = preferences ?? new MemoryPreferences(),
         Folders = new FakeFolders(dataDir),
         Audio = new FakeAudioDevice(),
         Capture = new FakeScreenCapture(),

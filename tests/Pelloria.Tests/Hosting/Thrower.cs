@@ -1,0 +1,9 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.Hosting;
+
+/// <summary>A component whose update always fails.</summary>
+internal sealed class Thrower : Component
+{
+    protected override void Update() => throw new InvalidOperationException("broken on purpose");
+}

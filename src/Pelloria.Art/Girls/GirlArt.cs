@@ -34,6 +34,12 @@ public sealed class GirlArt(MakeupCatalog makeup, WardrobeCatalog wardrobe, Hair
         new(ArmRight, Figure.ToWorld(Figure.ShoulderRight)),
     ];
 
+    /// <summary>The figure's height in world units at scale 1, root (feet) to the top of the hair.</summary>
+    public static float FigureHeight => Figure.Height / Style.WorldPixelsPerUnit;
+
+    /// <summary>The middle of the face from the girl's root, in world units at scale 1.</summary>
+    public static System.Numerics.Vector2 FaceCentre => Figure.Offset(Figure.Head);
+
     private readonly SpriteCache cache = new();
 
     /// <summary>Girl i's layers in her default look, back to front.</summary>

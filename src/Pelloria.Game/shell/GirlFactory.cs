@@ -1,24 +1,25 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
 
 /// <summary>
-/// Builds a scene copy of a girl. The figure's root stands at her feet and she is
-/// <see cref="ModelHeight"/> units tall at scale 1; scenes frame her through their parent nodes.
+/// Builds a scene copy of a girl from the art kit: one object per named layer under her body
+/// parts, and her hair as separate strands under "HairParent". The root stands at her feet;
+/// scenes frame her through their parent nodes.
 /// </summary>
 public static class GirlFactory
 {
-    public const float ModelHeight = 8f;
+    /// <summary>Her height in world units at scale 1.</summary>
+    public static float ModelHeight => GirlArt.FigureHeight;
 
-    /// <summary>Model-space centre of the face, for close-ups.</summary>
-    public static readonly Vector2 FaceCentre = new(0f, 6.6f);
+    /// <summary>The middle of her face from the root, for close-ups.</summary>
+    public static Vector2 FaceCentre => GirlArt.FaceCentre;
 
-    private static readonly Color[] Hair = { Color.FromHex(0xF4C95D), Color.FromHex(0x7A4A2A), Color.FromHex(0x2E2230), Color.FromHex(0xE0663A) };
-    private static readonly Color[] Skin = { Color.FromHex(0xFFE0C8), Color.FromHex(0xF2C6A0), Color.FromHex(0xC98E62), Color.FromHex(0x8D5A3B) };
-    private static readonly Color[] Dress = { Color.FromHex(0xFF8FC8), Color.FromHex(0x9AD0FF), Color.FromHex(0xB8E986), Color.FromHex(0xC9A0FF) };
+    public static int GirlCount => GirlCatalog.Count;
 
-    public static int GirlCount => 4;
+    private static ArtKit Kit => ArtKit.Shared;
 
     /// <summary>Creates girl i under the parent at the given local pose (hidden when asked).</summary>
     public static GameObject Build(Transform parent, int index, Vector3 position, float scale, bool active = true)
@@ -27,27 +28,34 @@ public static class GirlFactory
         var girl = engine.CreateObject("Girl" + index, parent);
         girl.Transform.LocalPosition = position;
         girl.Transform.LocalScale = new Vector3(scale, scale, scale);
-        var i = index % GirlCount;
-        Part(girl, "HairBack", PlainSprites.Disc(), Hair[i], new Vector2(0, 6.4f), new Vector2(2.9f, 3.2f), 1);
-        Part(girl, "DressSp", PlainSprites.RoundedBox(), Dress[i], new Vector2(0, 2.6f), new Vector2(2.6f, 3.6f), 2);
-        Part(girl, "Legs", PlainSprites.RoundedBox(), Skin[i], new Vector2(0, 0.5f), new Vector2(1.2f, 1.4f), 1);
-        Part(girl, "Head", PlainSprites.Disc(), Skin[i], new Vector2(0, 6.6f), new Vector2(2.4f, 2.4f), 3);
-        Part(girl, "DummEyes", PlainSprites.Disc(), Color.FromHex(0x3B2A4A), new Vector2(-0.45f, 6.7f), new Vector2(0.35f, 0.45f), 4);
-        Part(girl, "DummEyes2", PlainSprites.Disc(), Color.FromHex(0x3B2A4A), new Vector2(0.45f, 6.7f), new Vector2(0.35f, 0.45f), 4);
-        Part(girl, "DummLips", PlainSprites.RoundedBox(), Color.FromHex(0xE8587A), new Vector2(0, 6.0f), new Vector2(0.6f, 0.2f), 4);
-        Part(girl, "Fringe", PlainSprites.Disc(), Hair[i], new Vector2(0, 7.5f), new Vector2(2.5f, 1.2f), 5);
+        var joints = BuildJoints(girl);
+        foreach (var layer in Kit.Girls.Layers(index)) AddLayer(girl, joints, layer);
+        GirlHair.Build(joints[GirlArt.Head].Node, index);
+        GirlPose.Attach(girl);
         girl.SetActive(active);
         return girl;
     }
 
-    private static void Part(GameObject girl, string name, Sprite sprite, Color color, Vector2 at, Vector2 size, int order)
+    private static Dictionary<string, (Transform Node, Vector2 Pivot)> BuildJoints(GameObject girl)
     {
-        var o = girl.Engine.CreateObject(name, girl.Transform);
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        o.Transform.LocalScale = new Vector3(size.X / sprite.Size.X, size.Y / sprite.Size.Y, 1);
-        var r = o.AddComponent<SpriteRenderer>();
-        r.Sprite = sprite;
-        r.Color = color;
-        r.SortingOrder = order;
+        var joints = new Dictionary<string, (Transform, Vector2)> { [GirlArt.Body] = (girl.Transform, Vector2.Zero) };
+        foreach (var joint in GirlArt.Joints)
+        {
+            var node = girl.Engine.CreateObject(joint.Part, girl.Transform);
+            node.Transform.LocalPosition = new Vector3(joint.Pivot, 0);
+            joints[joint.Part] = (node.Transform, joint.Pivot);
+        }
+        return joints;
+    }
+
+    private static void AddLayer(GameObject girl, Dictionary<string, (Transform Node, Vector2 Pivot)> joints, GirlLayer layer)
+    {
+        var (node, pivot) = joints.TryGetValue(layer.Part, out var j) ? j : joints[GirlArt.Body];
+        var o = girl.Engine.CreateObject(layer.Name, node);
+        o.Transform.LocalPosition = new Vector3(layer.Offset - pivot, 0);
+        var renderer = o.AddComponent<SpriteRenderer>();
+        renderer.Sprite = layer.Sprite;
+        renderer.SortingOrder = layer.Order;
+        if (layer.Hidden) o.SetActive(false);
     }
 }

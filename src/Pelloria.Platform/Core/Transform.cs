@@ -38,8 +38,11 @@ public sealed class Transform
         set => localRotation = Angles.FromEuler(value);
     }
 
+    /// <summary>Scale, then rotation, then translation. A z scale of 0 (which 2D code often
+    /// writes) counts as 1 here, so the matrix stays invertible.</summary>
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        Matrix4x4.CreateScale(localScale with { Z = localScale.Z == 0f ? 1f : localScale.Z })
+        * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
     /// <summary>Maps local points to world points.</summary>
     public Matrix4x4 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;

@@ -1,0 +1,40 @@
+using Pelloria.Platform.Hosting;
+
+namespace Pelloria.Tests.Hosting;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        Assert.True(CommandLine.TryParse(
+            ["--headless", "--data-dir", "/tmp/d d", "--seed=-7", "--size", "720x1280", "--frames", "600",
+             "--script", "scripts/tour.txt", "--art-sheet", "sheets", "--help"],
+            out var o, out var error), error);
+
+        Assert.Equal(new CommandLineOptions
+        {
+            Headless = true, DataDir = "/tmp/d d", Seed = -7, Size = (720, 1280), Frames = 600,
+            Script = "scripts/tour.txt", ArtSheet = "sheets", Help = true,
+        }, o);
+        foreach (var name in new[] { "--headless", "--data-dir", "--seed", "--size", "--frames", "--script", "--art-sheet", "--help" })
+            Assert.Contains(name, CommandLine.HelpText);
+    }
+
+    [Theory]
+    [InlineData("--fast", "unknown option --fast")]
+    [InlineData("tour.txt", "unexpected argument 'tour.txt'")]
+    [InlineData("--seed", "--seed needs a value")]
+    [InlineData("--data-dir --headless", "--data-dir needs a value")]
+    [InlineData("--seed ten", "--seed needs a whole number, not 'ten'")]
+    [InlineData("--frames 0", "--frames needs a whole number of at least 1, not '0'")]
+    [InlineData("--size 540", "--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '540'")]
+    [InlineData("--size 0x960", "--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '0x960'")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    public void ABadOptionIsAnError(string args, string message)
+    {
+        Assert.False(CommandLine.TryParse(args.Split(' '), out var options, out var error));
+        Assert.Equal(message, error);
+        Assert.Equal(new CommandLineOptions(), options);
+    }
+}

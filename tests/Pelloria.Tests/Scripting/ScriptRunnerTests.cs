@@ -1,0 +1,154 @@
+using Pelloria.Platform.Hosting;
+using Pelloria.Platform.Scripting;
+using Pelloria.Tests.Hosting;
+
+namespace Pelloria.Tests.Scripting;
+
+public sealed class ScriptRunnerTests
+{
+    private readonly HeadlessHost host = new();
+
+    public ScriptRunnerTests() => host.Install(FixtureGame.Install);
+
+    private ScriptRunner Run(string text)
+    {
+        var runner = new ScriptRunner(host.Engine, ScriptParser.Parse(text), screen: null, headless: true);
+        while (true)
+        {
+            var input = runner.NextInput(HeadlessHost.FrameSeconds);
+            if (runner.Finished) return runner;
+            host.RunFrame(input);
+            runner.AfterFrame();
+        }
+    }
+
+    [Fact]
+    public void HeldExpectationsExitZeroAndWaitCountsFramesHeadless()
+    {
+        var runner = Run(
+            """
+            expect-scene Menu
+            wait 1
+            expect-active Title
+            expect-inactive Popup
+            expect-text Canvas Hello there
+            expect-pref went = absent
+            screenshot menu.png
+            expect-log screenshot skipped (headless)
+            """);
+
+        Assert.Empty(runner.Failures);
+        Assert.Equal(0, runner.ExitCode);
+        Assert.Equal(60, host.Engine.Time.FrameCount);
+    }
+
+    [Fact]
+    public void EveryFailedExpectationGivesOneLineAndExitOne()
+    {
+        host.Services.Preferences.SetInt("coins", 9);
+        host.Services.Preferences.SetString("name", "Mia");
+
+        var runner = Run(
+            """
+            expect-scene Next
+            expect-active Popup
+            expect-inactive Title
+            expect-text Title Goodbye
+            expect-pref coins >= 10
+            expect-pref coins < 10
+            expect-pref name = Zoe
+            expect-pref name != absent
+            expect-pref lives > 0
+            expect-log never written
+            """);
+
+        Assert.Equal(1, runner.ExitCode);
+        Assert.Equal(
+        [
+            "1: expected scene 'Next' but the active scene is 'Menu'",
+            "2: expected 'Popup' active but it is inactive or absent in scene 'Menu'",
+            "3: expected 'Title' inactive but it is active",
+            "4: expected 'Title' to show \"Goodbye\" but it shows \"Hello there\"",
+            "5: expected pref coins >= 10 but it is 9",
+            "7: expected pref name = Zoe but it is Mia",
+            "9: expected pref lives > 0 but it is absent",
+            "10: expected a log line containing \"never written\" but none was written",
+        ], runner.Failures);
+    }
+
+    [Fact]
+    public void PressButtonByNumberThenWaitSceneAndPrefs()
+    {
+        var runner = Run(
+            """
+            press-button Fixture.Go#2
+            wait-scene Next 1
+            expect-pref went = 2
+            expect-pref went > 1.5
+            """);
+
+        Assert.Empty(runner.Failures);
+        Assert.Equal(0, runner.ExitCode);
+    }
+
+    [Fact]
+    public void AnActionThatCannotBeDoneEndsTheRunAtItsLine()
+    {
+        var runner = Run(
+            """
+            wait-scene Next 0.5
+            expect-scene Next
+            """);
+
+        Assert.Equal(["1: expected scene 'Next' within 0.5 s but the active scene is 'Menu'"], runner.Failures);
+        Assert.Equal(30, host.Engine.Time.FrameCount);
+
+        var missing = Run("press-button Nobody.Home\nclick Ghost");
+        Assert.StartsWith("1: expected a button to press but no active interactable button is bound to Nobody.Home", Assert.Single(missing.Failures));
+    }
+
+    [Fact]
+    public void AComponentThrowingFailsTheRunWithOneLine()
+    {
+        var runner = Run("wait 0.1\nexpect-scene Menu\nclick Title\nwait 0.1");
+        Assert.Equal(0, runner.ExitCode);
+
+        host.Engine.Find("Title")!.AddComponent<Thrower>();
+        var broken = Run("wait 0.1\nexpect-scene Menu\nquit\nwait 5");
+
+        Assert.Equal(1, broken.ExitCode);
+        var line = Assert.Single(broken.Failures);
+        Assert.StartsWith("1: expected no unhandled exceptions but ", line);
+        Assert.Contains("Title/Thrower.Update", line);
+        Assert.Contains("broken on purpose", line);
+    }
+
+    [Fact]
+    public void SweepPassesOverEveryTaggedObjectWithThePointerHeld()
+    {
+        var runner = Run("sweep Sponge over Dirt 0.5\ndrag Dirt0 to w:2,0 over 0.2");
+
+        Assert.Empty(runner.Failures);
+        var counters = host.Engine.FindAllWithTag("Dirt").Select(d => d.GetComponent<HoverCounter>()!.Entered).ToArray();
+        Assert.All(counters, n => Assert.True(n >= 1));
+        Assert.False(host.Engine.Pointer.Held);
+    }
+
+    [Fact]
+    public void HeadlessRunPrintsParseErrorsAndFailuresWithTheFileName()
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("pelloria-script-").FullName, "tour.txt");
+        File.WriteAllText(path, "wait 1\nfly away\n");
+        var output = new StringWriter();
+
+        Assert.Equal(1, HeadlessScriptRun.Run(host, path, output));
+        Assert.Equal($"{path}:2: unknown command 'fly'", output.ToString().Trim());
+        Assert.Equal(0, host.Engine.Time.FrameCount);
+
+        File.WriteAllText(path, "expect-scene Next\n");
+        output = new StringWriter();
+        Assert.Equal(1, HeadlessScriptRun.Run(host, path, output));
+        Assert.Equal($"{path}:1: expected scene 'Next' but the active scene is 'Menu'", output.ToString().Trim());
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+}

@@ -132,13 +132,18 @@ internal sealed class ContactTracker
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled || !TriggerReceivers.Receives(c)) continue;
-            switch (phase)
-            {
-                case ContactPhase.Started: engine.Guard(c, "OnTriggerEnter", () => c.OnTriggerEnter(other)); break;
-                case ContactPhase.Kept: engine.Guard(c, "OnTriggerStay", () => c.OnTriggerStay(other)); break;
-                default: engine.Guard(c, "OnTriggerExit", () => c.OnTriggerExit(other)); break;
-            }
+            if (c.IsActiveAndEnabled && TriggerReceivers.Receives(c)) Call(c, other, phase);
+        }
+    }
+
+    // Its own method, so the callback's closure is made only for components that listen.
+    private void Call(Component c, Area other, ContactPhase phase)
+    {
+        switch (phase)
+        {
+            case ContactPhase.Started: engine.Guard(c, "OnTriggerEnter", () => c.OnTriggerEnter(other)); break;
+            case ContactPhase.Kept: engine.Guard(c, "OnTriggerStay", () => c.OnTriggerStay(other)); break;
+            default: engine.Guard(c, "OnTriggerExit", () => c.OnTriggerExit(other)); break;
         }
     }
 

@@ -61,15 +61,25 @@ internal static class Geometry
     /// <summary>True when the segments cross or touch (collinear overlap and shared ends included).</summary>
     public static bool SegmentsMeet(Vector2 a1, Vector2 a2, Vector2 b1, Vector2 b2)
     {
-        var d1 = Cross(a2 - a1, b1 - a1);
-        var d2 = Cross(a2 - a1, b2 - a1);
-        var d3 = Cross(b2 - b1, a1 - b1);
-        var d4 = Cross(b2 - b1, a2 - b1);
+        // Most pairs of hair strands part on their bounds; only the rest pay for the crossings.
+        if (MathF.Max(a1.X, a2.X) < MathF.Min(b1.X, b2.X) - Touch || MathF.Max(b1.X, b2.X) < MathF.Min(a1.X, a2.X) - Touch
+            || MathF.Max(a1.Y, a2.Y) < MathF.Min(b1.Y, b2.Y) - Touch || MathF.Max(b1.Y, b2.Y) < MathF.Min(a1.Y, a2.Y) - Touch)
+            return false;
+        var r = a2 - a1;
+        var s = b2 - b1;
+        var d1 = Cross(r, b1 - a1);
+        var d2 = Cross(r, b2 - a1);
+        var d3 = Cross(s, a1 - b1);
+        var d4 = Cross(s, a2 - b1);
         if (d1 * d2 < 0f && d3 * d4 < 0f) return true;
-        // Not a proper crossing: they meet only if an end lies on the other segment.
+        if (OneSide(d1, d2, Touch * r.Length()) || OneSide(d3, d4, Touch * s.Length())) return false;
+        // Nearly collinear or touching at an end: they meet if an end lies on the other segment.
         return DistanceToSegment(b1, a1, a2) <= Touch || DistanceToSegment(b2, a1, a2) <= Touch
             || DistanceToSegment(a1, b1, b2) <= Touch || DistanceToSegment(a2, b1, b2) <= Touch;
     }
+
+    /// <summary>Both crossings are clearly of one sign: the other segment lies wholly to one side.</summary>
+    private static bool OneSide(float d1, float d2, float slack) => (d1 > slack && d2 > slack) || (d1 < -slack && d2 < -slack);
 
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

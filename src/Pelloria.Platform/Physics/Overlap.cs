@@ -17,7 +17,7 @@ internal static class Overlap
             (ShapeKind.Polygon, ShapeKind.Polygon) => Geometry.ConvexOverlap(a.Points, b.Points),
             (ShapeKind.Polygon, ShapeKind.Polyline) => PolygonMeetsChain(a.Points, b.Points),
             (ShapeKind.Polygon, ShapeKind.Circle) => PolygonMeetsCircle(a.Points, b.Points[0], b.Radius),
-            (ShapeKind.Polyline, ShapeKind.Polyline) => ChainsMeet(a.Points, b.Points),
+            (ShapeKind.Polyline, ShapeKind.Polyline) => ChainsMeet(a, b),
             (ShapeKind.Polyline, ShapeKind.Circle) => Geometry.DistanceToChain(a.Points, b.Points[0]) <= b.Radius + Geometry.Touch,
             _ => Vector2.Distance(a.Points[0], b.Points[0]) <= a.Radius + b.Radius + Geometry.Touch,
         };
@@ -45,13 +45,22 @@ internal static class Overlap
     private static bool PolygonMeetsCircle(ReadOnlySpan<Vector2> polygon, Vector2 center, float radius) =>
         Geometry.PolygonContains(polygon, center) || Geometry.DistanceToPolygonEdge(polygon, center) <= radius + Geometry.Touch;
 
-    private static bool ChainsMeet(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b)
+    private static bool ChainsMeet(AreaShape first, AreaShape second)
     {
+        var a = first.Points;
+        var b = second.Points;
         if (a.Length == 1) return Geometry.DistanceToChain(b, a[0]) <= Geometry.Touch;
         if (b.Length == 1) return Geometry.DistanceToChain(a, b[0]) <= Geometry.Touch;
+        var bounds = second.Bounds;
         for (var i = 0; i + 1 < a.Length; i++)
+        {
+            // Crossing strands share only a few segments' worth of space: skip the rest early.
+            if (MathF.Max(a[i].X, a[i + 1].X) < bounds.X || MathF.Min(a[i].X, a[i + 1].X) > bounds.XMax
+                || MathF.Max(a[i].Y, a[i + 1].Y) < bounds.Y || MathF.Min(a[i].Y, a[i + 1].Y) > bounds.YMax)
+                continue;
             for (var j = 0; j + 1 < b.Length; j++)
                 if (Geometry.SegmentsMeet(a[i], a[i + 1], b[j], b[j + 1])) return true;
+        }
         return false;
     }
 }

@@ -98,6 +98,11 @@ public class ContactShapeTests
             Edge(Place(s, "A", 0, 0), V(0, 0), V(1, 0));
             Edge(Place(s, "B", 0, 0), V(1, 0), V(2, 0));
         }, true),
+        new("an edge ending on the middle of another", s =>
+        {
+            Edge(Place(s, "A", 0, 0), V(-1, 0), V(1, 0));
+            Edge(Place(s, "B", 0, 0), V(0.3f, 1), V(0.3f, 0));
+        }, true),
         new("collinear edges with a gap", s =>
         {
             Edge(Place(s, "A", 0, 0), V(0, 0), V(1, 0));

@@ -30,6 +30,12 @@ public sealed class HeadlessHost
     public GameServices Services { get; }
     public FixedClock Clock { get; }
 
+    /// <summary>When true each frame also builds the drawing model (kept in <see cref="LastDrawList"/>).</summary>
+    public bool DrawFrames { get; set; }
+
+    /// <summary>The drawing model of the last frame when <see cref="DrawFrames"/> is on.</summary>
+    public DrawList? LastDrawList { get; private set; }
+
     /// <summary>The name of the active scene, for messages and asserts.</summary>
     public string SceneName => Engine.Scenes.ActiveSceneName;
 
@@ -52,6 +58,7 @@ public sealed class HeadlessHost
     {
         Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
         Engine.Update(FrameSeconds, input);
+        if (DrawFrames) LastDrawList = Engine.Draw();
         Engine.EndFrame();
         if (Services.Preferences is IDeferredWrites store) store.SaveIfDirty();
     }

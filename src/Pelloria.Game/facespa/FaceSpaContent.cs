@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class FaceSpaContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Face Spa", Palette.SpaBack);
+        var frame = SceneFrame.Create(scene, "Face Spa", Palette.SpaBack, SceneBackground.FaceSpa);
         var spa = frame.Controller<SPAObj>();
         var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 0.6f), 2.2f);
         spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);

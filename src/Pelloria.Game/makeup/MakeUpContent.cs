@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class MakeUpContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Make-up", Palette.MakeUpBack);
+        var frame = SceneFrame.Create(scene, "Make-up", Palette.MakeUpBack, SceneBackground.MakeupTable);
         var makeup = frame.Controller<FemaleMakeObj>();
         var local = new Vector2(15, -1812);
         makeup.ParentChar = GirlFraming.Face(scene, "ParentChar", local, 128f, new Vector2(0, 0.8f), 2.4f);

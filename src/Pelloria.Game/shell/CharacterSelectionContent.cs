@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class CharacterSelectionContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Choose a girl", Palette.SelectBack);
+        var frame = SceneFrame.Create(scene, "Choose a girl", Palette.SelectBack, SceneBackground.CharacterSelection);
         var selection = frame.Controller<SelectionObj>();
         for (var i = 0; i < GirlFactory.GirlCount; i++)
         {

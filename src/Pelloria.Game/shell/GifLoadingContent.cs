@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class GifLoadingContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Get ready!", Palette.WaitBack);
+        var frame = SceneFrame.Create(scene, "Get ready!", Palette.WaitBack, SceneBackground.Waiting);
         var wait = frame.Controller<GifLoadingObj>();
         var panel = SceneKit.Backdrop(frame.Ui, "Panel", Color.Clear);
         var button = panel.GameObject.AddComponent<Button>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class LoadingContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", Palette.LoadingBack);
+        var frame = SceneFrame.Create(scene, "", Palette.LoadingBack, SceneBackground.Loading);
         frame.Controller<LoadingObj>();
         SceneKit.Label(frame.Ui, "LoadingText", "Loading…", new Vector2(0, 0), new Vector2(900, 200), 96f);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -18,13 +19,27 @@ public sealed class SceneFrame
     public Canvas Canvas { get; }
     public Transform Ui => Canvas.Transform;
 
-    /// <summary>Camera, a world backdrop and an overlay canvas with the screen's title.</summary>
-    public static SceneFrame Create(Scene scene, string title, Color background)
+    /// <summary>Camera, the painted backdrop behind the world and an overlay canvas with the screen's title.</summary>
+    public static SceneFrame Create(Scene scene, string title, Color background, SceneBackground? painted = null)
     {
         var camera = SceneKit.MainCamera(scene, background);
+        if (painted is { } look) Backdrop(scene, ArtKit.Shared.Backgrounds.Get(look));
         var canvas = SceneKit.Canvas(scene);
         if (title.Length > 0) SceneKit.Title(canvas.Transform, title);
         return new SceneFrame(scene, camera, canvas);
+    }
+
+    /// <summary>A full-view world sprite drawn behind everything else.</summary>
+    public static SpriteRenderer Backdrop(Scene scene, Sprite sprite)
+    {
+        var o = scene.CreateObject("Background");
+        var fit = 2f * 5f / sprite.Size.Y;
+        o.Transform.LocalScale = new Vector3(fit, fit, 1f);
+        o.Transform.LocalPosition = new Vector3(0, 0, 5f);
+        var renderer = o.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = -1000;
+        return renderer;
     }
 
     /// <summary>Creates the controller's object (named after the component) with the component.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class SceneSelectionsContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "What shall we do?", Palette.ActivityBack);
+        var frame = SceneFrame.Create(scene, "What shall we do?", Palette.ActivityBack, SceneBackground.ActivitySelection);
         var select = frame.Controller<SceneSelectionObj>();
         var activities = new (string Caption, string Method, Action Action, Color Color)[]
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,7 +9,7 @@ public static class SplashContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Pelloria Salon", Palette.SplashBack);
+        var frame = SceneFrame.Create(scene, "Pelloria Salon", Palette.SplashBack, SceneBackground.Splash);
         var ads = scene.CreateObject("AdsManager");
         var assign = ads.AddComponent<AssignAdIds_CB>();
         var caller = scene.CreateObject("AdsCaller", ads.Transform).AddComponent<AdsCaller_CB>();

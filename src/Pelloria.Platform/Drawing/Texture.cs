@@ -38,6 +38,16 @@ public sealed class Texture
     /// <summary>True once the pixels exist (painted or given).</summary>
     public bool IsPainted => pixels != null;
 
+    /// <summary>True when the pixels can be painted again, so a host may drop them once uploaded.</summary>
+    public bool CanRepaint => painter != null;
+
+    /// <summary>Drops painted pixels (the host keeps its own copy on the GPU); they are painted
+    /// again if read later. Textures made from given pixels keep them.</summary>
+    public void ReleasePixels()
+    {
+        if (painter != null) pixels = null;
+    }
+
     /// <summary>The pixels, painting them now if they were not yet painted.</summary>
     public byte[] Pixels
     {

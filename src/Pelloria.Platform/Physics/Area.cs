@@ -53,7 +53,8 @@ public abstract class Area : Component
         return Shape.Bounds;
     }
 
-    /// <summary>Called when the area goes live: it joins the contact pass.</summary>
+    /// <summary>Called when the area goes live: it joins the contact pass. An area kind that
+    /// overrides this or <see cref="OnDisable"/> must call the base.</summary>
     protected internal override void OnEnable() => Engine.Physics.AreaEnabled(this);
 
     /// <summary>Called when the area, its object or a parent goes out: its contacts end now.</summary>

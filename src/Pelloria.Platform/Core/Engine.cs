@@ -127,12 +127,12 @@ public sealed class Engine
         Physics.Advance(Time.FrameDelta);
         Pointer.Dispatch();
         foreach (var c in Lifecycle.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Guard(c, "Update", c.Update);
+            if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.Update);
         Routines.ResumeFrame();
         Delays.Run();
         Tweens.Tick();
         foreach (var c in Lifecycle.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Guard(c, "LateUpdate", c.LateUpdate);
+            if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.LateUpdate);
         Audio.Tick();
     }
 
@@ -160,7 +160,7 @@ public sealed class Engine
     internal void FixedStep()
     {
         foreach (var c in Lifecycle.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Guard(c, "FixedUpdate", c.FixedUpdate);
+            if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.FixedUpdate);
     }
 
     /// <summary>Runs one callback; an exception is logged with its object and counted.</summary>
@@ -172,10 +172,33 @@ public sealed class Engine
         }
         catch (Exception e)
         {
-            ErrorCount++;
-            var where = c.GameObject?.Name ?? "?";
-            Log.Error($"exception in {where}/{c.GetType().Name}.{callback}: {e}");
+            Report(c, callback, e);
         }
+    }
+
+    // The per-frame callbacks without a delegate per call: they run for every component every frame.
+    private void Call(Component c, FrameCallback kind)
+    {
+        try
+        {
+            switch (kind)
+            {
+                case FrameCallback.Update: c.Update(); break;
+                case FrameCallback.FixedUpdate: c.FixedUpdate(); break;
+                default: c.LateUpdate(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Report(c, kind.ToString(), e);
+        }
+    }
+
+    private void Report(Component c, string callback, Exception e)
+    {
+        ErrorCount++;
+        var where = c.IsAttached ? c.GameObject.Name : "?";
+        Log.Error($"exception in {where}/{c.GetType().Name}.{callback}: {e}");
     }
 
     internal void CountError() => ErrorCount++;

@@ -1,0 +1,9 @@
+namespace Pelloria.Platform;
+
+/// <summary>The callbacks the engine makes for every component every frame or physics step.</summary>
+internal enum FrameCallback
+{
+    Update,
+    FixedUpdate,
+    LateUpdate,
+}

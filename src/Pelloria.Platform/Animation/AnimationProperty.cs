@@ -1,0 +1,29 @@
+namespace Pelloria.Platform;
+
+/// <summary>What an animation track drives on its target, always relative to the rest pose.</summary>
+public enum AnimationProperty
+{
+    /// <summary>Added to the local x position (world units in the parent's frame).</summary>
+    PositionX,
+
+    /// <summary>Added to the local y position.</summary>
+    PositionY,
+
+    /// <summary>Added to the local angle about the view axis, degrees.</summary>
+    Angle,
+
+    /// <summary>Multiplies the local x and y scale.</summary>
+    Scale,
+
+    /// <summary>Multiplies the local x scale.</summary>
+    ScaleX,
+
+    /// <summary>Multiplies the local y scale.</summary>
+    ScaleY,
+
+    /// <summary>Multiplies the alpha of the target's sprite renderer.</summary>
+    Alpha,
+
+    /// <summary>Shows the target while the value is at least 0.5, hides it below.</summary>
+    Active,
+}

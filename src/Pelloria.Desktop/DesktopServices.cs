@@ -1,0 +1,76 @@
+using Pelloria.Desktop.Audio;
+using Pelloria.Desktop.Logging;
+using Pelloria.Desktop.Services;
+using Pelloria.Desktop.Window;
+using Pelloria.Platform;
+using Pelloria.Platform.Services;
+using Pelloria.Platform.Testing;
+
+namespace Pelloria.Desktop;
+
+/// <summary>The desktop's services for one run, with the parts the window draws or drives.</summary>
+public sealed class DesktopServices : IDisposable
+{
+    private readonly List<IDisposable> owned = new();
+
+    private DesktopServices(string? dataDir, bool headless, IClock clock)
+    {
+        Folders = new DesktopFolders(dataDir);
+        var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
+        owned.Add(file);
+        Sinks = new ILogSink[] { new StderrLogSink(), file };
+        Action<string> log = Relay.Info;
+        Preferences = new JsonPreferenceFile(Path.Combine(Folders.PersistentData, "preferences.json"), clock, log);
+        Audio = headless ? DesktopAudioDevice.Silent() : DesktopAudioDevice.Open(log);
+        owned.Add(Audio);
+        Toasts = new ToastOverlay(log);
+        Share = new ShareOverlay(log);
+        Capture = new FrameCapture(log);
+        var http = new DesktopHttp();
+        owned.Add(http);
+        Game = new GameServices
+        {
+            Preferences = Preferences,
+            Folders = Folders,
+            Audio = Audio,
+            // Without a renderer there is nothing to read back: captures answer null at once.
+            Capture = headless ? new FakeScreenCapture() : Capture,
+            Codec = new SkiaImageCodec(),
+            Device = new DesktopDevice(log),
+            Toasts = Toasts,
+            Share = Share,
+            Gallery = new DesktopGallery(PicturesFolder.Locate(), log),
+            Browser = new DesktopUrlOpener(log),
+            Network = new DesktopNetwork(),
+            RemoteSettings = new OfflineRemoteSettings(),
+            Analytics = new LogAnalytics(log),
+            Http = http,
+        };
+    }
+
+    public GameServices Game { get; }
+    public DesktopFolders Folders { get; }
+    public JsonPreferenceFile Preferences { get; }
+    public DesktopAudioDevice Audio { get; }
+    public ToastOverlay Toasts { get; }
+    public ShareOverlay Share { get; }
+    public FrameCapture Capture { get; }
+    public LogRelay Relay { get; } = new();
+    public IReadOnlyList<ILogSink> Sinks { get; }
+
+    /// <summary>Called once at start-up; headless runs get silent audio and null captures.</summary>
+    public static DesktopServices Create(string? dataDir, bool headless, IClock clock) => new(dataDir, headless, clock);
+
+    /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
+    public void AttachLog(Log log)
+    {
+        foreach (var sink in Sinks) log.AddSink(sink);
+        Relay.Attach(log);
+    }
+
+    public void Dispose()
+    {
+        foreach (var d in owned) d.Dispose();
+        owned.Clear();
+    }
+}

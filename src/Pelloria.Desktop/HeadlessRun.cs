@@ -1,0 +1,21 @@
+using Pelloria.Game;
+using Pelloria.Platform.Hosting;
+using Pelloria.Platform.Scripting;
+
+namespace Pelloria.Desktop;
+
+/// <summary>--headless: the game on the headless host with desktop services, silent, in fixed frames.</summary>
+public static class HeadlessRun
+{
+    public static int Run(CommandLineOptions options)
+    {
+        using var services = DesktopServices.Create(options.DataDir, headless: true, new SystemClock());
+        var host = new HeadlessHost(services.Game, options.Seed ?? 1);
+        services.AttachLog(host.Engine.Log);
+        host.Install(GameSetup.Install);
+        if (options.Script != null) return HeadlessScriptRun.Run(host, options.Script, Console.Out, options.Frames);
+        for (var frame = 0; (options.Frames == null || frame < options.Frames) && !host.Engine.QuitRequested; frame++)
+            host.Step();
+        return host.Engine.ErrorCount == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,27 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Desktop.Logging;
+
+/// <summary>
+/// Lets desktop services log before the engine (and so its log) exists: lines wait here and go
+/// to the engine's log once attached, where scripts can look for them.
+/// </summary>
+public sealed class LogRelay
+{
+    private readonly List<string> early = new();
+    private Log? target;
+
+    public void Info(string message)
+    {
+        if (target != null) target.Info(message);
+        else early.Add(message);
+    }
+
+    /// <summary>Called once the engine exists; sends the lines that waited.</summary>
+    public void Attach(Log log)
+    {
+        target = log;
+        foreach (var line in early) log.Info(line);
+        early.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Desktop.Logging;
+
+/// <summary>Log lines on the standard error stream.</summary>
+public sealed class StderrLogSink : ILogSink
+{
+    public void Write(string line) => Console.Error.WriteLine(line);
+}

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Pelloria.Platform;
+using Pelloria.Platform.Scripting;
+using Raylib_cs;
+
+namespace Pelloria.Desktop.Window;
+
+/// <summary>
+/// The native window and its frame loop: input, engine update, the draw list composed at design
+/// size with the host's overlays, letterboxed into the window, end of frame, preferences.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Pelloria Salon";
+    private const float MaxDelta = 0.25f;
+    private static readonly Raylib_cs.Color Bars = new(246, 226, 236, 255);
+    private readonly TextureCache textures = new();
+    private readonly GameFont font;
+    private readonly TextDrawer text;
+    private readonly DrawListRenderer renderer;
+    private readonly InputReader input = new();
+    private (int Width, int Height) windowed;
+
+    /// <summary>Opens the window; the engine is made afterwards, since art and sound need the device.</summary>
+    public GameWindow(int width, int height, Action<string> log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetTargetFPS(60);
+        // Escape belongs to the game (it is its back key), not to closing the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
+        Target = new DesignTarget();
+        font = GameFont.Load(log);
+        text = new TextDrawer(font);
+        renderer = new DrawListRenderer(new MeshDrawer(textures), text);
+    }
+
+    public DesignTarget Target { get; }
+
+    /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    /// <summary>Runs frames until the window closes, the game quits, the script ends or the frame limit.</summary>
+    public int Run(Engine engine, DesktopServices services, ScriptRunner? script, int? maxFrames)
+    {
+        for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
+        {
+            if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
+            var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+            var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var frameInput = script?.NextInput(delta) ?? input.Read(box);
+            if (script is { Finished: true }) break;
+            engine.Update(delta, services.Share.Filter(frameInput));
+            var list = engine.Draw();
+            Target.Begin();
+            renderer.Draw(list);
+            services.Capture.Answer(Target.ReadBack);
+            services.Toasts.Draw(delta, text);
+            services.Share.Draw(text);
+            Target.End();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Bars);
+            Target.Present(box);
+            Raylib.EndDrawing();
+            FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            engine.EndFrame();
+            services.Preferences.SaveIfDirty();
+            script?.AfterFrame();
+            if (script is { Finished: true }) break;
+        }
+        services.Preferences.SaveIfDirty();
+        return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
+    }
+
+    // Full screen takes the monitor's size; leaving it gives back the window's last size.
+    private void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            windowed = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(windowed.Width, windowed.Height);
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        font.Dispose();
+        Target.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,13 @@
+using Raylib_cs;
+
+namespace Pelloria.Desktop.Window;
+
+/// <summary>The game's names for keys: "Escape", "Space", "F11", "A", "0" …</summary>
+public static class KeyNames
+{
+    public static string Of(KeyboardKey key) => key switch
+    {
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => ((int)(key - KeyboardKey.Zero)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => Enum.GetName(key) ?? $"Key{(int)key}",
+    };
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Desktop.Window;
+
+/// <summary>Where the 1080 x 1920 design sits in a window of any size: scaled uniformly and centred.</summary>
+public readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY)
+{
+    public static Letterbox For(int windowWidth, int windowHeight)
+    {
+        var scale = MathF.Min(windowWidth / Camera.DesignWidth, windowHeight / Camera.DesignHeight);
+        if (scale <= 0f) scale = 1e-3f;
+        return new Letterbox(scale,
+            (windowWidth - Camera.DesignWidth * scale) / 2f,
+            (windowHeight - Camera.DesignHeight * scale) / 2f);
+    }
+
+    public float Width => Camera.DesignWidth * Scale;
+    public float Height => Camera.DesignHeight * Scale;
+
+    /// <summary>A window point in design pixels, or null when it falls on the bars.</summary>
+    public Vector2? ToDesign(Vector2 window)
+    {
+        var p = new Vector2((window.X - OffsetX) / Scale, (window.Y - OffsetY) / Scale);
+        var inside = p.X >= 0 && p.Y >= 0 && p.X < Camera.DesignWidth && p.Y < Camera.DesignHeight;
+        return inside ? p : null;
+    }
+}

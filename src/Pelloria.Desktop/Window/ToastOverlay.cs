@@ -1,0 +1,44 @@
+using Pelloria.Platform;
+using Pelloria.Platform.Services;
+using Raylib_cs;
+
+namespace Pelloria.Desktop.Window;
+
+/// <summary>Short notices: a dark pill with white text near the bottom of the design, one at a time.</summary>
+public sealed class ToastOverlay : IToasts
+{
+    private const float Shown = 2f;
+    private const float Fade = 0.25f;
+    private const float Size = 44f;
+    private readonly Queue<string> queue = new();
+    private readonly Action<string> log;
+    private string? current;
+    private float age;
+
+    public ToastOverlay(Action<string> log) => this.log = log;
+
+    public void Show(string text)
+    {
+        log($"toast: {text}");
+        queue.Enqueue(text);
+    }
+
+    /// <summary>Called once per windowed frame, inside the design target, after the game's draw list.</summary>
+    public void Draw(float realDelta, TextDrawer text)
+    {
+        age += realDelta;
+        if (current != null && age >= Shown) current = null;
+        if (current == null && queue.Count > 0)
+        {
+            current = queue.Dequeue();
+            age = 0f;
+        }
+        if (current == null) return;
+        var alpha = Math.Clamp(MathF.Min(age, Shown - age) / Fade, 0f, 1f);
+        var width = MathF.Min(Camera.DesignWidth - 80f, text.Font.Measure(current, Size).X + 96f);
+        var box = new RectF((Camera.DesignWidth - width) / 2f, Camera.DesignHeight - 240f, width, 100f);
+        Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), 1f, 24,
+            ColorBytes.Of(Pelloria.Platform.Color.FromHex(0x2E2433, 0.85f * alpha)));
+        text.Draw(current, box, Size, Pelloria.Platform.Color.White.WithAlpha(alpha), TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
+    }
+}

@@ -21,7 +21,7 @@ public enum AnimationProperty
     /// <summary>Multiplies the local y scale.</summary>
     ScaleY,
 
-    /// <summary>Multiplies the alpha of the target's sprite renderer.</summary>
+    /// <summary>Added to the alpha of the target's sprite renderer (kept within 0 to 1), so a clip can fade in what rests hidden.</summary>
     Alpha,
 
     /// <summary>Shows the target while the value is at least 0.5, hides it below.</summary>

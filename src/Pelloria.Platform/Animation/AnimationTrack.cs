@@ -27,7 +27,7 @@ public sealed class AnimationTrack
     /// <summary>The value that leaves the property at its rest pose.</summary>
     public static float Identity(AnimationProperty property) => property switch
     {
-        AnimationProperty.PositionX or AnimationProperty.PositionY or AnimationProperty.Angle => 0f,
+        AnimationProperty.PositionX or AnimationProperty.PositionY or AnimationProperty.Angle or AnimationProperty.Alpha => 0f,
         _ => 1f,
     };
 

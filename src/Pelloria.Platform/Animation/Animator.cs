@@ -89,6 +89,7 @@ public sealed class Animator : Component
     protected internal override void Awake()
     {
         foreach (var s in states) BindTracks(s);
+        EnterDefault();
     }
 
     protected internal override void Update()

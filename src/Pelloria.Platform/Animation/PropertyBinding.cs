@@ -17,6 +17,8 @@ internal sealed class PropertyBinding
     private readonly float restAlpha;
     private readonly bool restActive;
     private float applied;
+    private float alphaBase;
+    private float alphaWritten;
 
     public PropertyBinding(Transform target, AnimationProperty property)
     {
@@ -29,6 +31,7 @@ internal sealed class PropertyBinding
         restAlpha = renderer?.Alpha ?? 1f;
         restActive = target.GameObject.ActiveSelf;
         applied = AnimationTrack.Identity(property);
+        alphaBase = alphaWritten = restAlpha;
     }
 
     public AnimationProperty Property { get; }
@@ -60,7 +63,7 @@ internal sealed class PropertyBinding
                 target.LocalScale = target.LocalScale with { Y = Rescale(target.LocalScale.Y, restScale.Y, value) };
                 break;
             case AnimationProperty.Alpha:
-                if (renderer != null) renderer.Alpha = Rescale(renderer.Alpha, restAlpha, value);
+                if (renderer != null) ShiftAlpha(value);
                 break;
             case AnimationProperty.Active:
                 var show = value >= 0.5f;
@@ -94,13 +97,21 @@ internal sealed class PropertyBinding
                 target.LocalScale = target.LocalScale with { Y = restScale.Y };
                 break;
             case AnimationProperty.Alpha:
-                if (renderer != null) renderer.Alpha = restAlpha;
+                if (renderer != null) renderer.Alpha = alphaBase = alphaWritten = restAlpha;
                 break;
             case AnimationProperty.Active:
                 target.GameObject.SetActive(restActive);
                 break;
         }
         applied = AnimationTrack.Identity(Property);
+    }
+
+    // Alpha is clamped, so the base is kept unclamped and a fade by someone else moves the base.
+    private void ShiftAlpha(float offset)
+    {
+        if (renderer!.Alpha != alphaWritten) alphaBase += renderer.Alpha - alphaWritten;
+        alphaWritten = Math.Clamp(alphaBase + offset, 0f, 1f);
+        renderer.Alpha = alphaWritten;
     }
 
     // A factor of zero loses the base value, so fall back to the rest value then.

@@ -14,6 +14,7 @@ public sealed class AnimatorTests
     private Transform root = null!;
     private Transform arm = null!;
     private SpriteRenderer face = null!;
+    private SpriteRenderer blush = null!;
 
     public AnimatorTests()
     {
@@ -26,8 +27,10 @@ public sealed class AnimatorTests
             arm = scene.CreateObject("ArmL", body.Transform).Transform;
             arm.LocalAngle = ArmRest;
             face = scene.CreateObject("Face", root).AddComponent<SpriteRenderer>();
+            blush = scene.CreateObject("Blush", face.Transform).AddComponent<SpriteRenderer>();
+            blush.Alpha = 0f;
             animator = girl.AddComponent<Animator>();
-            animator.AddState("idle", new AnimationClip("idle", loop: true).Track("Face", AnimationProperty.Alpha, (0, 1), (1, 0.5f), (2, 1)));
+            animator.AddState("idle", new AnimationClip("idle", loop: true).Track("Face", AnimationProperty.Alpha, (0, 0), (1, -0.5f), (2, 0)));
             // A hop with the arm thrown up, half a second long.
             animator.AddState("joy", new AnimationClip("joy")
                 .Track("", AnimationProperty.PositionY, (0, 0), (0.25f, 0.5f), (0.5f, 0))
@@ -52,12 +55,12 @@ public sealed class AnimatorTests
         Assert.False(animator.IsTriggerSet("Joy"));
         Assert.InRange(root.LocalPosition.Y, 0.4f, 0.5f);
         Assert.InRange(arm.LocalAngle, ArmRest + 30f, ArmRest + 40f);
-        // Scene code still moves the figure while the hop plays.
-        root.LocalPosition += new Vector3(1f, 0f, 0f);
+        // Scene code still moves the figure, along the hop's own axis too, while the hop plays.
+        root.LocalPosition += new Vector3(1f, 1f, 0f);
 
         world.Seconds(0.4f);
         Assert.True(animator.IsInState("idle"));
-        Near(RootRest + new Vector3(1f, 0f, 0f), root.LocalPosition);
+        Near(RootRest + new Vector3(1f, 1f, 0f), root.LocalPosition);
         Assert.Equal(ArmRest, arm.LocalAngle, 3);
         Assert.Equal(1f, root.Find("Body")!.LocalScale.X, 4);
     }
@@ -144,6 +147,17 @@ public sealed class AnimatorTests
         Assert.False(face.GameObject.ActiveSelf);
         world.Seconds(0.2f);
         Assert.True(face.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_alpha_track_fades_in_a_sprite_that_rests_hidden()
+    {
+        animator.AddState("shy", new AnimationClip("shy").Track("Blush", AnimationProperty.Alpha, (0, 0), (0.5f, 1), (1, 0)));
+        animator.Play("shy");
+        world.Seconds(0.5f);
+        Assert.InRange(blush.Alpha, 0.95f, 1f);
+        world.Seconds(0.6f);
+        Assert.Equal(0f, blush.Alpha, 4);
     }
 
     [Theory]

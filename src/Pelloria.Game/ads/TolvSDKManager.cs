@@ -4,23 +4,34 @@ namespace Pelloria.Game;
 
 /// <summary>
 /// Stand-in for the publisher's service bridge on the desktop: it logs one line per call
-/// ("bridge: ShowInters()") and keeps the calls so tests can read them.
+/// ("bridge: ShowInters()") and keeps the calls so tests can read them. A rewarded video is
+/// a countdown card drawn in the window with the game's time frozen.
 /// </summary>
 public sealed class TolvSDKManager
 {
+    /// <summary>The bridge's own notice when no video can be shown now.</summary>
+    public const string NoVideoNotice = "暂时没有广告！";
+
     private readonly List<string> calls = new();
+    private RewardVideoCard? card;
 
     public static TolvSDKManager Instance { get; private set; } = new();
 
+    /// <summary>The engine the video card is shown in (the running game's), when one is attached.</summary>
+    public Engine? Engine { get; set; }
+
     /// <summary>The log the calls go to (the running engine's), when one is attached.</summary>
-    public Log? Log { get; set; }
+    public Log? Log => Engine?.Log;
+
+    /// <summary>How long the rewarded video runs, in real seconds.</summary>
+    public float VideoSeconds { get; set; } = 5f;
 
     public IReadOnlyList<string> Calls => calls;
 
     /// <summary>Starts a fresh bridge for a new run of the game.</summary>
-    public static TolvSDKManager Reset(Log? log)
+    public static TolvSDKManager Reset(Engine? engine)
     {
-        Instance = new TolvSDKManager { Log = log };
+        Instance = new TolvSDKManager { Engine = engine };
         return Instance;
     }
 
@@ -34,13 +45,36 @@ public sealed class TolvSDKManager
     public void ShowNativeLucency(float posx, float posy) => Record($"ShowNativeLucency({posx}, {posy})");
     public void HideNativeLucency() => Record("HideNativeLucency()");
 
-    /// <summary>A rewarded video; the desktop stand-in has no video to show, so it never reports success.</summary>
+    /// <summary>A rewarded video: the card runs with the time scale at 0; "1" (watched to the end)
+    /// calls success, "0" (closed early) calls nothing; then the time scale goes back to 1.</summary>
     public void ShowReward(Action? success)
     {
-        _ = success;
         Record("ShowReward()");
+        if (Engine is not { } engine) return;
+        if (card is { Showing: true })
+        {
+            engine.Services.Toasts.Show(NoVideoNotice);
+            return;
+        }
+        card ??= RewardVideoCardContent.Build(engine);
+        engine.Time.TimeScale = 0f;
+        card.Play(VideoSeconds, code => Rewarded(engine, code, success));
     }
 
+    private void Rewarded(Engine engine, string code, Action? success)
+    {
+        Log?.Info($"bridge: reward result {code}");
+        try
+        {
+            if (code == "1") success?.Invoke();
+        }
+        finally
+        {
+            engine.Time.TimeScale = 1f;
+        }
+    }
+
+    /// <summary>A hidden video; the desktop stand-in never has one, so nothing is shown or reported.</summary>
     public void ShowHidenVideo(Action? success)
     {
         _ = success;

@@ -34,6 +34,7 @@ public sealed class DressUpObj : Component
     {
         MineSDKManager.Instance.ShowInters();
         Leave();
+        CoinsHandlerObj.instance?.Coins_Add(10);
     }
 
     public void HomeBtn_Click() => Leave();

@@ -14,5 +14,6 @@ public static class FaceSpaContent
         var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 0.6f), 2.2f);
         spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);
         frame.NextButton(spa, nameof(SPAObj.NextBtn_Click), spa.NextBtn_Click);
+        CoinUi.Build(frame);
     }
 }

@@ -17,5 +17,6 @@ public sealed class SPAObj : Component
     {
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+        CoinsHandlerObj.instance?.Coins_Add(10);
     }
 }

@@ -18,5 +18,6 @@ public sealed class MainController : Component
     {
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+        CoinsHandlerObj.instance?.Coins_Add(10);
     }
 }

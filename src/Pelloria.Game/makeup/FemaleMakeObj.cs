@@ -43,5 +43,6 @@ public sealed class FemaleMakeObj : Component
             GirlPose.Animate(Character);
         }
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+        CoinsHandlerObj.instance?.Coins_Add(10);
     }
 }

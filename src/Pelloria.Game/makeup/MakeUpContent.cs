@@ -15,5 +15,6 @@ public static class MakeUpContent
         makeup.ParentChar = GirlFraming.Face(scene, "ParentChar", local, 128f, new Vector2(0, 0.8f), 2.4f);
         makeup.AllChars = frame.GirlCopies(makeup.ParentChar, new Vector3(local, 0), 128f);
         frame.NextButton(makeup, nameof(FemaleMakeObj.NextBtn_Click), makeup.NextBtn_Click);
+        CoinUi.Build(frame);
     }
 }

@@ -7,20 +7,31 @@ namespace Pelloria.Game;
 /// <summary>The character selection screen.</summary>
 public static class CharacterSelectionContent
 {
+    /// <summary>The girls that cost coins, by girl index.</summary>
+    private static readonly Dictionary<int, int> Prices = new() { [3] = 40, [4] = 60 };
+
+    /// <summary>Three cards in the top row, the rest centred below.</summary>
+    private static Vector2 Slot(int i, int count)
+    {
+        var top = Math.Min(3, count);
+        var (index, inRow, y) = i < top ? (i, top, 250f) : (i - top, count - top, -480f);
+        var x = (index - (inRow - 1) / 2f) * 355f;
+        return new Vector2(x, y);
+    }
+
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "Choose a girl", Palette.SelectBack, SceneBackground.CharacterSelection);
         var selection = frame.Controller<SelectionObj>();
-        for (var i = 0; i < GirlFactory.GirlCount; i++)
+        var locks = new List<GameObject>();
+        var count = GirlFactory.GirlCount;
+        for (var i = 0; i < count; i++)
         {
-            var column = i % 2;
-            var row = i / 2;
-            var x = column == 0 ? -1.4f : 1.4f;
-            var feetY = row == 0 ? 0.6f : -3.9f;
-            GirlFactory.Build(GirlFraming.WholeFigure(scene, "CharNode" + i, Vector2.Zero, 1f, new Vector2(x, feetY), 3.6f), i, Vector3.Zero, 1f);
-            var index = i;
-            SceneKit.Button(frame.Ui, "CharBtn" + i, "", new Vector2(x * 192f, (feetY + 1.8f) * 192f), new Vector2(440, 700), Color.Clear,
-                selection, nameof(SelectionObj.CharClick), () => selection.CharClick(index), index.ToString());
+            var girlLock = GirlCard.Build(frame, selection, i, Slot(i, count), Prices.TryGetValue(i, out var price) ? price : null);
+            if (girlLock != null) locks.Add(girlLock);
         }
+        selection.Locks.On_Coins_Lock = locks.ToArray();
+        FlyerContent.Build(frame);
+        CoinUi.Build(frame).AddLockPopups(selection.Locks, "girl");
     }
 }

@@ -15,8 +15,10 @@ public static class GameRun
         engine = current;
         GameManager.ResetForNewRun();
         MineSDKManager.ResetForNewRun();
-        TolvSDKManager.Reset(current.Log);
+        TolvSDKManager.Reset(current);
         AssignAdIds_CB.instance = null;
         SelectionObj.ResetForNewRun();
+        CoinsHandlerObj.instance = null;
+        WatchRewardedVideoAd_CB.ResetForNewRun();
     }
 }

@@ -11,18 +11,21 @@ public static class SceneSelectionsContent
     {
         var frame = SceneFrame.Create(scene, "What shall we do?", Palette.ActivityBack, SceneBackground.ActivitySelection);
         var select = frame.Controller<SceneSelectionObj>();
-        var activities = new (string Caption, string Method, Action Action, Color Color)[]
+        var kit = ArtKit.Shared;
+        var activities = new (string Caption, string Method, Action Action, Color Color, Sprite Icon)[]
         {
-            ("Face Spa", nameof(SceneSelectionObj.FaceSpa_click), select.FaceSpa_click, Palette.Mint),
-            ("Hair Salon", nameof(SceneSelectionObj.HairSpa_click), select.HairSpa_click, Palette.Pink),
-            ("Make-up", nameof(SceneSelectionObj.MakeUp_click), select.MakeUp_click, Palette.Violet),
-            ("Wardrobe", nameof(SceneSelectionObj.DressUp_click), select.DressUp_click, Palette.Sun),
-            ("Photo Studio", nameof(SceneSelectionObj.Cam_click), select.Cam_click, Palette.Sky),
+            ("Face Spa", nameof(SceneSelectionObj.FaceSpa_click), select.FaceSpa_click, Palette.Mint, kit.Spa.Soap),
+            ("Hair Salon", nameof(SceneSelectionObj.HairSpa_click), select.HairSpa_click, Palette.Pink, kit.Tools.Icon(ToolKind.Comb)),
+            ("Make-up", nameof(SceneSelectionObj.MakeUp_click), select.MakeUp_click, Palette.Violet, kit.Tools.Icon(ToolKind.Lipstick)),
+            ("Wardrobe", nameof(SceneSelectionObj.DressUp_click), select.DressUp_click, Palette.Sun, kit.Wardrobe.Icons(WardrobeKind.Dress)[0]),
+            ("Photo Studio", nameof(SceneSelectionObj.Cam_click), select.Cam_click, Palette.Sky, kit.Tools.Icon(ToolKind.Camera)),
         };
         for (var i = 0; i < activities.Length; i++)
         {
             var a = activities[i];
-            SceneKit.Button(frame.Ui, a.Method.Replace("_click", "Btn"), a.Caption, new Vector2(0, 480 - i * 260), new Vector2(760, 210), a.Color, select, a.Method, a.Action);
+            ActivityButton.Build(frame.Ui, a.Method.Replace("_click", "Btn"), a.Caption, new Vector2(0, 440 - i * 265), a.Color, a.Icon, select, a.Method, a.Action);
         }
+        FlyerContent.Build(frame);
+        CoinUi.Build(frame);
     }
 }

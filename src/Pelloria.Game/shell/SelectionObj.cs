@@ -2,13 +2,17 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game;
 
-/// <summary>Character selection: the chosen girl's index outlives this scene.</summary>
+/// <summary>Character selection: the chosen girl's index outlives this scene; locked girls are bought with coins.</summary>
 public sealed class SelectionObj : Component
 {
+    public const string BronzeTrophy = "BronzeTrophy";
+
     public static SelectionObj? instance;
 
     // Later scenes read the choice after this scene is gone, so it lives outside the component.
     private static int selected;
+
+    public SelectionObj() => Locks = new CoinLocks(this, () => Trophies.Add(BronzeTrophy, 25));
 
     /// <summary>The chosen girl; 0 until a girl is chosen.</summary>
     public int SelectedChar
@@ -19,6 +23,9 @@ public sealed class SelectionObj : Component
 
     /// <summary>The chosen girl's index, readable from any scene.</summary>
     public static int SelectedGirl => selected;
+
+    /// <summary>The girls' locks and the popups of the lock procedure.</summary>
+    public CoinLocks Locks { get; }
 
     internal static void ResetForNewRun()
     {
@@ -31,6 +38,7 @@ public sealed class SelectionObj : Component
     protected override void Start()
     {
         WorkingChar.DestroyIfExists(Engine);
+        Locks.SetUp();
         AssignAdIds_CB.instance?.ShowBanner();
     }
 
@@ -39,4 +47,8 @@ public sealed class SelectionObj : Component
         SelectedChar = i;
         Scenes.Load(SceneNames.SceneSelections);
     }
+
+    public void GetName_Click() => Locks.GetName_Click();
+
+    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
 }

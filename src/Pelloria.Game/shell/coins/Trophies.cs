@@ -1,0 +1,8 @@
+namespace Pelloria.Game;
+
+/// <summary>Where the coin screens report achievement progress.</summary>
+public static class Trophies
+{
+    public static void Add(string key, int amount) =>
+        GameRun.Engine.Log.Info($"achievement: {key} +{amount}");
+}

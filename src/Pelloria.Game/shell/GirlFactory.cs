@@ -28,7 +28,8 @@ public static class GirlFactory
         var girl = engine.CreateObject("Girl" + index, parent);
         girl.Transform.LocalPosition = position;
         girl.Transform.LocalScale = new Vector3(scale, scale, scale);
-        var joints = BuildJoints(girl);
+        var figure = engine.CreateObject(GirlMoves.Figure, girl.Transform);
+        var joints = BuildJoints(figure);
         foreach (var layer in Kit.Girls.Layers(index)) AddLayer(girl, joints, layer);
         GirlHair.Build(joints[GirlArt.Head].Node, index);
         GirlPose.Attach(girl);
@@ -36,12 +37,12 @@ public static class GirlFactory
         return girl;
     }
 
-    private static Dictionary<string, (Transform Node, Vector2 Pivot)> BuildJoints(GameObject girl)
+    private static Dictionary<string, (Transform Node, Vector2 Pivot)> BuildJoints(GameObject figure)
     {
-        var joints = new Dictionary<string, (Transform, Vector2)> { [GirlArt.Body] = (girl.Transform, Vector2.Zero) };
+        var joints = new Dictionary<string, (Transform, Vector2)> { [GirlArt.Body] = (figure.Transform, Vector2.Zero) };
         foreach (var joint in GirlArt.Joints)
         {
-            var node = girl.Engine.CreateObject(joint.Part, girl.Transform);
+            var node = figure.Engine.CreateObject(joint.Part, figure.Transform);
             node.Transform.LocalPosition = new Vector3(joint.Pivot, 0);
             joints[joint.Part] = (node.Transform, joint.Pivot);
         }

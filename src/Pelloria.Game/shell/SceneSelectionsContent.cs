@@ -23,7 +23,7 @@ public static class SceneSelectionsContent
         for (var i = 0; i < activities.Length; i++)
         {
             var a = activities[i];
-            ActivityButton.Build(frame.Ui, a.Method.Replace("_click", "Btn"), a.Caption, new Vector2(0, 440 - i * 265), a.Color, a.Icon, select, a.Method, a.Action);
+            ActivityButton.Build(frame.Ui, a.Method.Replace("_click", "Btn"), a.Caption, new Vector2(0, 360 - i * 265), a.Color, a.Icon, select, a.Method, a.Action);
         }
         FlyerContent.Build(frame);
         CoinUi.Build(frame);

@@ -73,12 +73,12 @@ public sealed class CoinUi
         var popup = SceneKit.Panel(mainPanel.Transform, name, new Vector2(0, 60), new Vector2(820, 640), Color.White, Kit.Get(UiPiece.Popup));
         var cross = popup.GameObject.AddComponent<CrossHandleObj>();
         cross.MainPanel = mainPanel;
-        SceneKit.Label(popup.Transform, name + "Title", title, new Vector2(0, 230), new Vector2(700, 110), 72f, CoinColors.Ink);
+        SceneKit.Label(popup.Transform, name + "Title", title, new Vector2(-20, 220), new Vector2(640, 110), 64f, CoinColors.Ink);
         SceneKit.Label(popup.Transform, name + "Text", text, new Vector2(0, 130), new Vector2(720, 90), 50f, CoinColors.Ink);
-        var watch = SceneKit.Button(popup.Transform, "WatchBtn", "Watch  +20", new Vector2(0, -170), new Vector2(480, 170), Color.White,
+        var watch = SceneKit.Button(popup.Transform, "WatchBtn", "Watch +20", new Vector2(-20, -170), new Vector2(560, 170), Color.White,
             cross, nameof(CrossHandleObj.AdsAddCoin), cross.AdsAddCoin, sprite: Kit.Get(UiPiece.PillButton));
-        SceneKit.Panel(watch.Transform, "WatchCoin", new Vector2(175, 0), new Vector2(90, 90), Color.White, Kit.Get(UiPiece.Coin));
-        SceneKit.Button(popup.Transform, "CloseBtn", "", new Vector2(350, 260), new Vector2(130, 130), Color.White,
+        SceneKit.Panel(watch.Transform, "WatchCoin", new Vector2(215, 4), new Vector2(90, 90), Color.White, Kit.Get(UiPiece.Coin));
+        SceneKit.Button(popup.Transform, "CloseBtn", "", new Vector2(375, 285), new Vector2(130, 130), Color.White,
             cross, nameof(CrossHandleObj.Cross22Btn_Click), cross.Cross22Btn_Click, sprite: Kit.Get(UiPiece.Close));
         popup.GameObject.SetActive(false);
         return popup;

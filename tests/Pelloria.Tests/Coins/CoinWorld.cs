@@ -1,0 +1,50 @@
+using Pelloria.Game;
+using Pelloria.Platform;
+using Pelloria.Platform.Services;
+using Pelloria.Platform.Testing;
+using Pelloria.Tests.Game;
+
+namespace Pelloria.Tests.Coins;
+
+/// <summary>The whole game stopped on the character selection, with helpers for coins and locks.</summary>
+internal sealed class CoinWorld
+{
+    public CoinWorld(int coins = 0, GameServices? services = null)
+    {
+        Services = services ?? FakeServices.Create();
+        if (coins > 0) Services.Preferences.SetInt(CoinStore.TotalKey, coins);
+        World = new GameWorld(Services);
+        World.UntilScene(SceneNames.MainMenu);
+        World.Press("MainObj.PlayBtn_Click");
+        World.UntilScene(SceneNames.GifLoading);
+        World.Seconds(4.1f);
+        World.Press("GifLoadingObj.Click");
+        World.UntilScene(SceneNames.CharacterSelection);
+        World.Step();
+    }
+
+    public GameWorld World { get; }
+    public GameServices Services { get; }
+    public Platform.Engine Engine => World.Engine;
+    public IPreferences Prefs => Services.Preferences;
+    public int Total => Prefs.GetInt(CoinStore.TotalKey);
+    public int Vibrations => ((RecordingDevice)Services.Device).Vibrations;
+    public IReadOnlyList<string> Toasts => ((RecordingToasts)Services.Toasts).Shown;
+    public string CoinBarText => Engine.FindComponent<CoinsHandlerObj>()!.CoinsText!.Text;
+
+    /// <summary>The lock object of girl i, found even while hidden.</summary>
+    public GameObject Lock(int girl) => Engine.AllObjects().Single(o => o.Name == GirlCard.LockPrefix + girl);
+
+    public Button GirlButton(int girl) => Engine.AllObjects().Single(o => o.Name == "CharBtn" + girl).GetComponent<Button>()!;
+
+    public bool IsActive(string name) => Engine.Find(name) != null;
+
+    public void SetPrice(int girl, string text) => Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text = text;
+
+    /// <summary>Presses girl i's lock the way a tap does.</summary>
+    public void PressLock(int girl)
+    {
+        Lock(girl).GetComponent<Button>()!.Click();
+        World.Step();
+    }
+}

@@ -1,0 +1,128 @@
+using Pelloria.Game;
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.Coins;
+
+public class LockTests
+{
+    private static readonly int[] LockedGirls = { 3, 4 };
+
+    [Fact]
+    public void A_first_run_marks_first_time_and_shows_every_lock_with_no_coins()
+    {
+        var coins = new CoinWorld();
+        Assert.Equal(1, coins.Prefs.GetInt(CoinLocks.FirstTimeKey));
+        Assert.Equal("0", coins.CoinBarText);
+        foreach (var girl in LockedGirls)
+        {
+            Assert.True(coins.Lock(girl).ActiveInHierarchy);
+            Assert.False(coins.GirlButton(girl).Interactable);
+            Assert.True(int.TryParse(coins.Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text, out _));
+        }
+        Assert.True(coins.GirlButton(0).Interactable);
+    }
+
+    [Theory]
+    [InlineData(25, 25, true, 0)]
+    [InlineData(60, 25, true, 35)]
+    [InlineData(24, 25, false, 24)]
+    [InlineData(0, 25, false, 0)]
+    public void A_lock_is_bought_only_when_the_coins_reach_its_price(int total, int price, bool bought, int left)
+    {
+        var coins = new CoinWorld(total);
+        coins.SetPrice(3, price.ToString());
+        coins.PressLock(3);
+
+        Assert.Equal(left, coins.Total);
+        Assert.Equal(left.ToString(), coins.CoinBarText);
+        Assert.Equal(bought ? 1 : 0, coins.Prefs.GetInt("CharLock3"));
+        Assert.Equal(!bought, coins.Lock(3).ActiveSelf);
+        Assert.Equal(bought, coins.GirlButton(3).Interactable);
+        Assert.Equal(!bought, coins.IsActive("GetCoinVideo_Popup"));
+        Assert.Equal(!bought, coins.IsActive("MainPanel"));
+        Assert.Equal(bought ? 0 : 1, coins.Vibrations);
+        Assert.Equal(price.ToString(), coins.Engine.AllObjects().Single(o => o.Name == "PopUp_coinText").GetComponent<Label>()!.Text);
+        Assert.True(coins.Lock(4).ActiveSelf);
+        Assert.False(coins.IsActive("OnCoinUnlock_Pop"));
+    }
+
+    [Fact]
+    public void A_bought_girl_stays_unlocked_after_a_restart_and_can_be_chosen()
+    {
+        var first = new CoinWorld(40);
+        first.PressLock(3);
+        Assert.Equal(1, first.Prefs.GetInt("CharLock3"));
+
+        var again = new CoinWorld(services: first.Services);
+        Assert.False(again.Lock(3).ActiveSelf);
+        Assert.True(again.GirlButton(3).Interactable);
+        Assert.True(again.Lock(4).ActiveSelf);
+        Assert.Equal("0", again.CoinBarText);
+        again.World.Press("SelectionObj.CharClick(3)");
+        again.World.UntilScene(SceneNames.SceneSelections);
+        Assert.Equal(3, SelectionObj.SelectedGirl);
+    }
+
+    [Fact]
+    public void Buying_a_girl_reports_the_bronze_trophy_and_a_lock_elsewhere_reports_nothing()
+    {
+        var coins = new CoinWorld(200);
+        coins.PressLock(3);
+        Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy +25"));
+
+        var owner = coins.Engine.CreateObject("ShopController").AddComponent<PlainController>();
+        var item = coins.Engine.CreateObject("ToolBtn").AddComponent<Button>();
+        item.Interactable = false;
+        var shopLock = coins.Engine.CreateObject("ToolLock", item.Transform);
+        shopLock.AddComponent<Button>();
+        coins.Engine.CreateObject("Price", shopLock.Transform).AddComponent<Label>().Text = "10";
+        var locks = new CoinLocks(owner) { On_Coins_Lock = new[] { shopLock } };
+        coins.Engine.SelectedObject = shopLock;
+        locks.GetName_Click();
+
+        Assert.Equal(1, coins.Prefs.GetInt("ToolLock"));
+        Assert.True(item.Interactable);
+        Assert.Equal(200 - 40 - 10, coins.Total);
+        Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement:"));
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("")]
+    [InlineData("4 0")]
+    [InlineData("40.5")]
+    [InlineData("0x28")]
+    [InlineData("99999999999")]
+    public void A_price_that_is_not_a_decimal_integer_makes_the_press_do_nothing(string label)
+    {
+        var coins = new CoinWorld(500);
+        coins.SetPrice(3, label);
+        var errors = coins.Engine.ErrorCount;
+        coins.PressLock(3);
+
+        Assert.Equal(500, coins.Total);
+        Assert.False(coins.Prefs.HasKey("CharLock3"));
+        Assert.True(coins.Lock(3).ActiveSelf);
+        Assert.False(coins.IsActive("MainPanel"));
+        Assert.Equal(0, coins.Vibrations);
+        Assert.Equal(errors, coins.Engine.ErrorCount);
+    }
+
+    [Fact]
+    public void Closing_the_backdrop_closes_its_popup_so_the_coin_bar_opens_only_its_own()
+    {
+        var coins = new CoinWorld();
+        coins.PressLock(3);
+        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+        coins.World.Press("CrossHandleObj.Cross22Btn_Click");
+        Assert.False(coins.IsActive("MainPanel"));
+
+        coins.World.Press("CoinsHandlerObj.CoinBar_Click");
+        Assert.True(coins.IsActive("NeedCoin_Popup"));
+        Assert.False(coins.IsActive("GetCoinVideo_Popup"));
+    }
+
+    private sealed class PlainController : Component
+    {
+    }
+}

@@ -1,0 +1,98 @@
+using Pelloria.Game;
+using Pelloria.Platform.Testing;
+
+namespace Pelloria.Tests.Coins;
+
+public class VideoTests
+{
+    private static CoinWorld ShortOfCoins()
+    {
+        var coins = new CoinWorld(5);
+        coins.PressLock(3);
+        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+        return coins;
+    }
+
+    [Fact]
+    public void A_video_watched_to_the_end_pays_twenty_once_with_game_time_frozen_while_it_plays()
+    {
+        var coins = ShortOfCoins();
+        coins.World.Press("CrossHandleObj.AdsAddCoin");
+        Assert.True(coins.IsActive("RewardVideoCard"));
+        Assert.Equal(0f, coins.Engine.Time.TimeScale);
+        var gameTime = coins.Engine.Time.Elapsed;
+        coins.World.Seconds(4.8f);
+        Assert.Equal(gameTime, coins.Engine.Time.Elapsed);
+        Assert.Equal(5, coins.Total);
+
+        coins.World.Seconds(0.3f);
+        Assert.False(coins.IsActive("RewardVideoCard"));
+        Assert.Equal(1f, coins.Engine.Time.TimeScale);
+        Assert.Equal(25, coins.Total);
+        Assert.Equal("25", coins.CoinBarText);
+        Assert.False(coins.IsActive("MainPanel"));
+        coins.World.Seconds(6f);
+        Assert.Equal(25, coins.Total);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_gives_the_time_back()
+    {
+        var coins = ShortOfCoins();
+        coins.World.Press("CrossHandleObj.AdsAddCoin");
+        coins.World.Seconds(2f);
+        coins.World.Press("RewardVideoCard.Close_Click");
+        Assert.False(coins.IsActive("RewardVideoCard"));
+        Assert.Equal(1f, coins.Engine.Time.TimeScale);
+        coins.World.Seconds(6f);
+        Assert.Equal(5, coins.Total);
+        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+        Assert.Contains("bridge: reward result 0", coins.Engine.Log.Lines.Last(l => l.Contains("reward result")));
+    }
+
+    [Fact]
+    public void A_second_request_while_a_video_plays_gets_the_bridge_notice_and_no_second_card()
+    {
+        var coins = ShortOfCoins();
+        MineSDKManager.Instance.ShowReward(() => coins.Prefs.SetInt("Extra", 1));
+        MineSDKManager.Instance.ShowReward(() => coins.Prefs.SetInt("Extra", 2));
+        Assert.Equal(new[] { TolvSDKManager.NoVideoNotice }, coins.Toasts);
+        Assert.Single(coins.Engine.AllObjects(), o => o.Name == "RewardVideoCard");
+        coins.World.Seconds(5.2f);
+        Assert.Equal(1, coins.Prefs.GetInt("Extra"));
+    }
+
+    [Fact]
+    public void The_cross_button_closes_the_popup_at_once_and_the_hidden_video_pays_nothing()
+    {
+        var coins = ShortOfCoins();
+        var popup = coins.Engine.Find("GetCoinVideo_Popup")!;
+        popup.GetComponent<CrossHandleObj>()!.CrossBtn_Click();
+        Assert.False(coins.IsActive("GetCoinVideo_Popup"));
+        Assert.False(coins.IsActive("MainPanel"));
+        Assert.Contains("ShowHidenVideo()", coins.World.Bridge.Calls);
+        coins.World.Seconds(6f);
+        Assert.Equal(5, coins.Total);
+    }
+
+    [Theory]
+    [InlineData(false, RewardVideoAdCaller_CB.NoNetworkToast)]
+    [InlineData(true, WatchRewardedVideoAd_CB.NoVideoToast)]
+    public void The_flyer_request_fails_once_with_its_notice_and_pays_nothing(bool online, string toast)
+    {
+        var coins = new CoinWorld();
+        ((FakeNetwork)coins.Services.Network).IsReachable = online;
+        var flyer = coins.Engine.Find("Flyer")!;
+        var caller = flyer.GetComponent<RewardVideoAdCaller_CB>()!;
+        var failures = 0;
+        caller.OnWatchVideoFailed.Add(() => failures++);
+
+        caller.CallRewardedVideo();
+
+        Assert.Equal(new[] { toast }, coins.Toasts);
+        Assert.Equal(1, failures);
+        Assert.Equal(online ? flyer : null, WatchRewardedVideoAd_CB.callBackObject);
+        Assert.Equal(0, coins.Total);
+        Assert.DoesNotContain("ShowReward()", coins.World.Bridge.Calls);
+    }
+}

@@ -151,7 +151,12 @@ public sealed class Animator : Component
         // What the new clip does not animate goes back to rest so poses do not leak between states.
         var keep = state.Clip.Tracks.Select(t => (t.Target, t.Property)).ToHashSet();
         foreach (var (key, binding) in bindings)
-            if (binding != null && !keep.Contains(key)) binding.Apply(AnimationTrack.Identity(key.Property));
+        {
+            if (binding == null || keep.Contains(key)) continue;
+            // Shown-or-hidden has no neutral value: rest is whatever the scene gave it.
+            if (key.Property == AnimationProperty.Active) binding.RestoreRest();
+            else binding.Apply(AnimationTrack.Identity(key.Property));
+        }
         current = state;
         StateTime = 0f;
         Evaluate(state, 0f);

@@ -5,8 +5,9 @@ namespace Pelloria.Desktop.Window;
 /// <summary>Finds a bold sans TrueType font on the system through fontconfig.</summary>
 public static class FontLocator
 {
-    /// <summary>The font file's path, or null when fontconfig is missing or names no usable file.</summary>
-    public static string? Find(Action<string> log)
+    /// <summary>The font file's path, or null when fontconfig is missing or names no usable file.
+    /// Safe to call off the main thread (the window starts it while it opens).</summary>
+    public static string? Find()
     {
         try
         {
@@ -28,7 +29,6 @@ public static class FontLocator
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            log($"fontconfig is not available ({e.Message}); using the built-in font");
             return null;
         }
     }

@@ -10,6 +10,7 @@ public sealed class GameFont : IDisposable
     private const int BaseSize = 96;
     private static readonly int[] ExtraGlyphs = { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2605, 0x2665 };
     private readonly bool owned;
+    private bool refined;
 
     private GameFont(Font font, bool owned)
     {
@@ -17,28 +18,42 @@ public sealed class GameFont : IDisposable
         this.owned = owned;
     }
 
-    public Font Font { get; }
+    public Font Font { get; private set; }
 
-    /// <summary>Called once after the window opens.</summary>
-    public static GameFont Load(Action<string> log)
+    /// <summary>Called once after the window opens, with the file fontconfig named (or null).</summary>
+    public static GameFont Load(string? path, Action<string> log)
     {
-        var path = FontLocator.Find(log);
-        if (path != null)
+        if (path == null)
         {
-            var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat(ExtraGlyphs).ToArray();
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (Raylib.IsFontValid(font) && font.GlyphCount > 0)
-            {
-                var texture = font.Texture;
-                Raylib.GenTextureMipmaps(ref texture);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                font.Texture = texture;
-                log($"font: {Path.GetFileName(path)}");
-                return new GameFont(font, owned: true);
-            }
-            log($"font {path} could not be loaded; using the built-in font");
+            log("no system font found; using the built-in font");
+            return new GameFont(Raylib.GetFontDefault(), owned: false);
         }
-        return new GameFont(Raylib.GetFontDefault(), owned: false);
+        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat(ExtraGlyphs).ToArray();
+        var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        {
+            log($"font {Path.GetFileName(path)} could not be loaded; using the built-in font");
+            return new GameFont(Raylib.GetFontDefault(), owned: false);
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        log($"font: {Path.GetFileName(path)}");
+        return new GameFont(font, owned: true);
+    }
+
+    /// <summary>
+    /// Adds mipmaps so small text stays smooth. Called after the first frame is shown: on a
+    /// software renderer building them costs more than opening the window.
+    /// </summary>
+    public void Refine()
+    {
+        if (refined || !owned) return;
+        refined = true;
+        var font = Font;
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font.Texture = texture;
+        Font = font;
     }
 
     /// <summary>Spacing between letters: none for TrueType, a tenth of the size for the built-in font.</summary>

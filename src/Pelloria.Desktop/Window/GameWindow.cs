@@ -24,6 +24,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window; the engine is made afterwards, since art and sound need the device.</summary>
     public GameWindow(int width, int height, Action<string> log)
     {
+        // Finding the font and painting the icon need no window: they run while it opens.
+        var fontPath = Task.Run(FontLocator.Find);
+        var icon = Task.Run(WindowIcon.Paint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
@@ -31,9 +34,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(60);
         // Escape belongs to the game (it is its back key), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        WindowIcon.Apply();
+        WindowIcon.Apply(icon.Result);
         Target = new DesignTarget();
-        font = GameFont.Load(log);
+        font = GameFont.Load(fontPath.Result, log);
         text = new TextDrawer(font);
         renderer = new DrawListRenderer(new MeshDrawer(textures), text);
     }
@@ -66,7 +69,8 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Bars);
             Target.Present(box);
             Raylib.EndDrawing();
-            FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            if (FirstFrameSeconds == null) FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            else font.Refine();
             engine.EndFrame();
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();

@@ -6,9 +6,17 @@ namespace Pelloria.Desktop.Window;
 /// <summary>Gives the window the game's painted 64 x 64 icon.</summary>
 public static class WindowIcon
 {
-    public static unsafe void Apply()
+    /// <summary>Paints the icon; safe off the main thread, so it can run while the window opens.</summary>
+    public static Pelloria.Platform.Texture Paint()
     {
         var icon = ArtKit.Shared.Ui.WindowIcon;
+        _ = icon.Pixels;
+        return icon;
+    }
+
+    /// <summary>Called on the main thread once the window is open.</summary>
+    public static unsafe void Apply(Pelloria.Platform.Texture icon)
+    {
         fixed (byte* data = icon.Pixels)
         {
             // The window system copies the pixels, so pinned managed memory is enough.

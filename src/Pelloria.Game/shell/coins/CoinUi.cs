@@ -37,7 +37,10 @@ public sealed class CoinUi
         var mainPanel = SceneKit.Backdrop(frame.Ui, "MainPanel", CoinColors.Dim).GameObject;
         mainPanel.AddComponent<PopupBackdrop>();
         bar.MainPanel = mainPanel;
-        bar.NeedCoin_Popup = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", "Watch a video and get 20 coins!").GameObject;
+        var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", "Watch a video, get 20 coins!");
+        for (var i = 0; i < 3; i++)
+            SceneKit.Panel(need.Transform, "NeedCoin" + i, new Vector2((i - 1) * 130, i == 1 ? 10 : -10), new Vector2(120, 120), Color.White, Kit.Get(UiPiece.Coin));
+        bar.NeedCoin_Popup = need.GameObject;
         mainPanel.SetActive(false);
         return new CoinUi(bar, mainPanel);
     }
@@ -50,6 +53,7 @@ public sealed class CoinUi
         var price = SceneKit.Label(popup.Transform, "PopUp_coinText", "0", new Vector2(-40, 40), new Vector2(220, 120), 96f, CoinColors.Gold);
         price.Outline = CoinColors.GoldDeep;
         SceneKit.Panel(popup.Transform, "PriceCoin", new Vector2(110, 40), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));
+        SceneKit.Label(popup.Transform, "GetCoinVideo_Hint", "Watch a video for more!", new Vector2(0, -45), new Vector2(720, 80), 44f, CoinColors.Ink);
         locks.PopUp_coinText = price;
         locks.GetCoinVideo_Popup = popup.GameObject;
 
@@ -74,7 +78,7 @@ public sealed class CoinUi
         var cross = popup.GameObject.AddComponent<CrossHandleObj>();
         cross.MainPanel = mainPanel;
         SceneKit.Label(popup.Transform, name + "Title", title, new Vector2(-20, 220), new Vector2(640, 110), 64f, CoinColors.Ink);
-        SceneKit.Label(popup.Transform, name + "Text", text, new Vector2(0, 130), new Vector2(720, 90), 50f, CoinColors.Ink);
+        SceneKit.Label(popup.Transform, name + "Text", text, new Vector2(0, 130), new Vector2(740, 90), 46f, CoinColors.Ink);
         var watch = SceneKit.Button(popup.Transform, "WatchBtn", "Watch +20", new Vector2(-20, -170), new Vector2(560, 170), Color.White,
             cross, nameof(CrossHandleObj.AdsAddCoin), cross.AdsAddCoin, sprite: Kit.Get(UiPiece.PillButton));
         SceneKit.Panel(watch.Transform, "WatchCoin", new Vector2(215, 4), new Vector2(90, 90), Color.White, Kit.Get(UiPiece.Coin));

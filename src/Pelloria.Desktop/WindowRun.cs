@@ -17,6 +17,8 @@ public static class WindowRun
     {
         Script? script = null;
         if (options.Script != null && (script = ScriptFile.Load(options.Script, Console.Out)) == null) return 1;
+        // Raylib's start-up chatter is for its own developers; warnings still show.
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock());
         var (width, height) = options.Size ?? (DefaultWidth, DefaultHeight);
         using var window = new GameWindow(width, height, services.Relay.Info);

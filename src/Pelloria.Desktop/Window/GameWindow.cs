@@ -27,7 +27,6 @@ public sealed class GameWindow : IDisposable
         // Finding the font and painting the icon need no window: they run while it opens.
         var fontPath = Task.Run(FontLocator.Find);
         var icon = Task.Run(WindowIcon.Paint);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(180, 320);

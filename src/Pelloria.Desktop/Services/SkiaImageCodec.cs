@@ -13,12 +13,16 @@ public sealed class SkiaImageCodec : IImageCodec
     public CapturedImage? Decode(byte[] data)
     {
         if (data.Length == 0) return null;
-        using var decoded = SKBitmap.Decode(data);
-        if (decoded == null) return null;
-        var info = new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var rgba = new SKBitmap(info);
-        if (!decoded.CopyTo(rgba, SKColorType.Rgba8888)) return null;
-        return new CapturedImage(info.Width, info.Height, rgba.Bytes);
+        // The codec answers null for bytes it does not recognise, so bad data never reaches a decoder.
+        using var stream = new SKMemoryStream(data);
+        using var codec = SKCodec.Create(stream);
+        if (codec == null) return null;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        // A cut-off file counts as bad data rather than a half-grey picture.
+        return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? new CapturedImage(info.Width, info.Height, bitmap.Bytes)
+            : null;
     }
 
     private static byte[] Encode(CapturedImage image, SKEncodedImageFormat format, int quality)

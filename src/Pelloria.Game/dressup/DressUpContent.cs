@@ -16,6 +16,7 @@ public static class DressUpContent
         dress.AllChar = frame.GirlCopies(dress.AllCharParent, new Vector3(local, 0), 34.23834f);
         frame.NextButton(dress, nameof(DressUpObj.NextBtn_Click), dress.NextBtn_Click);
         SceneKit.Button(frame.Ui, "HomeBtn", "Home", new Vector2(-380, -820), new Vector2(240, 130), Palette.Home, dress, nameof(DressUpObj.HomeBtn_Click), dress.HomeBtn_Click);
+        AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
     }
 }

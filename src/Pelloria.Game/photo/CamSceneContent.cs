@@ -17,5 +17,6 @@ public static class CamSceneContent
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
         SceneKit.Button(frame.Ui, "HomeBtn", "Home", new Vector2(380, -820), new Vector2(240, 130), Palette.Home, home, nameof(NextBtnObj.HomeClick), home.HomeClick);
+        AchievementsUi.AddButton(frame);
     }
 }

@@ -32,6 +32,7 @@ public static class CharacterSelectionContent
         }
         selection.Locks.On_Coins_Lock = locks.ToArray();
         FlyerContent.Build(frame);
+        AchievementsUi.AddButton(frame);
         CoinUi.Build(frame).AddLockPopups(selection.Locks, "girl");
     }
 }

@@ -18,6 +18,7 @@ public static class GameRun
         TolvSDKManager.Reset(current);
         AssignAdIds_CB.instance = null;
         SelectionObj.ResetForNewRun();
+        AchievementStatics.ResetForNewRun();
         CoinsHandlerObj.instance = null;
         WatchRewardedVideoAd_CB.ResetForNewRun();
     }

@@ -26,6 +26,7 @@ public static class SceneSelectionsContent
             ActivityButton.Build(frame.Ui, a.Method.Replace("_click", "Btn"), a.Caption, new Vector2(0, 360 - i * 265), a.Color, a.Icon, select, a.Method, a.Action);
         }
         FlyerContent.Build(frame);
+        AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
     }
 }

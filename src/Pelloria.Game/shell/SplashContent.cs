@@ -16,5 +16,6 @@ public static class SplashContent
         caller.isSplash = true;
         assign.adCaller = caller;
         frame.Controller<splash>();
+        AchievementsUi.BuildPersistent(scene);
     }
 }

@@ -1,0 +1,91 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>One row of the panel: medal, texts, progress bar, and the claim button once complete.</summary>
+public sealed class AchievementItem : Component
+{
+    public const float IconAsideX = 300f;
+    private const float IconSlideSeconds = 0.2f;
+
+    public Image? image;
+    public Label? name;
+    public string key = "";
+    public Label? Description;
+    public Label? rewardText;
+    public Label? target;
+    public Label? curentProgress;
+    public GameObject? claimedImage;
+    public Image? progressSlider;
+    public GameObject? rewardImage;
+    public GameObject? claimBtn;
+    public float currentp;
+    public float targetP;
+    public RectTransform? achevmenticon;
+    public GameObject? FillBAr;
+    public GameObject? BakBar;
+
+    /// <summary>Shows the reward on the claim button too, so a child sees what the tap gives.</summary>
+    public Label? claimRewardText;
+    public int rewardPoints;
+
+    private static RGF_GameData Store => RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+
+    private string ClaimKey => key + "claimed";
+
+    protected override void Start() => SetProgressBar();
+
+    public void SetProgressBar()
+    {
+        currentp = Store.GetAchievementProgressData(key);
+        if (progressSlider != null) progressSlider.FillAmount = targetP > 0f ? 1f / targetP * currentp : 1f;
+    }
+
+    /// <summary>Puts the row into the state of its stored counter: incomplete, complete, or claimed.</summary>
+    public void Fill(Achievement definition, float progress)
+    {
+        targetP = definition.TargetProgress;
+        rewardPoints = definition.RewardPoints;
+        var complete = progress >= definition.TargetProgress;
+        var claimed = complete && Store.GetAchievemenClaim(ClaimKey);
+        image!.Sprite = complete ? definition.IconComplete : definition.IconIncomplete;
+        rewardImage?.SetActive(!complete);
+        claimBtn?.SetActive(complete && !claimed);
+        claimedImage?.SetActive(claimed);
+        if (complete)
+        {
+            Store.SetAchievemenClaim("is" + definition.Name, true);
+            ShowDone();
+        }
+        else
+        {
+            FillBAr?.SetActive(true);
+            BakBar?.SetActive(true);
+        }
+        curentProgress!.Text = ShortNumber.Text(complete ? definition.TargetProgress : progress);
+        target!.Text = ShortNumber.Text(definition.TargetProgress);
+        rewardText!.Text = ShortNumber.Text(definition.RewardPoints);
+        if (claimRewardText != null) claimRewardText.Text = "+" + ShortNumber.Text(definition.RewardPoints);
+        currentp = progress;
+    }
+
+    public void ClaimBtn()
+    {
+        claimBtn?.SetActive(false);
+        claimedImage?.SetActive(true);
+        ShowDone();
+        RGF_GlobalConstant.notificationCount = Math.Max(0, RGF_GlobalConstant.notificationCount - 1);
+        Store.SetAchievemenClaim("is" + name!.Text, true);
+        if (Store.GetAchievemenClaim(ClaimKey)) return;
+        Store.SetAchievemenClaim(ClaimKey, true);
+        RewardPayment.Pay(Engine, rewardPoints);
+    }
+
+    /// <summary>The medal moves aside onto the shelf and the bar goes away.</summary>
+    private void ShowDone()
+    {
+        if (achevmenticon != null) Tweens.AnchoredPositionX(achevmenticon, IconAsideX, IconSlideSeconds);
+        FillBAr?.SetActive(false);
+        BakBar?.SetActive(false);
+    }
+}

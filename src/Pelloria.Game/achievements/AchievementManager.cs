@@ -1,0 +1,72 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The achievements panel: each showing rebuilds the rows from the store; the first one registers the targets.</summary>
+public sealed class AchievementManager : Component
+{
+    public static AchievementManager? instance;
+    public static List<string> achivementKeys = new();
+    public static List<float> achivementTargetPrograss = new();
+
+    public Achievement[] Achievements = [];
+    public List<GameObject> achievementsRows = new();
+    public Transform? achivementContainer;
+    public List<GameObject> AchivementObjGenrated = new();
+    public bool getAllTargetProcess;
+    public AchievementItem? itemInfo;
+    public AudioClip? EarnedSound;
+    public GameObject? achivementPrefeb;
+    public Label? money;
+    public Label? Gold;
+
+    /// <summary>Forgets the launch's panel and registration, for a new run.</summary>
+    public static void ResetForNewRun()
+    {
+        instance = null;
+        achivementKeys = new List<string>();
+        achivementTargetPrograss = new List<float>();
+    }
+
+    protected override void OnEnable()
+    {
+        if (instance == null || instance.IsDestroyed) instance = this;
+        InitaiteAchivement();
+    }
+
+    public void InitaiteAchivement()
+    {
+        DestroyAll();
+        var store = RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+        for (var i = 0; i < Achievements.Length; i++)
+        {
+            var definition = Achievements[i];
+            if (!getAllTargetProcess)
+            {
+                achivementTargetPrograss.Add(definition.TargetProgress);
+                achivementKeys.Add(definition.Key);
+            }
+            var row = achievementsRows[i];
+            row.SetActive(true);
+            AchivementObjGenrated.Add(row);
+            itemInfo = row.GetComponent<AchievementItem>()!;
+            itemInfo.name!.Text = definition.Name;
+            itemInfo.key = definition.Key;
+            itemInfo.Description!.Text = definition.Description;
+            itemInfo.targetP = definition.TargetProgress;
+            itemInfo.SetProgressBar();
+            itemInfo.Fill(definition, store.GetAchievementProgressData(definition.Key));
+            if (achivementContainer != null && row.Transform.Parent != achivementContainer) row.Transform.SetParent(achivementContainer);
+        }
+        getAllTargetProcess = true;
+        RGF_GlobalConstant.notificationCount = 0;
+    }
+
+    public void DestroyAll()
+    {
+        for (var i = 0; i < AchivementObjGenrated.Count; i++) achievementsRows[i].SetActive(false);
+        AchivementObjGenrated.Clear();
+    }
+
+    public void Close() => GameObject.SetActive(false);
+}

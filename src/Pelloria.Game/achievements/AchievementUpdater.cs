@@ -1,0 +1,101 @@
+using System.Collections;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>
+/// Takes progress reports, stores the counters and queues the notices. Completions wait in the
+/// same queue as progress notices, so no two notices ever show at once and none is cut short.
+/// </summary>
+public sealed class AchievementUpdater : Component
+{
+    public const string CompletedText = " Achievment Is Completed.";
+
+    public static AchievementUpdater? Instance;
+
+    public AchivementUnlockNotification? achivementUnlockNotification;
+    public AchivementUnlockNotification? achivementUpdateNotification;
+    public Dictionary<int, NoticeEntry> dictionaryToQue = new();
+    public bool playing;
+    public int count;
+    public float data;
+
+    private RGF_GameData Store => RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+
+    protected override void Awake()
+    {
+        if (Instance == null || Instance.IsDestroyed) Instance = this;
+        count = 0;
+        playing = false;
+        dictionaryToQue = new Dictionary<int, NoticeEntry>();
+    }
+
+    public void Add(string name, float progress)
+    {
+        data = Store.GetAchievementProgressData(name);
+        Store.SetAchievementProgressData(name, data + progress);
+        var target = TargetOf(name);
+        if (target == null)
+        {
+            Log.Error($"achievement '{name}' is not known; its counter is {ShortNumber.Text(data + progress)}");
+            return;
+        }
+        if (Store.GetAchievementProgressData(name) >= target)
+        {
+            if (Store.GetAchievemenIsUnlock(name)) return;
+            Store.SetAchievemenIsUnlock(name, true);
+            RGF_GlobalConstant.notificationCount++;
+            Queue(new NoticeEntry(name, progress, data, Completed: true));
+            return;
+        }
+        Queue(new NoticeEntry(name, progress, data));
+    }
+
+    public void StartShowNotification()
+    {
+        if (dictionaryToQue.Count == 0 || playing) return;
+        playing = true;
+        StartRoutine(callingNotification());
+    }
+
+    public void CallToUpdateNotification(string name, float progress, float preValue, int key)
+    {
+        dictionaryToQue.Remove(key);
+        var panel = achivementUpdateNotification!;
+        panel.GameObject.SetActive(true);
+        panel.descriptionText!.Text = name;
+        panel.alreadyPoints!.Text = ShortNumber.Text(preValue);
+        panel.addingPoints!.Text = "+" + ShortNumber.Text(progress);
+    }
+
+    private void ShowCompletion(string name, int key)
+    {
+        dictionaryToQue.Remove(key);
+        var panel = achivementUnlockNotification!;
+        panel.GameObject.SetActive(true);
+        panel.descriptionText!.Text = name + CompletedText;
+    }
+
+    private void Queue(NoticeEntry entry)
+    {
+        count++;
+        dictionaryToQue[count] = entry;
+        StartShowNotification();
+    }
+
+    private IEnumerator callingNotification()
+    {
+        yield return new WaitSeconds(0.1f);
+        var key = dictionaryToQue.Keys.Min();
+        var entry = dictionaryToQue[key];
+        if (entry.Completed) ShowCompletion(entry.Key, key);
+        else CallToUpdateNotification(entry.Key, entry.Amount, entry.PreviousValue, key);
+    }
+
+    /// <summary>The registered target, else the one from the same definitions the panel shows.</summary>
+    private static float? TargetOf(string name)
+    {
+        var i = AchievementManager.achivementKeys.IndexOf(name);
+        return i >= 0 ? AchievementManager.achivementTargetPrograss[i] : AchievementCatalog.TargetOf(name);
+    }
+}

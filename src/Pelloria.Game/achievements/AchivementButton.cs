@@ -1,0 +1,31 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The trophy button: opens the panel and shows how many new trophies wait there.</summary>
+public sealed class AchivementButton : Component
+{
+    public GameObject? notificationCircle;
+    public Label? notificationCircleText;
+
+    /// <summary>The launch's one panel, on the kept-alive object.</summary>
+    public GameObject? achievementPanel;
+
+    protected override void Start() => notificationCircle?.SetActive(RGF_GlobalConstant.notificationCount != 0);
+
+    protected override void Update()
+    {
+        // A claim can outnumber the completions seen since the panel was set up: never show a negative badge.
+        var count = RGF_GlobalConstant.notificationCount;
+        if (notificationCircleText != null) notificationCircleText.Text = ShortNumber.Text(count);
+        notificationCircle?.SetActive(count > 0);
+    }
+
+    public void LevelUp() => AchievementUpdater.Instance?.Add("GoldFree", 10f);
+
+    public void ShowPanel_Click()
+    {
+        achievementPanel?.SetActive(true);
+        GameSounds.Click(Engine);
+    }
+}

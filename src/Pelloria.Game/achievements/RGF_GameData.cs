@@ -1,0 +1,27 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>The achievement store: counters and flags in the preference store, on the kept-alive object.</summary>
+public sealed class RGF_GameData : Component
+{
+    public static RGF_GameData? Instance;
+
+    protected override void Awake()
+    {
+        if (Instance == null || Instance.IsDestroyed) Instance = this;
+        Engine.KeepAcrossLoads(GameObject);
+    }
+
+    public float GetAchievementProgressData(string name) => Services.Preferences.GetFloat(name);
+
+    public void SetAchievementProgressData(string name, float prograss) => Services.Preferences.SetFloat(name, prograss);
+
+    public bool GetAchievemenClaim(string name) => Services.Preferences.GetInt(name) == 1;
+
+    public void SetAchievemenClaim(string name, bool value) => Services.Preferences.SetInt(name, value ? 1 : 0);
+
+    public bool GetAchievemenIsUnlock(string name) => Services.Preferences.GetInt(name + "unlock") == 1;
+
+    public void SetAchievemenIsUnlock(string name, bool value) => Services.Preferences.SetInt(name + "unlock", value ? 1 : 0);
+}

@@ -1,0 +1,111 @@
+using Pelloria.Art;
+using Pelloria.Game;
+
+namespace Pelloria.Tests.Achievements;
+
+public class AchievementPanelTests
+{
+    [Fact]
+    public void A_completed_row_shows_its_shiny_medal_the_target_as_progress_no_bar_and_the_claim_button()
+    {
+        var world = new AchievementsWorld();
+        world.Preferences.SetFloat("GoldTrophy", 130f);
+        world.ShowPanel();
+        world.Game.Seconds(0.3f);
+
+        var row = world.Row("GoldTrophy");
+        Assert.Same(ArtKit.Shared.Ui.Achievement(2, true), row.image!.Sprite);
+        Assert.Equal("80", row.curentProgress!.Text);
+        Assert.Equal("80", row.target!.Text);
+        Assert.False(row.FillBAr!.ActiveSelf);
+        Assert.False(row.BakBar!.ActiveSelf);
+        Assert.False(row.rewardImage!.ActiveSelf);
+        Assert.True(row.claimBtn!.ActiveSelf);
+        Assert.False(row.claimedImage!.ActiveSelf);
+        Assert.Equal(AchievementItem.IconAsideX, row.achevmenticon!.AnchoredPosition.X, 0.01f);
+        Assert.Equal(1, world.Preferences.GetInt("isHair Star"));
+    }
+
+    [Fact]
+    public void A_fresh_row_shows_zero_the_grey_medal_the_reward_and_an_empty_bar()
+    {
+        var world = new AchievementsWorld();
+        world.ShowPanel();
+
+        var row = world.Row("SilverStar");
+        Assert.Equal("Photo Fun", row.name!.Text);
+        Assert.Same(ArtKit.Shared.Ui.Achievement(5, false), row.image!.Sprite);
+        Assert.Equal("0", row.curentProgress!.Text);
+        Assert.Equal("100", row.target!.Text);
+        Assert.Equal("50", row.rewardText!.Text);
+        Assert.Equal(0f, row.progressSlider!.FillAmount);
+        Assert.True(row.FillBAr!.ActiveSelf && row.BakBar!.ActiveSelf && row.rewardImage!.ActiveSelf);
+        Assert.False(row.claimBtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_showing_rebuilds_the_rows_from_the_store_but_registers_the_targets_only_once()
+    {
+        var world = new AchievementsWorld();
+        world.Report("GoldStar", 60f);
+        world.ShowPanel();
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+        world.Manager.Close();
+        world.Report("BronzeStar", 40f);
+        world.Report("SilverStar", 100f);
+        Assert.Equal(1, RGF_GlobalConstant.notificationCount);
+
+        world.ShowPanel();
+
+        Assert.Equal(AchievementCatalog.Definitions().Select(d => d.Key), AchievementManager.achivementKeys);
+        Assert.Equal(AchievementCatalog.Definitions().Select(d => d.TargetProgress), AchievementManager.achivementTargetPrograss);
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+        Assert.Equal(7, world.Manager.AchivementObjGenrated.Count);
+        Assert.All(world.Manager.achievementsRows, r => Assert.Same(world.Manager.achivementContainer, r.Transform.Parent));
+        Assert.Equal(40f / 60f, world.Row("BronzeStar").progressSlider!.FillAmount, 0.001f);
+        Assert.Equal("40", world.Row("BronzeStar").curentProgress!.Text);
+        Assert.Same(world.Manager, AchievementManager.instance);
+    }
+
+    [Fact]
+    public void Claiming_pays_the_reward_once_is_remembered_after_a_restart_and_never_drives_the_badge_below_zero()
+    {
+        var world = new AchievementsWorld();
+        world.Preferences.SetInt(CoinStore.TotalKey, 5);
+        world.Report("GoldStar", 60f);
+        world.ShowPanel();
+        var row = world.Row("GoldStar");
+
+        row.claimBtn!.GetComponent<Pelloria.Platform.Button>()!.Click();
+        row.ClaimBtn();
+
+        Assert.Equal(45, world.Preferences.GetInt(CoinStore.TotalKey));
+        Assert.False(row.claimBtn.ActiveSelf);
+        Assert.True(row.claimedImage!.ActiveSelf);
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+        world.Report("BronzeStar", 60f);
+        Assert.Equal(1, RGF_GlobalConstant.notificationCount);
+
+        var again = world.Restart();
+        again.ShowPanel();
+        var after = again.Row("GoldStar");
+        Assert.False(after.claimBtn!.ActiveSelf);
+        Assert.True(after.claimedImage!.ActiveSelf);
+        Assert.True(again.Row("BronzeStar").claimBtn!.ActiveSelf);
+        Assert.Equal(45, again.Preferences.GetInt(CoinStore.TotalKey));
+    }
+
+    [Fact]
+    public void The_list_scrolls_to_the_last_rows_and_draws_only_rows_wholly_inside_its_view()
+    {
+        var world = new AchievementsWorld();
+        world.ShowPanel();
+        bool Drawn(int i) => world.Manager.achievementsRows[i].GetComponent<Pelloria.Platform.Image>()!.Enabled;
+        Assert.Equal(new[] { true, true, true, true, true, false, false }, Enumerable.Range(0, 7).Select(Drawn));
+
+        var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.RectTransform>()!;
+        content.AnchoredPosition = content.AnchoredPosition with { Y = 460f };
+        world.Game.Step();
+        Assert.Equal(new[] { false, false, true, true, true, true, true }, Enumerable.Range(0, 7).Select(Drawn));
+    }
+}

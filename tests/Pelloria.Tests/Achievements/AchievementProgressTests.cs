@@ -1,0 +1,115 @@
+using Pelloria.Game;
+
+namespace Pelloria.Tests.Achievements;
+
+public class AchievementProgressTests
+{
+    [Theory]
+    [InlineData("GoldStar", 20f, 3)]
+    [InlineData("BronzeTrophy", 25f, 3)]
+    [InlineData("SilverStar", 20f, 5)]
+    [InlineData("GoldFree", 10f, 5)]
+    [InlineData("SilverTrophy", 100f, 1)]
+    public void A_report_that_reaches_the_target_completes_it_once_even_before_the_panel_was_ever_shown(string key, float amount, int reportsToTarget)
+    {
+        var world = new AchievementsWorld();
+        for (var i = 1; i < reportsToTarget; i++) world.Report(key, amount);
+        Assert.False(world.Preferences.GetInt(key + "unlock") == 1);
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+
+        world.Report(key, amount);
+        Assert.Equal(1, world.Preferences.GetInt(key + "unlock"));
+        Assert.Equal(1, RGF_GlobalConstant.notificationCount);
+        Assert.Empty(AchievementManager.achivementKeys);
+
+        world.Report(key, amount);
+        world.Report(key, amount);
+        Assert.Equal((reportsToTarget + 2) * amount, world.Preferences.GetFloat(key));
+        Assert.Equal(1, RGF_GlobalConstant.notificationCount);
+        var shown = world.WatchNotices(30f);
+        Assert.Equal($"done {key} Achievment Is Completed.", shown[^1].Texts);
+        Assert.Equal(reportsToTarget, shown.Count);
+    }
+
+    [Fact]
+    public void Three_reports_in_one_frame_show_three_progress_notices_in_order_two_seconds_each_with_a_short_gap()
+    {
+        var world = new AchievementsWorld();
+        world.Report("SilverStar", 20f);
+        world.Report("SilverStar", 20f);
+        world.Report("SilverStar", 20f);
+
+        var shown = world.WatchNotices(8f);
+
+        Assert.Equal(new[] { "SilverStar 0 +20", "SilverStar 20 +20", "SilverStar 40 +20" }, shown.Select(s => s.Texts));
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal(0.1f + i * 2.1f, shown[i].From, 0.02f);
+            Assert.Equal(2f, shown[i].To - shown[i].From, 0.02f);
+        }
+        Assert.False(world.Updater.playing);
+        Assert.Empty(world.Updater.dictionaryToQue);
+    }
+
+    [Fact]
+    public void A_completion_waits_its_turn_behind_a_progress_notice_and_the_next_one_waits_for_it()
+    {
+        var world = new AchievementsWorld();
+        world.Report("GoldStar", 40f);
+        world.Report("GoldStar", 20f);
+        world.Report("BronzeStar", 20f);
+
+        var shown = world.WatchNotices(8f);
+
+        Assert.Equal(new[] { "GoldStar 0 +40", "done GoldStar Achievment Is Completed.", "BronzeStar 0 +20" }, shown.Select(s => s.Texts));
+        Assert.All(shown, s => Assert.Equal(2f, s.To - s.From, 0.02f));
+    }
+
+    [Fact]
+    public void Counters_and_unlock_flags_survive_a_restart_while_the_badge_count_starts_at_zero()
+    {
+        var first = new AchievementsWorld();
+        first.Report("GoldStar", 60f);
+        first.Report("BronzeStar", 20f);
+        Assert.Equal(1, RGF_GlobalConstant.notificationCount);
+
+        var again = first.Restart();
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+        Assert.Equal(60f, again.Preferences.GetFloat("GoldStar"));
+        Assert.Equal(20f, again.Preferences.GetFloat("BronzeStar"));
+
+        again.Report("GoldStar", 20f);
+        again.Report("BronzeStar", 20f);
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+        Assert.Equal(new[] { "BronzeStar 20 +20" }, again.WatchNotices(5f).Select(s => s.Texts));
+    }
+
+    [Fact]
+    public void A_report_for_an_unknown_key_is_logged_and_changes_nothing_but_its_counter()
+    {
+        var world = new AchievementsWorld();
+        world.ShowPanel();
+        world.Report("PurpleUnicorn", 20f);
+
+        Assert.Equal(20f, world.Preferences.GetFloat("PurpleUnicorn"));
+        Assert.False(world.Preferences.HasKey("PurpleUnicornunlock"));
+        Assert.Equal(0, RGF_GlobalConstant.notificationCount);
+        Assert.Empty(world.Updater.dictionaryToQue);
+        Assert.True(world.Game.Engine.Log.Contains("achievement 'PurpleUnicorn' is not known"));
+        Assert.Empty(world.WatchNotices(3f));
+    }
+
+    [Fact]
+    public void The_store_and_its_notices_outlive_every_scene_change()
+    {
+        var world = new AchievementsWorld();
+        var store = RGF_GameData.Instance;
+        world.Game.ToActivities();
+        world.Game.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa);
+        Assert.Same(store, RGF_GameData.Instance);
+        Assert.False(store!.IsDestroyed);
+        world.Report("GoldTrophy", 20f);
+        Assert.Equal(new[] { "GoldTrophy 0 +20" }, world.WatchNotices(3f).Select(s => s.Texts));
+        Assert.Single(world.Game.Engine.AllActive<AchievementUpdater>());
+    }
+}

@@ -69,6 +69,8 @@ public class LockTests
         var coins = new CoinWorld(200);
         coins.PressLock(3);
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy +25"));
+        Assert.Equal(25f, coins.Prefs.GetFloat(SelectionObj.BronzeTrophy));
+        var progress = AchievementKeys(coins);
 
         var owner = coins.Engine.CreateObject("ShopController").AddComponent<PlainController>();
         var item = coins.Engine.CreateObject("ToolBtn").AddComponent<Button>();
@@ -84,7 +86,11 @@ public class LockTests
         Assert.True(item.Interactable);
         Assert.Equal(200 - 40 - 10, coins.Total);
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement:"));
+        Assert.Equal(progress, AchievementKeys(coins));
     }
+
+    private static string AchievementKeys(CoinWorld coins) =>
+        string.Join(",", new[] { "BronzeTrophy", "SilverTrophy", "GoldTrophy" }.Select(k => coins.Prefs.GetFloat(k)));
 
     [Theory]
     [InlineData("abc")]

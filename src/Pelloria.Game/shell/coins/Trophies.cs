@@ -3,6 +3,9 @@ namespace Pelloria.Game;
 /// <summary>Where the coin screens report achievement progress.</summary>
 public static class Trophies
 {
-    public static void Add(string key, int amount) =>
+    public static void Add(string key, int amount)
+    {
         GameRun.Engine.Log.Info($"achievement: {key} +{amount}");
+        AchievementUpdater.Instance?.Add(key, amount);
+    }
 }

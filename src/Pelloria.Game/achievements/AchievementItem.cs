@@ -29,6 +29,9 @@ public sealed class AchievementItem : Component
     public Label? claimRewardText;
     public int rewardPoints;
 
+    /// <summary>The row's card, warm once the trophy is won.</summary>
+    public Image? background;
+
     private static RGF_GameData Store => RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
 
     private string ClaimKey => key + "claimed";
@@ -52,6 +55,7 @@ public sealed class AchievementItem : Component
         rewardImage?.SetActive(!complete);
         claimBtn?.SetActive(complete && !claimed);
         claimedImage?.SetActive(claimed);
+        if (background != null) background.Color = complete ? AchievementColors.RowDone : AchievementColors.Row;
         if (complete)
         {
             Store.SetAchievemenClaim("is" + definition.Name, true);

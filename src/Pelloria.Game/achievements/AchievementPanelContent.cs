@@ -18,7 +18,7 @@ public static class AchievementPanelContent
         var manager = dim.GameObject.AddComponent<AchievementManager>();
         manager.Achievements = AchievementCatalog.Definitions();
 
-        var board = SceneKit.Panel(dim.Transform, "Board", new Vector2(0, -40), new Vector2(1020, 1560), Color.White, Kit.Get(UiPiece.Panel));
+        var board = SceneKit.Panel(dim.Transform, "Board", new Vector2(0, -90), new Vector2(1020, 1560), Color.White, Kit.Get(UiPiece.Panel));
         var title = SceneKit.Label(board.Transform, "PanelTitle", "My Trophies", new Vector2(0, 650), new Vector2(760, 130), 88f, AchievementColors.Ink);
         title.Outline = Color.White;
         SceneKit.Button(board.Transform, "CloseBtn", "", new Vector2(430, 690), new Vector2(140, 140), Color.White,

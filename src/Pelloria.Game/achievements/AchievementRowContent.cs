@@ -16,8 +16,9 @@ public static class AchievementRowContent
 
     public static GameObject Build(Transform parent, int i, Vector2 position)
     {
-        var back = SceneKit.Panel(parent, "AchievementRow" + i, position, Size, AchievementColors.Row, PlainSprites.RoundedBox(128, 128, 40));
+        var back = SceneKit.Panel(parent, "AchievementRow" + i, position, Size, AchievementColors.Row, PlainSprites.RoundedBox((int)Size.X, (int)Size.Y, 56));
         var row = back.GameObject.AddComponent<AchievementItem>();
+        row.background = back;
         var t = back.Transform;
 
         row.achevmenticon = SceneKit.Rect(t, "achevmenticon", new Vector2(IconX, 0), new Vector2(170, 170));
@@ -53,7 +54,7 @@ public static class AchievementRowContent
     private static GameObject ClaimButton(Transform row, AchievementItem item, out Label rewardLabel)
     {
         var button = SceneKit.Button(row, "claimBtn", "", new Vector2(IconX + 5, 0), new Vector2(210, 150), Palette.Go,
-            item, nameof(AchievementItem.ClaimBtn), item.ClaimBtn, sprite: PlainSprites.RoundedBox(128, 128, 56));
+            item, nameof(AchievementItem.ClaimBtn), item.ClaimBtn, sprite: PlainSprites.RoundedBox(210, 150, 64));
         var word = Text(button.Transform, "ClaimWord", new Vector2(0, 34), new Vector2(200, 60), 44f, Color.White);
         word.Text = "Claim!";
         word.Outline = AchievementColors.NumberOutline;

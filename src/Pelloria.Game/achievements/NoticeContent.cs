@@ -7,7 +7,7 @@ namespace Pelloria.Game;
 /// <summary>Builds the two hidden notice panels near the top of the screen; they never catch the pointer.</summary>
 public static class NoticeContent
 {
-    private static readonly Vector2 Place = new(0, 560);
+    private static readonly Vector2 Place = new(0, 822);
     private static readonly Vector2 Size = new(860, 260);
     private const float TextX = 90f;
 

@@ -34,6 +34,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            Engine.Index.Invalidate();
             Engine.Lifecycle.EnabledChanged(this);
         }
     }

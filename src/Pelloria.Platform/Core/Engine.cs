@@ -16,6 +16,7 @@ public sealed class Engine
         Random = random;
         Log = new Log();
         Time = new GameTime(clock);
+        Index = new ObjectIndex(this);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
@@ -38,6 +39,7 @@ public sealed class Engine
     public Keyboard Keyboard { get; }
     public AudioMixer Audio { get; }
     internal Lifecycle Lifecycle { get; }
+    internal ObjectIndex Index { get; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Delays { get; }
 
@@ -48,8 +50,7 @@ public sealed class Engine
     public GameObject? SelectedObject { get; set; }
 
     /// <summary>The camera that maps the pointer: the first enabled camera tagged "MainCamera".</summary>
-    public Camera? MainCamera => AllActive<Camera>().FirstOrDefault(c => c.GameObject.CompareTag("MainCamera"))
-                                 ?? AllActive<Camera>().FirstOrDefault();
+    public Camera? MainCamera => Index.MainCamera;
 
     /// <summary>True once a frame has run Update with no scene to show.</summary>
     public bool QuitRequested { get; private set; }
@@ -69,25 +70,38 @@ public sealed class Engine
     }
 
     /// <summary>Every object of the loaded scenes, survivors first, in hierarchy order.</summary>
-    public IEnumerable<GameObject> AllObjects()
-    {
-        foreach (var o in Scenes.Persistent.AllObjects()) yield return o;
-        if (Scenes.Active != null)
-            foreach (var o in Scenes.Active.AllObjects()) yield return o;
-    }
+    public IReadOnlyList<GameObject> AllObjects() => Index.All;
 
     /// <summary>First active object with this exact name.</summary>
-    public GameObject? Find(string name) => AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+    public GameObject? Find(string name)
+    {
+        foreach (var o in Index.Active)
+            if (o.Name == name) return o;
+        return null;
+    }
 
-    public GameObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var o in Index.Active)
+            if (o.Tag == tag) return o;
+        return null;
+    }
 
-    public GameObject[] FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy).ToArray();
+    public GameObject[] FindAllWithTag(string tag) => Index.Active.Where(o => o.Tag == tag).ToArray();
 
     /// <summary>First active and enabled component of this type.</summary>
     public T? FindComponent<T>() where T : Component => AllActive<T>().FirstOrDefault();
 
-    public IEnumerable<T> AllActive<T>() where T : Component =>
-        AllObjects().Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>()).Where(c => c.Enabled);
+    /// <summary>Enabled components of this type on active objects, in hierarchy order.</summary>
+    public IEnumerable<T> AllActive<T>() where T : Component
+    {
+        foreach (var o in Index.Active)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && t.Enabled && !t.IsDestroyed) yield return t;
+        }
+    }
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy(GameObject? target)
@@ -114,6 +128,7 @@ public sealed class Engine
         target.DetachRoot();
         foreach (var o in target.SelfAndDescendants()) o.Scene = Scenes.Persistent;
         target.AttachRoot();
+        Index.Invalidate();
     }
 
     /// <summary>Runs one frame up to drawing: time, starts, physics, pointer, updates,

@@ -8,6 +8,7 @@ public sealed class GameObject
 {
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private string tag = "Untagged";
 
     internal GameObject(Engine engine, Scene scene, string name, long creationOrder)
     {
@@ -20,7 +21,15 @@ public sealed class GameObject
 
     public Engine Engine { get; }
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            tag = value;
+            Engine.Index.Invalidate();
+        }
+    }
     public int Layer { get; set; }
     public Transform Transform { get; }
 
@@ -45,6 +54,7 @@ public sealed class GameObject
         if (activeSelf == value) return;
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
+        Engine.Index.Invalidate();
         var isActive = ActiveInHierarchy;
         if (wasActive != isActive) Engine.Lifecycle.ActiveChanged(this, isActive);
     }
@@ -104,21 +114,40 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
-    /// <summary>Every object of this subtree, this one first, depth first.</summary>
-    public IEnumerable<GameObject> SelfAndDescendants()
+    /// <summary>Every object of this subtree, this one first, depth first (a snapshot).</summary>
+    public IReadOnlyList<GameObject> SelfAndDescendants()
     {
-        yield return this;
-        foreach (var child in Transform.Children.ToArray())
-            foreach (var o in child.GameObject.SelfAndDescendants())
-                yield return o;
+        var list = new List<GameObject>();
+        AddSubtree(list);
+        return list;
+    }
+
+    private void AddSubtree(List<GameObject> into)
+    {
+        into.Add(this);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.AddSubtree(into);
     }
 
     public override string ToString() => Name;
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        Engine.Index.Invalidate();
+    }
 
-    internal void DetachRoot() => Scene.RemoveRoot(this);
-    internal void AttachRoot() => Scene.AddRoot(this);
+    internal void DetachRoot()
+    {
+        Scene.RemoveRoot(this);
+        Engine.Index.Invalidate();
+    }
+
+    internal void AttachRoot()
+    {
+        Scene.AddRoot(this);
+        Engine.Index.Invalidate();
+    }
 
     internal void HierarchyChanged(bool wasActive)
     {
@@ -134,6 +163,7 @@ public sealed class GameObject
         if (component.IsAttached) throw new InvalidOperationException("component is already attached");
         component.Attach(this);
         components.Add(component);
+        Engine.Index.Invalidate();
         Engine.Lifecycle.ComponentAdded(component);
     }
 }

@@ -73,6 +73,7 @@ internal sealed class Lifecycle
         foreach (var child in o.Transform.Children.ToArray()) Destroy(child.GameObject);
         foreach (var c in o.Components.ToArray()) DestroyComponent(c);
         o.IsDestroyed = true;
+        engine.Index.Invalidate();
         if (o.Transform.Parent == null) o.DetachRoot();
         else o.Transform.Parent.RemoveChildForDestroy(o.Transform);
     }

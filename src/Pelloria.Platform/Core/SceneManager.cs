@@ -79,6 +79,7 @@ public sealed class SceneManager
         var index = IndexOf(name);
         var scene = new Scene(engine, name, index);
         Active = scene;
+        engine.Index.Invalidate();
         scene.IsBuilding = true;
         try
         {

@@ -107,6 +107,7 @@ public sealed class Transform
             Rotation = world.Rotation;
             localScale = parent == null ? world.LossyScale : world.LossyScale / parent.LossyScale;
         }
+        GameObject.Engine.Index.Invalidate();
         GameObject.HierarchyChanged(wasActive);
     }
 
@@ -115,6 +116,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent.children.Remove(this);
         Parent.children.Add(this);
+        GameObject.Engine.Index.Invalidate();
     }
 
     public void SetAsFirstSibling()
@@ -122,6 +124,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent.children.Remove(this);
         Parent.children.Insert(0, this);
+        GameObject.Engine.Index.Invalidate();
     }
 
     public void SetSiblingIndex(int index)
@@ -129,7 +132,12 @@ public sealed class Transform
         if (Parent == null) return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.Engine.Index.Invalidate();
     }
 
-    internal void RemoveChildForDestroy(Transform child) => children.Remove(child);
+    internal void RemoveChildForDestroy(Transform child)
+    {
+        children.Remove(child);
+        GameObject.Engine.Index.Invalidate();
+    }
 }

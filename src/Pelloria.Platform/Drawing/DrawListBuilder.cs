@@ -25,9 +25,8 @@ internal static class DrawListBuilder
             var renderer = r;
             items.Add((r.GameObject, r.SortingOrder, () => new[] { new WorldQuad(renderer.Sprite!, renderer.Transform.LocalToWorld, renderer.Color, renderer.FlipX) }));
         }
-        foreach (var o in engine.AllObjects())
+        foreach (var o in engine.Index.Active)
         {
-            if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components)
                 if (c is IWorldDrawable d && c.Enabled) items.Add((o, d.SortingOrder, d.Quads));
         }
@@ -88,9 +87,9 @@ internal static class DrawListBuilder
 
     private static void DrawUi(DrawList list, Engine engine)
     {
-        foreach (var g in UiOrder.Graphics(engine))
+        foreach (var (g, canvas) in engine.Index.Graphics)
         {
-            var offset = UiOrder.CanvasOffset(g);
+            var offset = UiOrder.CanvasOffset(canvas);
             Vector2 ToScreen(Vector3 w) => new(
                 (w.X - offset.X) * Canvas.PixelsPerUnit + Camera.DesignWidth / 2f,
                 Camera.DesignHeight / 2f - (w.Y - offset.Y) * Canvas.PixelsPerUnit);

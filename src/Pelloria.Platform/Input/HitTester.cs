@@ -10,8 +10,12 @@ internal static class HitTester
     {
         var hits = new List<GameObject>();
         var uiPoint = Pointer.UiWorld(designPixel);
-        var graphics = UiOrder.Graphics(engine).Where(g => g.RaycastTarget && g.Rect.ContainsWorld(uiPoint + UiOrder.CanvasOffset(g)));
-        hits.AddRange(graphics.Reverse().Select(g => g.GameObject));
+        var graphics = engine.Index.Graphics;
+        for (var i = graphics.Count - 1; i >= 0; i--)
+        {
+            var (g, canvas) = graphics[i];
+            if (g.RaycastTarget && g.Rect.ContainsWorld(uiPoint + UiOrder.CanvasOffset(canvas))) hits.Add(g.GameObject);
+        }
         var camera = engine.MainCamera;
         if (camera == null) return hits;
         var world = camera.ScreenToWorld(designPixel);

@@ -74,7 +74,9 @@ public sealed class RectTransform : Component
     /// <summary>True when the world point lies inside this rect.</summary>
     public bool ContainsWorld(Vector3 world)
     {
-        var local = Transform.InverseTransformPoint(world);
+        // A rect scaled to nothing covers nothing (and has no inverse to map the point with).
+        if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal)) return false;
+        var local = Vector3.Transform(world, toLocal);
         return Rect.Contains(new Vector2(local.X, local.Y));
     }
 

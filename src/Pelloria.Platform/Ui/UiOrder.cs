@@ -2,28 +2,34 @@ using System.Numerics;
 
 namespace Pelloria.Platform;
 
-/// <summary>The order in which UI draws: canvases by sort order, each in hierarchy order.</summary>
+/// <summary>The order in which UI draws: root canvases by sort order, each in hierarchy order.</summary>
 internal static class UiOrder
 {
-    public static IEnumerable<Canvas> Canvases(Engine engine) =>
-        engine.AllActive<Canvas>().Where(c => c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null)
-            .Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
-
-    public static IEnumerable<Graphic> Graphics(Engine engine)
+    /// <summary>Enabled graphics under active root canvases, in drawing order. The objects come
+    /// parents first, so each object inherits the canvas its parent draws under.</summary>
+    public static List<(Graphic Graphic, Canvas Canvas)> Collect(IReadOnlyList<GameObject> active)
     {
-        foreach (var canvas in Canvases(engine))
-            foreach (var o in canvas.GameObject.SelfAndDescendants())
+        var canvases = new List<(Canvas Canvas, List<(Graphic, Canvas)> Items)>();
+        var owners = new Dictionary<GameObject, (Canvas Canvas, List<(Graphic, Canvas)> Items)>();
+        foreach (var o in active)
+        {
+            var parent = o.Transform.Parent?.GameObject;
+            if (parent == null || !owners.TryGetValue(parent, out var owner))
             {
-                if (!o.ActiveInHierarchy) continue;
-                foreach (var g in o.GetComponents<Graphic>())
-                    if (g.Enabled) yield return g;
+                var canvas = o.GetComponent<Canvas>();
+                if (canvas == null || !canvas.Enabled) continue;
+                owner = (canvas, new List<(Graphic, Canvas)>());
+                canvases.Add(owner);
             }
+            owners[o] = owner;
+            foreach (var c in o.Components)
+                if (c is Graphic g && g.Enabled && !g.IsDestroyed) owner.Items.Add((g, owner.Canvas));
+        }
+        return canvases.Select((entry, i) => (entry, i))
+            .OrderBy(p => p.entry.Canvas.SortOrder).ThenBy(p => p.i)
+            .SelectMany(p => p.entry.Items).ToList();
     }
 
-    /// <summary>Offset of the graphic's canvas root from the world origin.</summary>
-    public static Vector3 CanvasOffset(Graphic g)
-    {
-        var canvas = g.GameObject.GetComponentInParent<Canvas>();
-        return canvas?.Transform.Position ?? Vector3.Zero;
-    }
+    /// <summary>Offset of a canvas root from the world origin.</summary>
+    public static Vector3 CanvasOffset(Canvas canvas) => canvas.Transform.Position;
 }

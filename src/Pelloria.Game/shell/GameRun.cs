@@ -20,6 +20,8 @@ public static class GameRun
         SelectionObj.ResetForNewRun();
         AchievementStatics.ResetForNewRun();
         CoinsHandlerObj.instance = null;
+        SoundManagerObj.instance = null;
+        CharAnim.instance = null;
         WatchRewardedVideoAd_CB.ResetForNewRun();
     }
 }

@@ -4,17 +4,58 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game;
 
-/// <summary>The waiting screen before character selection.</summary>
+/// <summary>The waiting screen before character selection: a turning ring of hearts, then a "tap" hint.</summary>
 public static class GifLoadingContent
 {
+    private static readonly Color[] RingColours = [Palette.Pink, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Violet, Palette.Peach];
+
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "Get ready!", Palette.WaitBack, SceneBackground.Waiting);
+        SceneSounds.Add(scene);
         var wait = frame.Controller<GifLoadingObj>();
         var panel = SceneKit.Backdrop(frame.Ui, "Panel", Color.Clear);
         var button = panel.GameObject.AddComponent<Button>();
         button.Bind(wait, nameof(GifLoadingObj.Click), wait.Click);
+        button.Interactable = false;
         wait.Panel = button;
-        wait.LoadingImg = SceneKit.Panel(frame.Ui, "LoadingImg", new Vector2(0, 0), new Vector2(220, 220), Palette.Violet, PlainSprites.Disc()).GameObject;
+        wait.LoadingImg = Decoration(frame.Ui);
+        TapHint(frame.Ui, button);
+    }
+
+    // Hearts turning round a bouncing star: shown while the player has to wait.
+    private static GameObject Decoration(Transform ui)
+    {
+        var kit = ArtKit.Shared;
+        var root = SceneKit.Rect(ui, "LoadingImg", new Vector2(0, 60), new Vector2(520, 520));
+        var ring = SceneKit.Rect(root.Transform, "Ring", Vector2.Zero, new Vector2(520, 520));
+        for (var i = 0; i < RingColours.Length; i++)
+        {
+            var a = i * MathF.Tau / RingColours.Length;
+            var heart = SceneKit.Panel(ring.Transform, "RingHeart" + i, new Vector2(MathF.Cos(a), MathF.Sin(a)) * 200f, new Vector2(96, 96),
+                RingColours[i], kit.Particles.Get(ParticleKind.Heart));
+            heart.RaycastTarget = false;
+        }
+        ring.AddComponent<Spinner>().SecondsPerTurn = 2.4f;
+        var star = SceneKit.Panel(root.Transform, "LoadingStar", Vector2.Zero, new Vector2(200, 200), Color.White, kit.Ui.Get(UiPiece.StarOn));
+        star.RaycastTarget = false;
+        star.AddComponent<BtnAnim>().val = 0.12f;
+        SceneKit.Label(root.Transform, "LoadingText", "Loading...", new Vector2(0, -330), new Vector2(600, 100), 60f);
+        return root.GameObject;
+    }
+
+    // Once the screen may be tapped, a pointing hand says so.
+    private static void TapHint(Transform ui, Button panel)
+    {
+        var hint = SceneKit.Rect(ui, "TapHint", new Vector2(0, 40), new Vector2(700, 500));
+        var hand = SceneKit.Panel(hint.Transform, "TapHand", new Vector2(0, 60), new Vector2(204, 240), Color.White, ArtKit.Shared.Ui.Get(UiPiece.HandHint));
+        hand.RaycastTarget = false;
+        hand.AddComponent<BtnAnim>().val = 0.08f;
+        SceneKit.Label(hint.Transform, "TapText", "Tap to start!", new Vector2(0, -150), new Vector2(700, 110), 72f, Palette.Pink).Outline = Color.White;
+        hint.GameObject.SetActive(false);
+        var watcher = ui.GameObject.Engine.CreateObject("TapHintSwitch", ui);
+        var show = watcher.AddComponent<ShowWhenInteractable>();
+        show.Source = panel;
+        show.Hint = hint.GameObject;
     }
 }

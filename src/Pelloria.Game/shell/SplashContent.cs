@@ -9,7 +9,9 @@ public static class SplashContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Pelloria Salon", Palette.SplashBack, SceneBackground.Splash);
+        var frame = SceneFrame.Create(scene, "", Palette.SplashBack, SceneBackground.Splash);
+        SplashLogo.Add(frame);
+        SceneSounds.Add(scene);
         var ads = scene.CreateObject("AdsManager");
         var assign = ads.AddComponent<AssignAdIds_CB>();
         var caller = scene.CreateObject("AdsCaller", ads.Transform).AddComponent<AdsCaller_CB>();

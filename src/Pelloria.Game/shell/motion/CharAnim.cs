@@ -1,0 +1,51 @@
+using System.Collections;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>Gives a girl her idle moves every few seconds, the drying pose and a cheer on demand.</summary>
+public sealed class CharAnim : Component
+{
+    public static CharAnim? instance;
+
+    public string[] AnimNames = [];
+    public string[] AnimNames2 = [];
+
+    private Animator? animator;
+
+    private Animator Moves => animator ??= GetComponent<Animator>() ?? GameObject.GetComponentInChildren<Animator>()
+        ?? throw new InvalidOperationException($"{Name} has no animator for its moves");
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start() => Starting();
+
+    /// <summary>Back to idling; a call while idling adds a second idle loop.</summary>
+    public void Starting()
+    {
+        Moves.SetBool(GirlMoves.DryerAnim, false);
+        StartRoutine(Idle());
+    }
+
+    public void DryerAnim()
+    {
+        Moves.ResetToDefault();
+        Moves.SetBool(GirlMoves.DryerAnim, true);
+    }
+
+    public void JoyAnim()
+    {
+        Moves.ResetToDefault();
+        Moves.SetTrigger(AnimNames2[Random.Range(0, AnimNames2.Length)]);
+    }
+
+    private IEnumerator Idle()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(Random.Range(4f, 8f));
+            Moves.SetTrigger(AnimNames[Random.Range(0, AnimNames.Length)]);
+            yield return new WaitSeconds(Random.Range(1f, 3f));
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using System.Collections;
+using Pelloria.Platform;
+
+namespace Pelloria.Game;
+
+/// <summary>A hint hand that goes away by itself 1.5 s after it appears.</summary>
+public sealed class HandIndi : Component
+{
+    protected override void OnEnable() => StartRoutine(HideLater());
+
+    private IEnumerator HideLater()
+    {
+        yield return new WaitSeconds(1.5f);
+        GameObject.SetActive(false);
+    }
+}

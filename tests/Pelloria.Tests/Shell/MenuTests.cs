@@ -1,0 +1,137 @@
+using Pelloria.Game;
+using Pelloria.Platform;
+using Pelloria.Platform.Services;
+using Pelloria.Platform.Testing;
+using Pelloria.Tests.Game;
+
+namespace Pelloria.Tests.Shell;
+
+/// <summary>The main menu: first-launch key, sound switch across visits, privacy and rate-us panels, the girl's kisses.</summary>
+public sealed class MenuTests
+{
+    private readonly GameWorld world = new();
+
+    public MenuTests() => world.UntilScene(SceneNames.MainMenu);
+
+    private IPreferences Prefs => world.Services.Preferences;
+    private RecordingUrlOpener Browser => (RecordingUrlOpener)world.Services.Browser;
+    private MainObj Menu => world.Engine.FindComponent<MainObj>()!;
+
+    private bool Active(string name) => world.Engine.Find(name) != null;
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    public void The_first_launch_is_stored_once(int? before, int after)
+    {
+        var prefs = new MemoryPreferences();
+        if (before is { } value) prefs.SetInt("OOne", value);
+        var launch = new GameWorld(FakeServices.Create(preferences: prefs));
+
+        launch.UntilScene(SceneNames.MainMenu);
+        launch.Step();
+
+        Assert.Equal(after, prefs.GetInt("OOne"));
+    }
+
+    [Fact]
+    public void Sound_off_silences_the_run_and_the_menu_shows_it_when_entered_again()
+    {
+        world.Step();
+        world.Press("MainObj.SoundControl");
+        Assert.Equal(0f, world.Engine.Audio.MasterVolume);
+        Assert.Same(Menu.SoundOff, Menu.SoundBtn!.Sprite);
+
+        world.Press("MainObj.PlayBtn_Click");
+        world.UntilScene(SceneNames.GifLoading);
+        world.Engine.Scenes.Load(SceneNames.MainMenu);
+        world.UntilScene(SceneNames.MainMenu);
+
+        Assert.Equal(0f, world.Engine.Audio.MasterVolume);
+        Assert.Same(Menu.SoundOff, Menu.SoundBtn!.Sprite);
+        world.Press("MainObj.SoundControl");
+        Assert.Equal(1f, world.Engine.Audio.MasterVolume);
+        Assert.Same(Menu.SOundOn, Menu.SoundBtn!.Sprite);
+    }
+
+    [Fact]
+    public void Privacy_panel_accepts_or_visits_the_site_and_both_store_the_key()
+    {
+        world.Press("MainObj.PrivacyClick");
+        Assert.True(Active("MainPanel") && Active("PrivacyPolicy"));
+
+        world.Press("MainObj.VisitSite_Click");
+        Assert.Equal([GameSettings.Current.PrivacyPolicyUrl], Browser.Requested);
+        Assert.Equal(1, Prefs.GetInt("Privacy_Lock"));
+        Assert.True(Active("PrivacyPolicy"));
+
+        Prefs.DeleteKey("Privacy_Lock");
+        world.Press("MainObj.Accept_Click");
+        Assert.Equal(1, Prefs.GetInt("Privacy_Lock"));
+        Assert.False(Active("MainPanel") || Active("PrivacyPolicy"));
+    }
+
+    [Fact]
+    public void Third_star_lights_three_opens_the_store_page_then_closes_with_the_stars_reset()
+    {
+        world.Press("MainObj.RAteBtnClick");
+        world.Press("RateUsCheckObj.StarClick(2)");
+
+        Assert.Equal(1, Prefs.GetInt("AppRate"));
+        Assert.Equal([true, true, true, false, false], Lit());
+        Assert.All(Stars(), s => Assert.False(s.Interactable));
+        Assert.Equal([GameSettings.Current.StorePageUrl], Browser.Requested);
+        Assert.True(world.Engine.Log.Contains("RatesUs Link"));
+        world.Seconds(0.8f);
+        Assert.Equal(0.6f, world.Engine.Find("ThankYou_Text")!.Transform.LocalScale.X, 3);
+
+        world.Seconds(0.25f);
+        Assert.False(Active("RateUSPop") || Active("MainPanel"));
+
+        world.Press("MainObj.RAteBtnClick");
+        Assert.Equal([false, false, false, false, false], Lit());
+        Assert.All(Stars(), s => Assert.True(s.Interactable));
+        Assert.False(Active("ThankYou_Text"));
+    }
+
+    [Fact]
+    public void Send_and_close_thank_and_close_the_rate_panel()
+    {
+        world.Press("MainObj.RAteBtnClick");
+        world.Press("RateUsCheckObj.PostClick");
+        Assert.True(Active("ThankYou_Text"));
+        world.Seconds(1.05f);
+        Assert.False(Active("RateUSPop") || Active("MainPanel"));
+        Assert.Equal(0.9f, world.Engine.Scenes.Active!.AllObjects().First(o => o.Name == "MainPanel").Transform.LocalScale.X, 3);
+        Assert.Empty(Browser.Requested);
+        Assert.False(Prefs.HasKey("AppRate"));
+    }
+
+    [Fact]
+    public void The_girl_kisses_every_three_to_seven_seconds()
+    {
+        var animator = Menu.CharAnim!;
+        var kisses = new List<float>();
+        var previous = animator.CurrentState;
+        for (var t = 0f; t < 60f; t += GameWorld.Frame)
+        {
+            world.Step();
+            if (animator.CurrentState == GirlMoves.Kiss && previous != GirlMoves.Kiss) kisses.Add(t);
+            previous = animator.CurrentState;
+        }
+
+        Assert.InRange(kisses.Count, 8, 20);
+        Assert.All(kisses.Zip(kisses.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 3f - 0.05f, 7f + 0.05f));
+    }
+
+    private bool[] Lit() => Enumerable.Range(1, 5)
+        .Select(i => world.Engine.Scenes.Active!.AllObjects().First(o => o.Name == "StarLit" + i).ActiveSelf).ToArray();
+
+    private Button[] Stars()
+    {
+        var stars = world.Engine.AllActive<Button>().Where(b => b.HandlerTexts.Any(h => h.StartsWith("RateUsCheckObj.StarClick", StringComparison.Ordinal))).ToArray();
+        Assert.Equal(5, stars.Length);
+        return stars;
+    }
+}

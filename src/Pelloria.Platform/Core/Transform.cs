@@ -13,6 +13,12 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // World pose cached until this transform or a parent changes. A clean transform always has
+    // clean parents, so marking stops at the first transform that is already dirty.
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private bool worldDirty = true;
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
@@ -20,22 +26,36 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; MarkDirty(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; MarkDirty(); }
+    }
 
     /// <summary>Local angle about the view axis in degrees (counter-clockwise positive).</summary>
     public float LocalAngle
     {
         get => Angles.ZAngleOf(localRotation);
-        set => localRotation = Angles.ZRotation(value);
+        set => LocalRotation = Angles.ZRotation(value);
     }
 
     /// <summary>Local rotation as Euler angles in degrees (x, y, z).</summary>
     public Vector3 LocalEulerAngles
     {
         get => Angles.ToEuler(localRotation);
-        set => localRotation = Angles.FromEuler(value);
+        set => LocalRotation = Angles.FromEuler(value);
     }
 
     /// <summary>Scale, then rotation, then translation. A z scale of 0 (which 2D code often
@@ -45,19 +65,30 @@ public sealed class Transform
         * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
     /// <summary>Maps local points to world points.</summary>
-    public Matrix4x4 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (worldDirty) Recompute();
+            return worldMatrix;
+        }
+    }
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
     public Vector3 Position
     {
         get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
-        set => localPosition = Parent == null ? value : Vector3.Transform(value, Parent.WorldToLocal);
+        set => LocalPosition = Parent == null ? value : Vector3.Transform(value, Parent.WorldToLocal);
     }
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Quaternion.Concatenate(localRotation, Parent.Rotation);
+        get
+        {
+            if (worldDirty) Recompute();
+            return worldRotation;
+        }
         set => LocalRotation = Parent == null ? value : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
     }
 
@@ -105,8 +136,9 @@ public sealed class Transform
         {
             Position = world.Position;
             Rotation = world.Rotation;
-            localScale = parent == null ? world.LossyScale : world.LossyScale / parent.LossyScale;
+            LocalScale = parent == null ? world.LossyScale : world.LossyScale / parent.LossyScale;
         }
+        MarkDirty();
         GameObject.Engine.Index.Invalidate();
         GameObject.HierarchyChanged(wasActive);
     }
@@ -139,5 +171,27 @@ public sealed class Transform
     {
         children.Remove(child);
         GameObject.Engine.Index.Invalidate();
+    }
+
+    private void Recompute()
+    {
+        if (Parent == null)
+        {
+            worldMatrix = LocalMatrix;
+            worldRotation = localRotation;
+        }
+        else
+        {
+            worldMatrix = LocalMatrix * Parent.LocalToWorld;
+            worldRotation = Quaternion.Concatenate(localRotation, Parent.Rotation);
+        }
+        worldDirty = false;
+    }
+
+    private void MarkDirty()
+    {
+        if (worldDirty) return;
+        worldDirty = true;
+        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }

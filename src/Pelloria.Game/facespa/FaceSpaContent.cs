@@ -9,7 +9,7 @@ public static class FaceSpaContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Face Spa", Palette.SpaBack, SceneBackground.FaceSpa);
+        var frame = SceneFrame.Create(scene, "", Palette.SpaBack, SceneBackground.FaceSpa);
         var spa = frame.Controller<SPAObj>();
         var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 1.0f), 1.7f);
         spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);

@@ -9,7 +9,7 @@ public static class CamSceneContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "Photo Studio", Palette.StudioBack, SceneBackground.Studio);
+        var frame = SceneFrame.Create(scene, "", Palette.StudioBack, SceneBackground.Studio);
         var studio = frame.Controller<CamSceneObj>();
         var local = new Vector2(0, -760);
         studio.AllCharParent = GirlFraming.WholeFigure(scene, "AllCharParent", local, 37.20584f, new Vector2(0, -4.0f), 7.0f);

@@ -76,5 +76,5 @@ public static class SceneKit
 
     /// <summary>A title label at the top of the screen.</summary>
     public static Label Title(Transform canvas, string text) =>
-        Label(canvas, "Title", text, new Vector2(0, 780), new Vector2(1000, 160), 80f);
+        Label(canvas, "Title", text, new Vector2(0, 700), new Vector2(1000, 140), 76f);
 }

@@ -19,8 +19,7 @@ public sealed class DressUpObj : Component
         var working = WorkingChar.Find(Engine);
         if (state.Makeup_Bool && working != null && AllCharParent != null)
         {
-            WorkingChar.TakeOver(working, AllCharParent, new Vector3(-24, -1948, 0), 34.23834f);
-            Tweens.LocalMoveY(working.Transform, -542f, 0.4f);
+            WorkingChar.GlideIn(working, AllCharParent, new Vector3(-24, -1948, 0), 34.23834f, -542f);
             Character = working;
             return;
         }

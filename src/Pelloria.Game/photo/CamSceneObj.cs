@@ -18,8 +18,7 @@ public sealed class CamSceneObj : Component
         var working = WorkingChar.Find(Engine);
         if ((state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null)
         {
-            WorkingChar.TakeOver(working, AllCharParent, new Vector3(0, -2247, 0), 37.20584f);
-            Tweens.LocalMoveY(working.Transform, -760f, 0.4f);
+            WorkingChar.GlideIn(working, AllCharParent, new Vector3(0, -2247, 0), 37.20584f, -760f);
             Character = working;
             return;
         }

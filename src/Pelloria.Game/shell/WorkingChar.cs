@@ -25,6 +25,13 @@ public static class WorkingChar
         girl.Transform.LocalScale = new Vector3(scale, scale, scale);
     }
 
+    /// <summary>Takes the girl over below the scene's node and lets her glide up to her place.</summary>
+    public static void GlideIn(GameObject girl, Transform parent, Vector3 start, float scale, float finalY)
+    {
+        TakeOver(girl, parent, start, scale);
+        girl.Engine.Tweens.LocalMoveY(girl.Transform, finalY, 0.4f);
+    }
+
     /// <summary>Names the girl "WorkingChar", detaches her and keeps her across scene loads.</summary>
     public static void Keep(Engine engine, GameObject girl)
     {

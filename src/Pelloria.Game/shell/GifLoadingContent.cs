@@ -4,10 +4,10 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game;
 
-/// <summary>The waiting screen before character selection: a turning ring of hearts, then a "tap" hint.</summary>
+/// <summary>The waiting screen before character selection: a turning ring of hearts and sparkles, then a "tap" hint.</summary>
 public static class GifLoadingContent
 {
-    private static readonly Color[] RingColours = [Palette.Pink, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Violet, Palette.Peach];
+    private const int RingSize = 8;
 
     public static void Build(Scene scene)
     {
@@ -23,18 +23,19 @@ public static class GifLoadingContent
         TapHint(frame.Ui, button);
     }
 
-    // Hearts turning round a bouncing star: shown while the player has to wait.
+    // Hearts and sparkles turning round a bouncing star: shown while the player has to wait.
     private static GameObject Decoration(Transform ui)
     {
         var kit = ArtKit.Shared;
         var root = SceneKit.Rect(ui, "LoadingImg", new Vector2(0, 60), new Vector2(520, 520));
         var ring = SceneKit.Rect(root.Transform, "Ring", Vector2.Zero, new Vector2(520, 520));
-        for (var i = 0; i < RingColours.Length; i++)
+        for (var i = 0; i < RingSize; i++)
         {
-            var a = i * MathF.Tau / RingColours.Length;
-            var heart = SceneKit.Panel(ring.Transform, "RingHeart" + i, new Vector2(MathF.Cos(a), MathF.Sin(a)) * 200f, new Vector2(96, 96),
-                RingColours[i], kit.Particles.Get(ParticleKind.Heart));
-            heart.RaycastTarget = false;
+            var a = i * MathF.Tau / RingSize;
+            var kind = i % 2 == 0 ? ParticleKind.Heart : ParticleKind.Sparkle;
+            var bead = SceneKit.Panel(ring.Transform, "Ring" + kind + i, new Vector2(MathF.Cos(a), MathF.Sin(a)) * 210f, new Vector2(104, 104),
+                Color.White, kit.Particles.Get(kind));
+            bead.RaycastTarget = false;
         }
         ring.AddComponent<Spinner>().SecondsPerTurn = 2.4f;
         var star = SceneKit.Panel(root.Transform, "LoadingStar", Vector2.Zero, new Vector2(200, 200), Color.White, kit.Ui.Get(UiPiece.StarOn));
@@ -44,13 +45,13 @@ public static class GifLoadingContent
         return root.GameObject;
     }
 
-    // Once the screen may be tapped, a pointing hand says so.
+    // Once the screen may be tapped, a bouncing arrow says so.
     private static void TapHint(Transform ui, Button panel)
     {
         var hint = SceneKit.Rect(ui, "TapHint", new Vector2(0, 40), new Vector2(700, 500));
-        var hand = SceneKit.Panel(hint.Transform, "TapHand", new Vector2(0, 60), new Vector2(204, 240), Color.White, ArtKit.Shared.Ui.Get(UiPiece.HandHint));
-        hand.RaycastTarget = false;
-        hand.AddComponent<BtnAnim>().val = 0.08f;
+        var arrow = SceneKit.Panel(hint.Transform, "TapArrow", new Vector2(0, 70), new Vector2(300, 140), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Next));
+        arrow.RaycastTarget = false;
+        arrow.AddComponent<BtnAnim>().val = 0.1f;
         SceneKit.Label(hint.Transform, "TapText", "Tap to start!", new Vector2(0, -150), new Vector2(700, 110), 72f, Palette.Pink).Outline = Color.White;
         hint.GameObject.SetActive(false);
         var watcher = ui.GameObject.Engine.CreateObject("TapHintSwitch", ui);

@@ -20,7 +20,7 @@ public static class MainMenuContent
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
-        var play = SceneKit.Button(frame.Ui, "PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Palette.Go,
+        var play = SceneKit.Button(frame.Ui, "PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White,
             menu, nameof(MainObj.PlayBtn_Click), menu.PlayBtn_Click, sprite: Ui.Get(UiPiece.PillButton));
         play.AddComponent<BtnAnim>().val = 0.1f;
         Hint(frame.Ui);

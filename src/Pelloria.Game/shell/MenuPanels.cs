@@ -23,13 +23,12 @@ public static class MenuPanels
     public static GameObject Privacy(Transform backdrop, MainObj menu)
     {
         var card = Card(backdrop, "PrivacyPolicy", UiPiece.Privacy, "Privacy Policy");
-        var text = SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.\nRead how on our website.",
-            new Vector2(0, -185), new Vector2(620, 120), 40f, Ink);
+        var text = SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.",
+            new Vector2(0, -182), new Vector2(620, 60), 40f, Ink);
         text.Bold = false;
-        SceneKit.Button(card.Transform, "AcceptBtn", "Accept", new Vector2(-160, -320), new Vector2(290, 124), Palette.Go,
+        SceneKit.Button(card.Transform, "AcceptBtn", "Accept", new Vector2(0, -272), new Vector2(320, 122), Color.White,
             menu, nameof(MainObj.Accept_Click), menu.Accept_Click, sprite: Ui.Get(UiPiece.PillButton));
-        SceneKit.Button(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(160, -320), new Vector2(290, 124), Palette.Sky,
-            menu, nameof(MainObj.VisitSite_Click), menu.VisitSite_Click, sprite: Ui.Get(UiPiece.PillButton));
+        LinkButton(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(0, -370), menu, nameof(MainObj.VisitSite_Click), menu.VisitSite_Click);
         var hide = card.AddComponent<HidePanel>();
         var close = CloseButton(card.Transform, hide, nameof(HidePanel.DeActive), hide.DeActive);
         var backdropHide = backdrop.GameObject.GetComponent<HidePanel>() ?? backdrop.GameObject.AddComponent<HidePanel>();
@@ -67,12 +66,27 @@ public static class MenuPanels
         SceneKit.Button(card, "CloseBtn", "", new Vector2(330, 410), new Vector2(120, 120), Color.White, target, method, action,
             sprite: Ui.Get(UiPiece.Close));
 
+    // A quiet text button for grown-ups, below the big one for the child.
+    private static void LinkButton(Transform card, string name, string caption, Vector2 position, Component target, string method, Action action)
+    {
+        var area = SceneKit.Panel(card, name, position, new Vector2(320, 70), Color.Clear);
+        area.Sprite = null;
+        area.AddComponent<Button>().Bind(target, method, action);
+        SceneKit.Label(area.Transform, name + "Text", caption, Vector2.Zero, new Vector2(320, 70), 40f, Color.FromHex(0x946BD8));
+    }
+
+    // The card's painted arc of five stars: each gets a tappable grey star on top that lights gold.
+    private static readonly Vector2[] StarPlaces =
+        [new(-243, 72), new(-122, 92), new(0, 112), new(122, 92), new(243, 72)];
+
     private static (Button Button, GameObject Lit) Star(Transform card, RateUsCheckObj rate, int i)
     {
         var arg = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var button = SceneKit.Button(card, "Star" + (i + 1), "", new Vector2(-256 + 128 * i, -215), new Vector2(116, 116), Color.White,
+        var button = SceneKit.Button(card, "Star" + (i + 1), "", StarPlaces[i], new Vector2(136, 136), Color.White,
             rate, nameof(RateUsCheckObj.StarClick), () => rate.StarClick(i), arg, Ui.Get(UiPiece.StarOff));
-        var lit = SceneKit.Panel(button.Transform, "StarLit" + (i + 1), Vector2.Zero, new Vector2(116, 116), Color.White, Ui.Get(UiPiece.StarOn));
+        // Waiting for the thanks, the stars keep their look rather than greying out.
+        button.DisabledTint = Color.White;
+        var lit = SceneKit.Panel(button.Transform, "StarLit" + (i + 1), Vector2.Zero, new Vector2(136, 136), Color.White, Ui.Get(UiPiece.StarOn));
         lit.RaycastTarget = false;
         lit.GameObject.SetActive(false);
         return (button, lit.GameObject);
@@ -89,7 +103,7 @@ public static class MenuPanels
 
     private static GameObject Thanks(Transform card)
     {
-        var plate = SceneKit.Panel(card, "ThankYou_Text", new Vector2(0, 40), new Vector2(720, 230), Palette.Sun, Ui.Get(UiPiece.PillButton));
+        var plate = SceneKit.Panel(card, "ThankYou_Text", new Vector2(0, -130), new Vector2(720, 230), Palette.Sun, Ui.Get(UiPiece.PillButton));
         plate.RaycastTarget = false;
         var label = SceneKit.Label(plate.Transform, "ThankYouLabel", "Thank you!", new Vector2(0, 8), new Vector2(680, 200), 104f, Color.White);
         label.Outline = Color.FromHex(0xB0642A, 0.7f);

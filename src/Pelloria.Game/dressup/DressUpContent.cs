@@ -10,6 +10,7 @@ public static class DressUpContent
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", Palette.DressBack, SceneBackground.Wardrobe);
+        SceneSounds.Add(scene);
         var dress = frame.Controller<DressUpObj>();
         var local = new Vector2(-24, -542);
         dress.AllCharParent = GirlFraming.WholeFigure(scene, "AllCharParent", local, 34.23834f, new Vector2(0, -4.3f), 7.4f);

@@ -10,6 +10,7 @@ public static class FaceSpaContent
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", Palette.SpaBack, SceneBackground.FaceSpa);
+        SceneSounds.Add(scene);
         var spa = frame.Controller<SPAObj>();
         var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 1.0f), 1.7f);
         spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);

@@ -10,6 +10,7 @@ public static class HairSpaContent
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", Palette.HairBack, SceneBackground.HairSalon);
+        SceneSounds.Add(scene);
         var salon = frame.Controller<MainController>();
         var node = GirlFraming.Face(scene, "AllCharsNode", Vector2.Zero, 1f, new Vector2(0, 1.2f), 1.6f);
         salon.AllChars = frame.GirlCopies(node, Vector3.Zero, 1f);

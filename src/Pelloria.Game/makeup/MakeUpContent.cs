@@ -10,6 +10,7 @@ public static class MakeUpContent
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", Palette.MakeUpBack, SceneBackground.MakeupTable);
+        SceneSounds.Add(scene);
         var makeup = frame.Controller<FemaleMakeObj>();
         var local = new Vector2(15, -1812);
         makeup.ParentChar = GirlFraming.Face(scene, "ParentChar", local, 128f, new Vector2(0, 1.3f), 1.5f);

@@ -22,6 +22,7 @@ public static class CharacterSelectionContent
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "Choose a girl", Palette.SelectBack, SceneBackground.CharacterSelection);
+        SceneSounds.Add(scene);
         var selection = frame.Controller<SelectionObj>();
         var locks = new List<GameObject>();
         var count = GirlFactory.GirlCount;

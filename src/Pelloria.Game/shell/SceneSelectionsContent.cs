@@ -10,6 +10,7 @@ public static class SceneSelectionsContent
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "What shall we do?", Palette.ActivityBack, SceneBackground.ActivitySelection);
+        SceneSounds.Add(scene);
         var select = frame.Controller<SceneSelectionObj>();
         var kit = ArtKit.Shared;
         var activities = new (string Caption, string Method, Action Action, Color Color, Sprite Icon)[]

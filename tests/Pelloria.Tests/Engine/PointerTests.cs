@@ -1,0 +1,133 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.Engine;
+
+public class PointerTests
+{
+    private static readonly Vector2 Middle = new(540, 960);
+
+    private static InputFrame At(Vector2 p, bool held) => new() { PointerPosition = p, PointerHeld = held };
+
+    private static void Tap(TestWorld world, Vector2 down, Vector2? up = null)
+    {
+        world.Step(1, At(down, true));
+        world.Step(1, At(up ?? down, false));
+    }
+
+    private static Recorder UiBox(Scene s, Transform canvas, string name, Vector2 at, List<string> calls)
+    {
+        var o = s.CreateObject(name, canvas);
+        o.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), at, new Vector2(300, 300));
+        o.AddComponent<Image>();
+        var r = o.AddComponent<Recorder>();
+        r.Calls = calls;
+        return r;
+    }
+
+    private static void WorldBox(Scene s, string name, int order, List<string> calls)
+    {
+        var o = s.CreateObject(name);
+        o.AddComponent<BoxArea>().Size = new Vector2(2, 2);
+        o.AddComponent<SpriteRenderer>().SortingOrder = order;
+        o.AddComponent<Recorder>().Calls = calls;
+    }
+
+    private static TestWorld World(Action<Scene, Transform> build) => new(s =>
+    {
+        var cam = s.CreateObject("Main Camera");
+        cam.Tag = "MainCamera";
+        cam.AddComponent<Camera>();
+        build(s, Canvas.Create(s).Transform);
+    });
+
+    private static List<string> Pointer(List<string> calls) =>
+        calls.Where(c => c.EndsWith(".Down") || c.EndsWith(".Up") || c.EndsWith(".Click")).ToList();
+
+    [Fact]
+    public void The_topmost_ui_element_gets_the_press_and_the_click_and_the_one_under_it_nothing()
+    {
+        var calls = new List<string>();
+        var world = World((s, canvas) =>
+        {
+            UiBox(s, canvas, "Under", Vector2.Zero, calls);
+            UiBox(s, canvas, "Over", new Vector2(100, 0), calls);
+        });
+        world.Step();
+        Tap(world, Middle);
+        Assert.Equal(new[] { "Over.Down", "Over.Up", "Over.Click" }, Pointer(calls));
+    }
+
+    [Fact]
+    public void Ui_sits_above_the_world_and_world_areas_go_by_draw_order()
+    {
+        var calls = new List<string>();
+        var world = World((s, canvas) =>
+        {
+            WorldBox(s, "Front", 5, calls);
+            WorldBox(s, "Back", 1, calls);
+            UiBox(s, canvas, "Button", new Vector2(0, 600), calls);
+        });
+        world.Step();
+        Tap(world, Middle);
+        Assert.Equal(new[] { "Front.Down", "Front.Up", "Front.Click" }, Pointer(calls));
+
+        calls.Clear();
+        Tap(world, new Vector2(540, 360));
+        Assert.Equal(new[] { "Button.Down", "Button.Up", "Button.Click" }, Pointer(calls));
+    }
+
+    [Fact]
+    public void Releasing_elsewhere_ends_the_press_without_a_click_and_a_hidden_object_gets_nothing()
+    {
+        var calls = new List<string>();
+        var world = World((s, canvas) => UiBox(s, canvas, "Box", Vector2.Zero, calls));
+        world.Step();
+        Tap(world, Middle, new Vector2(100, 100));
+        Assert.Equal(new[] { "Box.Down", "Box.Up" }, Pointer(calls));
+
+        calls.Clear();
+        world.Engine.Find("Box")!.SetActive(false);
+        Tap(world, Middle);
+        Assert.Empty(Pointer(calls));
+    }
+
+    [Fact]
+    public void A_plain_child_graphic_passes_the_pointer_to_the_parent_that_handles_it()
+    {
+        var calls = new List<string>();
+        var world = World((s, canvas) =>
+        {
+            var parent = UiBox(s, canvas, "Parent", Vector2.Zero, calls);
+            var icon = s.CreateObject("Icon", parent.Transform);
+            icon.AddComponent<RectTransform>().SizeDelta = new Vector2(100, 100);
+            icon.AddComponent<Image>();
+        });
+        world.Step();
+        Tap(world, Middle);
+        Assert.Equal(new[] { "Parent.Down", "Parent.Up", "Parent.Click" }, Pointer(calls));
+    }
+
+    [Fact]
+    public void A_button_click_selects_its_object_and_runs_its_handler_and_a_disabled_button_does_nothing()
+    {
+        var clicks = 0;
+        Button? button = null;
+        var world = World((s, canvas) =>
+        {
+            var o = s.CreateObject("Go", canvas);
+            o.AddComponent<RectTransform>().SizeDelta = new Vector2(300, 300);
+            o.AddComponent<Image>();
+            button = o.AddComponent<Button>();
+            button.Bind("Fixture.Go", () => clicks++);
+        });
+        world.Step();
+        Tap(world, Middle);
+        Assert.Equal(1, clicks);
+        Assert.Same(button!.GameObject, world.Engine.SelectedObject);
+
+        button.Interactable = false;
+        Tap(world, Middle);
+        Assert.Equal(1, clicks);
+    }
+}

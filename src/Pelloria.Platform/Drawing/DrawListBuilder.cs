@@ -23,7 +23,7 @@ internal static class DrawListBuilder
         {
             if (r.Sprite == null || r.Color.A <= 0f) continue;
             var renderer = r;
-            items.Add((r.GameObject, r.SortingOrder, () => new[] { new WorldQuad(renderer.Sprite!, renderer.Transform.LocalToWorld, renderer.Color, renderer.FlipX) }));
+            items.Add((r.GameObject, r.SortingOrder, () => new[] { new WorldQuad(renderer.Sprite!, renderer.Transform.LocalToWorld, renderer.Color, renderer.FlipX, renderer.FlipY) }));
         }
         foreach (var o in engine.Index.Active)
         {
@@ -61,8 +61,10 @@ internal static class DrawListBuilder
             new Vector3(left, bottom, 0), new Vector3(left, bottom + size.Y, 0),
             new Vector3(left + size.X, bottom + size.Y, 0), new Vector3(left + size.X, bottom, 0),
         };
-        var screen = corners.Select(c => toScreen(Vector3.Transform(c, quad.LocalToWorld))).ToArray();
-        var uv = RegionUvs(s, quad.FlipX);
+        // Flips mirror the sprite about its pivot, as a negative scale would.
+        var mirror = new Vector3(quad.FlipX ? -1f : 1f, quad.FlipY ? -1f : 1f, 1f);
+        var screen = corners.Select(c => toScreen(Vector3.Transform(c * mirror, quad.LocalToWorld))).ToArray();
+        var uv = RegionUvs(s);
         return new MeshCommand
         {
             Texture = s.Texture,
@@ -74,14 +76,13 @@ internal static class DrawListBuilder
     }
 
     // UVs of the corners lower left, upper left, upper right, lower right.
-    private static Vector2[] RegionUvs(Sprite s, bool flipX)
+    private static Vector2[] RegionUvs(Sprite s)
     {
         float tw = s.Texture.Width, th = s.Texture.Height;
         var u0 = s.Region.X / tw;
         var u1 = (s.Region.X + s.Region.Width) / tw;
         var v0 = s.Region.Y / th;
         var v1 = (s.Region.Y + s.Region.Height) / th;
-        if (flipX) (u0, u1) = (u1, u0);
         return new[] { new Vector2(u0, v1), new Vector2(u0, v0), new Vector2(u1, v0), new Vector2(u1, v1) };
     }
 

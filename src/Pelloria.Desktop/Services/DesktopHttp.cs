@@ -14,5 +14,5 @@ public sealed class DesktopHttp : IHttp, IDisposable
     public void Dispose() => client.Dispose();
 
     private static Uri Checked(string url) =>
-        DesktopUrlOpener.IsWebAddress(url, out var uri) ? uri : throw new ArgumentException("only http and https addresses can be fetched", nameof(url));
+        WebAddress.IsWeb(url, out var uri) ? uri : throw new ArgumentException("only http and https addresses can be fetched", nameof(url));
 }

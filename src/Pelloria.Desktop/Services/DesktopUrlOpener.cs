@@ -11,7 +11,7 @@ public sealed class DesktopUrlOpener : IUrlOpener
 
     public bool Open(string url)
     {
-        if (!IsWebAddress(url, out var uri))
+        if (!WebAddress.IsWeb(url, out var uri))
         {
             log("refused to open an address that is not http or https");
             return false;
@@ -20,7 +20,4 @@ public sealed class DesktopUrlOpener : IUrlOpener
         return XdgOpen.Start(uri.AbsoluteUri, log);
     }
 
-    /// <summary>True for an absolute http or https address (nothing the opener could read as a file or an option).</summary>
-    public static bool IsWebAddress(string url, out Uri uri) =>
-        Uri.TryCreate(url, UriKind.Absolute, out uri!) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

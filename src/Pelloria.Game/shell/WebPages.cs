@@ -1,4 +1,5 @@
 using Pelloria.Platform;
+using Pelloria.Platform.Services;
 
 namespace Pelloria.Game;
 
@@ -24,6 +25,5 @@ public static class WebPages
         return colon > 0 ? new string(address![..colon].Where(char.IsAsciiLetterOrDigit).Take(16).ToArray()) : "no scheme";
     }
 
-    public static bool IsWebAddress(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+    public static bool IsWebAddress(string? address) => WebAddress.IsWeb(address);
 }

@@ -16,7 +16,7 @@ public sealed class RecordingUrlOpener : IUrlOpener
     public bool Open(string url)
     {
         requested.Add(url);
-        var ok = Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        var ok = WebAddress.IsWeb(url);
         (ok ? opened : refused).Add(url);
         return ok;
     }

@@ -1,4 +1,4 @@
-namespace Pelloria.Desktop.Services;
+namespace Pelloria.Platform.Services;
 
 /// <summary>Turns outside text into one plain file or folder name that cannot climb or leave its folder.</summary>
 public static class SafeName

@@ -14,5 +14,5 @@ asound=libasound2
 if apt-cache show libasound2t64 >/dev/null 2>&1; then asound=libasound2t64; fi
 apt-get install -y -q --no-install-recommends \
     libgl1 libgl1-mesa-dri libegl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libxext6 \
-    "$asound" fontconfig fonts-dejavu-core \
+    "$asound" libfontconfig1 fontconfig fonts-dejavu-core \
     xvfb xauth

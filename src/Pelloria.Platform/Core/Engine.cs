@@ -52,9 +52,10 @@ public sealed class Engine
     /// <summary>The camera that maps the pointer: the first enabled camera tagged "MainCamera".</summary>
     public Camera? MainCamera => Index.MainCamera;
 
-    /// <summary>True once a frame has run Update with no scene to show.</summary>
+    /// <summary>True once the game or a script asked to end the run; the host stops after the frame.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Asks the host to end the run after the current frame.</summary>
     public void Quit() => QuitRequested = true;
 
     /// <summary>Creates an object in the active scene (or the keep-across-loads scene before any load).</summary>

@@ -6,6 +6,8 @@ namespace Pelloria.Game;
 /// <summary>The wardrobe's controller: takes over a made-up girl, hands her on at Next or Home.</summary>
 public sealed class DressUpObj : Component
 {
+    public const string BronzeStar = "BronzeStar";
+
     public GameObject[] AllChar = Array.Empty<GameObject>();
     public Transform? AllCharParent;
 
@@ -33,6 +35,7 @@ public sealed class DressUpObj : Component
     {
         MineSDKManager.Instance.ShowInters();
         Leave();
+        Trophies.Add(BronzeStar, 20);
         CoinsHandlerObj.instance?.Coins_Add(10);
     }
 

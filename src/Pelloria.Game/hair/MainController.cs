@@ -5,6 +5,8 @@ namespace Pelloria.Game;
 /// <summary>The hair salon's controller.</summary>
 public sealed class MainController : Component
 {
+    public const string GoldTrophy = "GoldTrophy";
+
     public GameObject[] AllChars = Array.Empty<GameObject>();
 
     protected override void Awake()
@@ -18,6 +20,7 @@ public sealed class MainController : Component
     {
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+        Trophies.Add(GoldTrophy, 20);
         CoinsHandlerObj.instance?.Coins_Add(10);
     }
 }

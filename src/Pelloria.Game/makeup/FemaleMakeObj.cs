@@ -6,6 +6,8 @@ namespace Pelloria.Game;
 /// <summary>The make-up table's controller: takes over a carried girl, hands her on at Next.</summary>
 public sealed class FemaleMakeObj : Component
 {
+    public const string GoldStar = "GoldStar";
+
     public GameObject[] AllChars = Array.Empty<GameObject>();
     public Transform? ParentChar;
     public int selectedChar;
@@ -43,6 +45,7 @@ public sealed class FemaleMakeObj : Component
             GirlPose.Animate(Character);
         }
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
+        Trophies.Add(GoldStar, 20);
         CoinsHandlerObj.instance?.Coins_Add(10);
     }
 }

@@ -98,6 +98,28 @@ public class SceneChainTests
         Assert.True(world.Engine.Log.Contains("bridge: ShowInters()"));
     }
 
+    [Theory]
+    [InlineData("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa, "SPAObj.NextBtn_Click", null)]
+    [InlineData("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa, "MainController.NextBtn_Click", "GoldTrophy")]
+    [InlineData("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp, "FemaleMakeObj.NextBtn_Click", "GoldStar")]
+    [InlineData("SceneSelectionObj.DressUp_click", SceneNames.DressUp, "DressUpObj.NextBtn_Click", "BronzeStar")]
+    public void Each_activity_next_asks_for_an_interstitial_reports_its_trophy_and_goes_back_through_loading(
+        string enter, string scene, string next, string? trophy)
+    {
+        var world = new GameWorld();
+        world.ToActivities();
+        world.Enter(enter, scene);
+        world.Step(5);
+        var before = world.Bridge.Count("ShowInters()");
+        world.Press(next);
+        Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
+        Assert.Equal(SceneNames.SceneSelections, GameManager.Instance.SceneName);
+        Assert.Equal(SceneNames.Loading, world.Scene);
+        foreach (var key in new[] { "GoldTrophy", "GoldStar", "BronzeStar" })
+            Assert.Equal(key == trophy ? 20f : 0f, world.Services.Preferences.GetFloat(key));
+        world.UntilScene(SceneNames.SceneSelections, 5f);
+    }
+
     [Fact]
     public void Face_spa_clears_the_flags_so_the_studio_shows_its_own_copy_of_the_chosen_girl()
     {

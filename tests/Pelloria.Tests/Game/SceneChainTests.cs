@@ -6,6 +6,25 @@ namespace Pelloria.Tests.Game;
 
 public class SceneChainTests
 {
+    private static GameObject MadeUpGirlBackOnSelection(GameWorld world, int girl)
+    {
+        world.ToActivities(girl);
+        world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
+        world.Step(5);
+        world.Press("FemaleMakeObj.NextBtn_Click");
+        world.UntilScene(SceneNames.SceneSelections);
+        return world.Engine.Find(WorkingChar.Name)!;
+    }
+
+    private static void StudioShowsItsOwnCopy(GameWorld world, int girl)
+    {
+        world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
+        world.Step();
+        var studio = world.Engine.FindComponent<CamSceneObj>()!;
+        Assert.Same(studio.AllChar[girl], studio.Character);
+        Assert.True(studio.AllChar[girl].ActiveSelf);
+    }
+
     [Fact]
     public void A_fresh_run_has_an_empty_play_state()
     {
@@ -93,6 +112,9 @@ public class SceneChainTests
 
         world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
         Assert.Null(world.Engine.Find(WorkingChar.Name));
+        var wardrobe = world.Engine.FindComponent<DressUpObj>()!;
+        Assert.Same(wardrobe.AllChar[0], wardrobe.Character);
+        Assert.True(wardrobe.AllChar[0].ActiveSelf);
         world.Press("DressUpObj.NextBtn_Click");
         Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
         Assert.True(world.Engine.Log.Contains("bridge: ShowInters()"));
@@ -124,11 +146,7 @@ public class SceneChainTests
     public void Face_spa_clears_the_flags_so_the_studio_shows_its_own_copy_of_the_chosen_girl()
     {
         var world = new GameWorld();
-        world.ToActivities(girl: 1);
-        world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
-        world.Step(5);
-        world.Press("FemaleMakeObj.NextBtn_Click");
-        world.UntilScene(SceneNames.SceneSelections);
+        MadeUpGirlBackOnSelection(world, girl: 1);
         world.Enter("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa);
         Assert.False(GameManager.Instance.Makeup_Bool);
         Assert.Null(world.Engine.Find(WorkingChar.Name));
@@ -136,11 +154,45 @@ public class SceneChainTests
 
         world.Press("SPAObj.NextBtn_Click");
         world.UntilScene(SceneNames.SceneSelections);
+        StudioShowsItsOwnCopy(world, girl: 1);
+    }
+
+    [Fact]
+    public void The_made_up_girl_glides_into_the_studio_and_ends_with_it()
+    {
+        var world = new GameWorld();
+        var working = MadeUpGirlBackOnSelection(world, girl: 2);
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
         var studio = world.Engine.FindComponent<CamSceneObj>()!;
-        Assert.Same(studio.AllChar[1], studio.Character);
-        Assert.True(studio.AllChar[1].ActiveSelf);
+        Assert.Same(working, studio.Character);
+        Assert.Same(studio.AllCharParent, working.Transform.Parent);
+        Assert.Equal(37.20584f, working.Transform.LocalScale.X);
+        Assert.InRange(working.Transform.LocalPosition.Y, -2247f, -2000f);
+        Assert.All(studio.AllChar, copy => Assert.False(copy.ActiveSelf));
+        world.Seconds(0.45f);
+        Assert.Equal(new Vector3(0, -760, 0), working.Transform.LocalPosition);
+
+        world.Press("NextBtnObj.HomeClick");
+        world.Step();
+        Assert.True(working.IsDestroyed);
+        Assert.Null(world.Engine.Find(WorkingChar.Name));
+    }
+
+    [Fact]
+    public void Back_on_the_girl_choice_the_carried_girl_is_gone_but_the_flags_stay_and_the_studio_shows_its_own_copy()
+    {
+        var world = new GameWorld();
+        var working = MadeUpGirlBackOnSelection(world, girl: 1);
+        world.Engine.Scenes.Load(SceneNames.CharacterSelection);
+        world.UntilScene(SceneNames.CharacterSelection);
+        world.Step();
+        Assert.True(working.IsDestroyed);
+        Assert.True(GameManager.Instance.Makeup_Bool);
+
+        world.Press("SelectionObj.CharClick(1)");
+        world.UntilScene(SceneNames.SceneSelections);
+        StudioShowsItsOwnCopy(world, girl: 1);
     }
 
     [Fact]

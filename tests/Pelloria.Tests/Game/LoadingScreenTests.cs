@@ -6,7 +6,7 @@ namespace Pelloria.Tests.Game;
 
 public class LoadingScreenTests
 {
-    private static (Platform.Engine Engine, LoadingHandeler_CB Bar, Image Slider, Label Text) BarScene(bool crossPromotion = false)
+    private static (Platform.Engine Engine, LoadingHandeler_CB Bar, Image Slider, Label Text) BarScene(bool crossPromotion = false, SceneUnlocking mode = SceneUnlocking.FromSceneString)
     {
         var engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
         GameRun.Begin(engine);
@@ -20,8 +20,9 @@ public class LoadingScreenTests
             o.AddComponent<Button>();
             bar = o.AddComponent<LoadingHandeler_CB>();
             bar.IsForCrossPromotion = crossPromotion;
-            bar.sceneUnloking = SceneUnlocking.FromSceneString;
+            bar.sceneUnloking = mode;
             bar.sceneName = "target";
+            bar.sceneIndex = 1;
             bar.slider = s.CreateObject("Slider", canvas.Transform).AddComponent<Image>();
             bar.sliderText = s.CreateObject("SliderText", canvas.Transform).AddComponent<Label>();
             bar.loadingObject = s.CreateObject("Spinner", canvas.Transform);
@@ -59,6 +60,26 @@ public class LoadingScreenTests
         Assert.Equal("target", engine.Scenes.ActiveSceneName);
         Assert.InRange((frames - fullAt) / 60f, 3f, 3.1f);
         _ = bar;
+    }
+
+    [Fact]
+    public void The_bar_runs_on_real_time_so_frozen_game_time_does_not_hold_it_and_a_build_index_names_the_target()
+    {
+        var (engine, bar, slider, _) = BarScene(mode: SceneUnlocking.FromSceneIndex);
+        var button = bar.GetComponent<Button>()!;
+        var spinner = bar.loadingObject!;
+        engine.Time.TimeScale = 0f;
+        var frames = 0;
+        while (engine.Scenes.ActiveSceneName == "bar" && frames < 2000)
+        {
+            engine.Step(1f / 60f, InputFrame.None, draw: false);
+            frames++;
+        }
+        Assert.Equal("target", engine.Scenes.ActiveSceneName);
+        Assert.InRange(frames / 60f, 101 * 0.022f + 3f, 101 * 2 / 60f + 3.1f);
+        Assert.Equal(1f, slider.FillAmount);
+        Assert.True(button.Interactable);
+        Assert.False(spinner.ActiveSelf);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public class AchievementButtonTests
             Assert.Equal(scene, world.Game.Scene);
             Assert.Equal(withButton.Contains(scene) ? 0.75f : null, ButtonScale(world));
         }
+        Assert.Equal(0, world.Game.Engine.ErrorCount);
     }
 
     [Theory]

@@ -5,11 +5,13 @@ namespace Pelloria.Tests.Achievements;
 
 public class AchievementPanelTests
 {
-    [Fact]
-    public void A_completed_row_shows_its_shiny_medal_the_target_as_progress_no_bar_and_the_claim_button()
+    [Theory]
+    [InlineData(80f)]
+    [InlineData(130f)]
+    public void A_completed_row_shows_its_shiny_medal_the_target_as_progress_no_bar_and_the_claim_button(float stored)
     {
         var world = new AchievementsWorld();
-        world.Preferences.SetFloat("GoldTrophy", 130f);
+        world.Preferences.SetFloat("GoldTrophy", stored);
         world.ShowPanel();
         world.Game.Seconds(0.3f);
 
@@ -65,6 +67,20 @@ public class AchievementPanelTests
         Assert.Equal(40f / 60f, world.Row("BronzeStar").progressSlider!.FillAmount, 0.001f);
         Assert.Equal("40", world.Row("BronzeStar").curentProgress!.Text);
         Assert.Same(world.Manager, AchievementManager.instance);
+    }
+
+    [Fact]
+    public void Without_a_container_the_rows_stay_where_the_scene_put_them()
+    {
+        var world = new AchievementsWorld();
+        world.Manager.achivementContainer = null;
+        var places = world.Manager.achievementsRows.Select(r => (r.Transform.Parent, r.Transform.LocalPosition)).ToList();
+
+        world.ShowPanel();
+
+        Assert.Equal(places, world.Manager.achievementsRows.Select(r => (r.Transform.Parent, r.Transform.LocalPosition)));
+        Assert.All(world.Manager.achievementsRows, r => Assert.True(r.ActiveSelf));
+        Assert.Equal("Trophy Fan", world.Row("GoldFree").name!.Text);
     }
 
     [Fact]

@@ -98,14 +98,17 @@ public class SceneChainTests
     }
 
     [Fact]
-    public void Wardrobe_home_asks_for_no_interstitial_while_next_does()
+    public void Wardrobe_home_asks_for_no_interstitial_and_pays_nothing_while_next_asks()
     {
         var world = new GameWorld();
         world.ToActivities();
         world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
         var before = world.Bridge.Count("ShowInters()");
+        var coins = world.Services.Preferences.GetInt(CoinStore.TotalKey);
         world.Press("DressUpObj.HomeBtn_Click");
         Assert.Equal(before, world.Bridge.Count("ShowInters()"));
+        Assert.Equal(coins, world.Services.Preferences.GetInt(CoinStore.TotalKey));
+        Assert.Equal(0f, world.Services.Preferences.GetFloat(DressUpObj.BronzeStar));
         Assert.True(GameManager.Instance.Dress_Bool);
         world.UntilScene(SceneNames.SceneSelections);
         Assert.NotNull(world.Engine.Find(WorkingChar.Name));

@@ -34,6 +34,8 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            // Set before it is attached, the flag is simply read when it joins its object.
+            if (gameObject == null) return;
             Engine.Index.Invalidate();
             Engine.Lifecycle.EnabledChanged(this);
         }

@@ -126,6 +126,7 @@ public sealed class Engine
             Log.Error($"{target.Name} cannot be kept across loads: it is not a root object");
             return;
         }
+        if (target.Scene.IsBuilding) target.Scene.KeptWhileBuilding.Add(target);
         target.DetachRoot();
         foreach (var o in target.SelfAndDescendants()) o.Scene = Scenes.Persistent;
         target.AttachRoot();
@@ -210,11 +211,15 @@ public sealed class Engine
         }
     }
 
-    private void Report(Component c, string callback, Exception e)
+    /// <summary>Logs and counts an exception that a callback of the component raised.</summary>
+    internal void Report(Component c, string callback, Exception e) =>
+        Report(c.IsAttached ? c.GameObject.Name : "?", c.GetType().Name + "." + callback, e);
+
+    /// <summary>Logs and counts an exception raised by engine-run code outside a component.</summary>
+    internal void Report(string where, string callback, Exception e)
     {
         ErrorCount++;
-        var where = c.IsAttached ? c.GameObject.Name : "?";
-        Log.Error($"exception in {where}/{c.GetType().Name}.{callback}: {e}");
+        Log.Error($"exception in {where}/{callback}: {e}");
     }
 
     internal void CountError() => ErrorCount++;

@@ -26,7 +26,7 @@ public sealed class GameTime
     /// <summary>Scale of game time; 0 freezes game time but not real time.</summary>
     public float TimeScale { get; set; } = 1f;
 
-    /// <summary>Cap of one frame's game time.</summary>
+    /// <summary>Cap of one frame's game time (after the time scale, so a fast scale cannot jump past it either).</summary>
     public float MaxDeltaTime { get; set; } = 1f / 3f;
 
     public long FrameCount { get; private set; }
@@ -42,7 +42,7 @@ public sealed class GameTime
         realDelta = Math.Max(0f, realDelta);
         UnscaledDeltaTime = realDelta;
         RealElapsed += realDelta;
-        FrameDelta = Math.Min(realDelta, MaxDeltaTime) * Math.Max(0f, TimeScale);
+        FrameDelta = Math.Min(realDelta * Math.Max(0f, TimeScale), MaxDeltaTime);
         Elapsed += FrameDelta;
         FrameCount++;
     }

@@ -10,14 +10,19 @@ internal sealed class Lifecycle
     private readonly List<Component> components = new();
     private readonly List<Component> awaitingStart = new();
 
+    // Rebuilt only when the list changes, so the frame passes do not copy it each time; a
+    // rebuild makes a new array, so a pass iterating the old one is never disturbed.
+    private Component[]? snapshot;
+
     public Lifecycle(Engine engine) => this.engine = engine;
 
     /// <summary>A snapshot of the live components, in creation order.</summary>
-    public Component[] Snapshot() => components.ToArray();
+    public Component[] Snapshot() => snapshot ??= components.ToArray();
 
     public void ComponentAdded(Component c)
     {
         components.Add(c);
+        snapshot = null;
         var scene = c.GameObject.Scene;
         if (scene.IsBuilding) return;
         if (c.GameObject.ActiveInHierarchy) Wake(c);
@@ -25,25 +30,31 @@ internal sealed class Lifecycle
 
     public void SceneBuilt(Scene scene)
     {
-        foreach (var o in scene.AllObjects())
+        var kept = scene.KeptWhileBuilding.Where(o => !o.IsDestroyed).SelectMany(o => o.SelfAndDescendants());
+        foreach (var o in scene.AllObjects().Concat(kept.ToArray()))
         {
             if (!o.ActiveInHierarchy) continue;
             foreach (var c in o.Components.ToArray()) Wake(c);
         }
+        scene.KeptWhileBuilding.Clear();
     }
 
     public void ActiveChanged(GameObject root, bool active)
     {
         if (root.Scene.IsBuilding) return;
-        foreach (var o in root.SelfAndDescendants())
+        Walk(root, active);
+    }
+
+    // A child that is hidden itself keeps its whole subtree out, at any depth.
+    private void Walk(GameObject o, bool active)
+    {
+        foreach (var c in o.Components.ToArray())
         {
-            if (o != root && !o.ActiveSelf) continue;
-            foreach (var c in o.Components.ToArray())
-            {
-                if (active) Wake(c);
-                else Sleep(c);
-            }
+            if (active) Wake(c);
+            else Sleep(c);
         }
+        foreach (var child in o.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf) Walk(child.GameObject, active);
     }
 
     public void EnabledChanged(Component c)
@@ -73,6 +84,7 @@ internal sealed class Lifecycle
         foreach (var child in o.Transform.Children.ToArray()) Destroy(child.GameObject);
         foreach (var c in o.Components.ToArray()) DestroyComponent(c);
         o.IsDestroyed = true;
+        engine.Pointer.Forget(o);
         engine.Index.Invalidate();
         if (o.Transform.Parent == null) o.DetachRoot();
         else o.Transform.Parent.RemoveChildForDestroy(o.Transform);
@@ -88,6 +100,7 @@ internal sealed class Lifecycle
         engine.Delays.Cancel(c, null);
         engine.Tweens.OwnerDestroyed(c);
         components.Remove(c);
+        snapshot = null;
         awaitingStart.Remove(c);
         c.GameObject.RemoveComponent(c);
     }
@@ -118,7 +131,8 @@ internal sealed class Lifecycle
         if (!c.IsLive) return;
         c.IsLive = false;
         engine.Routines.StopAll(c);
-        engine.Pointer.Forget(c.GameObject);
+        // Only a hidden object drops the press; a disabled component just stops hearing it.
+        if (!c.GameObject.ActiveInHierarchy) engine.Pointer.Forget(c.GameObject);
         engine.Guard(c, "OnDisable", c.OnDisable);
     }
 }

@@ -13,6 +13,7 @@ internal sealed class ObjectIndex
     private List<GameObject> all = new();
     private List<GameObject> active = new();
     private List<(Graphic Graphic, Canvas Canvas)>? graphics;
+    private List<Area>? areas;
     private Camera? mainCamera;
     private bool mainCameraKnown;
 
@@ -56,6 +57,25 @@ internal sealed class ObjectIndex
         }
     }
 
+    /// <summary>Enabled areas on active objects, in hierarchy order.</summary>
+    public IReadOnlyList<Area> Areas
+    {
+        get
+        {
+            Ensure();
+            return areas ??= CollectAreas();
+        }
+    }
+
+    private List<Area> CollectAreas()
+    {
+        var found = new List<Area>();
+        foreach (var o in active)
+            foreach (var c in o.Components)
+                if (c is Area a && a.Enabled && !a.IsDestroyed) found.Add(a);
+        return found;
+    }
+
     private void Ensure()
     {
         if (builtVersion == version) return;
@@ -66,6 +86,7 @@ internal sealed class ObjectIndex
         all = newAll;
         active = newActive;
         graphics = null;
+        areas = null;
         mainCameraKnown = false;
         builtVersion = version;
     }

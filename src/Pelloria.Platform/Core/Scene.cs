@@ -23,6 +23,9 @@ public sealed class Scene
     public bool IsBuilding { get; internal set; }
     public bool IsUnloaded { get; internal set; }
 
+    /// <summary>Roots kept across loads while this scene was building; they wake with it.</summary>
+    internal List<GameObject> KeptWhileBuilding { get; } = new();
+
     /// <summary>Creates an object in this scene, under the parent if one is given.</summary>
     public GameObject CreateObject(string name, Transform? parent = null) => Engine.CreateObject(this, name, parent);
 

@@ -70,7 +70,14 @@ public sealed class SceneManager
         if (ready == null) return;
         pending.Remove(ready);
         Activate(ready.SceneName);
-        ready.Complete();
+        try
+        {
+            ready.Complete();
+        }
+        catch (Exception e)
+        {
+            engine.Report(ready.SceneName, "SceneLoad.Completed", e);
+        }
     }
 
     private void Activate(string name)

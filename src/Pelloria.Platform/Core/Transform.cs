@@ -136,7 +136,7 @@ public sealed class Transform
         {
             Position = world.Position;
             Rotation = world.Rotation;
-            LocalScale = parent == null ? world.LossyScale : world.LossyScale / parent.LossyScale;
+            LocalScale = parent == null ? world.LossyScale : KeptScale(world.LossyScale, parent.LossyScale);
         }
         MarkDirty();
         GameObject.Engine.Index.Invalidate();
@@ -172,6 +172,13 @@ public sealed class Transform
         children.Remove(child);
         GameObject.Engine.Index.Invalidate();
     }
+
+    // Under a parent scaled to nothing on an axis any local scale looks the same, so the old
+    // one is kept there instead of an infinite one that would poison the pose once it grows.
+    private Vector3 KeptScale(Vector3 world, Vector3 parent) => new(
+        parent.X == 0f ? localScale.X : world.X / parent.X,
+        parent.Y == 0f ? localScale.Y : world.Y / parent.Y,
+        parent.Z == 0f ? localScale.Z : world.Z / parent.Z);
 
     private void Recompute()
     {

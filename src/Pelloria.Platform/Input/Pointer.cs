@@ -151,6 +151,17 @@ public sealed class Pointer
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         foreach (var c in target.Components.ToArray())
-            if (c.IsActiveAndEnabled) engine.Guard(c, name, () => callback(c));
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            // Guarded inline, without a closure per component: over and drag come every frame.
+            try
+            {
+                callback(c);
+            }
+            catch (Exception e)
+            {
+                engine.Report(c, name, e);
+            }
+        }
     }
 }

@@ -136,14 +136,26 @@ internal sealed class ContactTracker
         }
     }
 
-    // Its own method, so the callback's closure is made only for components that listen.
+    // Guarded inline, without a delegate: kept contacts call this for every listener every step.
     private void Call(Component c, Area other, ContactPhase phase)
     {
-        switch (phase)
+        try
         {
-            case ContactPhase.Started: engine.Guard(c, "OnTriggerEnter", () => c.OnTriggerEnter(other)); break;
-            case ContactPhase.Kept: engine.Guard(c, "OnTriggerStay", () => c.OnTriggerStay(other)); break;
-            default: engine.Guard(c, "OnTriggerExit", () => c.OnTriggerExit(other)); break;
+            switch (phase)
+            {
+                case ContactPhase.Started: c.OnTriggerEnter(other); break;
+                case ContactPhase.Kept: c.OnTriggerStay(other); break;
+                default: c.OnTriggerExit(other); break;
+            }
+        }
+        catch (Exception e)
+        {
+            engine.Report(c, phase switch
+            {
+                ContactPhase.Started => "OnTriggerEnter",
+                ContactPhase.Kept => "OnTriggerStay",
+                _ => "OnTriggerExit",
+            }, e);
         }
     }
 

@@ -20,8 +20,9 @@ public sealed class Physics
     public IReadOnlyList<Area> Query(Vector2 world)
     {
         var hits = new List<Area>();
-        foreach (var area in engine.AllActive<Area>())
-            if (area.ContainsPoint(world)) hits.Add(area);
+        var areas = engine.Index.Areas;
+        for (var i = 0; i < areas.Count; i++)
+            if (areas[i].ContainsPoint(world)) hits.Add(areas[i]);
         return hits;
     }
 

@@ -8,6 +8,10 @@ internal sealed class RoutineRunner
     private readonly Engine engine;
     private readonly List<Routine> routines = new();
 
+    // The routines of one pass, copied so that starting or stopping routines meanwhile is safe;
+    // kept between frames so the copy allocates nothing.
+    private readonly List<Routine> pass = new();
+
     public RoutineRunner(Engine engine) => this.engine = engine;
 
     public Routine Start(Component owner, IEnumerator body)
@@ -38,14 +42,18 @@ internal sealed class RoutineRunner
 
     public void ResumeFrame()
     {
-        foreach (var r in routines.ToArray())
+        pass.AddRange(routines);
+        foreach (var r in pass)
             if (!r.IsDone && r.LastStepFrame != engine.Time.FrameCount && IsReady(r)) Step(r);
+        pass.Clear();
     }
 
     public void ResumeEndOfFrame()
     {
-        foreach (var r in routines.ToArray())
+        pass.AddRange(routines);
+        foreach (var r in pass)
             if (!r.IsDone && r.Waiting is WaitEndOfFrame) Step(r);
+        pass.Clear();
     }
 
     private bool IsReady(Routine r) => r.Waiting switch
@@ -59,11 +67,18 @@ internal sealed class RoutineRunner
         _ => true,
     };
 
+    // Guarded inline rather than through a delegate: it runs for every waiting routine every frame.
     private bool Check(Routine r, Func<bool> condition)
     {
-        var result = false;
-        engine.Guard(r.Owner, "routine condition", () => result = condition());
-        return result;
+        try
+        {
+            return condition();
+        }
+        catch (Exception e)
+        {
+            engine.Report(r.Owner, "routine condition", e);
+            return false;
+        }
     }
 
     private void Step(Routine r)
@@ -71,10 +86,17 @@ internal sealed class RoutineRunner
         r.LastStepFrame = engine.Time.FrameCount;
         while (r.HasFrames && !r.IsDone)
         {
-            var moved = false;
-            var errors = engine.ErrorCount;
-            engine.Guard(r.Owner, "routine", () => moved = r.Top.MoveNext());
-            if (engine.ErrorCount != errors) { Stop(r); return; }
+            bool moved;
+            try
+            {
+                moved = r.Top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                engine.Report(r.Owner, "routine", e);
+                Stop(r);
+                return;
+            }
             if (r.IsDone) return;
             if (!moved)
             {

@@ -117,9 +117,19 @@ public sealed class Tweens
                 tween.End();
                 continue;
             }
-            var completed = false;
-            if (!Guarded(tween, "step", () => completed = tween.Step(engine.Time))) tween.End();
-            else if (completed) RunCompleted(tween);
+            // Guarded inline, without a delegate: this runs for every tween every frame.
+            bool completed;
+            try
+            {
+                completed = tween.Step(engine.Time);
+            }
+            catch (Exception e)
+            {
+                Report(tween, "step", e);
+                tween.End();
+                continue;
+            }
+            if (completed) RunCompleted(tween);
         }
         running.RemoveAll(t => !t.IsActive);
     }
@@ -216,12 +226,6 @@ public sealed class Tweens
     // object and counted, and the frame goes on. False when it threw.
     private bool Guarded(Tween tween, string what, Action action)
     {
-        if (tween.Target is Component { IsAttached: true } c)
-        {
-            var errors = engine.ErrorCount;
-            engine.Guard(c, "tween " + what, action);
-            return engine.ErrorCount == errors;
-        }
         try
         {
             action();
@@ -229,10 +233,14 @@ public sealed class Tweens
         }
         catch (Exception e)
         {
-            engine.CountError();
-            var where = ObjectOf(tween.Target)?.Name ?? tween.Target.GetType().Name;
-            engine.Log.Error($"exception in {where}/Tween.{what}: {e}");
+            Report(tween, what, e);
             return false;
         }
+    }
+
+    private void Report(Tween tween, string what, Exception e)
+    {
+        if (tween.Target is Component { IsAttached: true } c) engine.Report(c, "tween " + what, e);
+        else engine.Report(ObjectOf(tween.Target)?.Name ?? tween.Target.GetType().Name, "Tween." + what, e);
     }
 }

@@ -48,6 +48,70 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Showing_a_parent_leaves_the_subtree_of_a_child_hidden_itself_asleep_at_any_depth()
+    {
+        var calls = new List<string>();
+        var world = new TestWorld(s =>
+        {
+            var root = s.CreateObject("Root");
+            var mid = s.CreateObject("Mid", root.Transform);
+            s.CreateObject("Leaf", mid.Transform).AddComponent<Recorder>().Calls = calls;
+            mid.SetActive(false);
+            root.SetActive(false);
+        });
+        var root = world.Engine.Scenes.Active!.Roots.Single();
+        var mid = root.Transform.GetChild(0).GameObject;
+
+        root.SetActive(true);
+        root.SetActive(false);
+        Assert.Empty(calls);
+
+        root.SetActive(true);
+        mid.SetActive(true);
+        root.SetActive(false);
+        Assert.Equal(new[] { "Leaf.Awake", "Leaf.OnEnable", "Leaf.OnDisable" }, calls);
+    }
+
+    [Fact]
+    public void A_root_kept_across_loads_while_its_scene_builds_wakes_with_the_scene()
+    {
+        var calls = new List<string>();
+        var world = new TestWorld(s =>
+        {
+            var keeper = s.CreateObject("Keeper");
+            keeper.AddComponent<Recorder>().Calls = calls;
+            s.Engine.KeepAcrossLoads(keeper);
+        });
+        Assert.Equal(new[] { "Keeper.Awake", "Keeper.OnEnable" }, calls);
+        world.Step();
+        Assert.Contains("Keeper.Update", calls);
+    }
+
+    [Fact]
+    public void A_component_built_elsewhere_can_be_disabled_before_it_is_attached()
+    {
+        var calls = new List<string>();
+        var world = new TestWorld(s => s.CreateObject("Host"));
+        world.Engine.Find("Host")!.AddComponent(new Recorder { Calls = calls, Enabled = false });
+        world.Step();
+        Assert.Equal(new[] { "Host.Awake" }, calls);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, 1f / 3f)]
+    [InlineData(2f, 0.25f, 1f / 3f)]
+    [InlineData(0.5f, 0.5f, 0.25f)]
+    [InlineData(0f, 1f, 0f)]
+    public void One_frame_of_game_time_is_the_scaled_real_time_capped_at_a_third_of_a_second(float scale, float real, float game)
+    {
+        var world = new TestWorld(_ => { });
+        world.Engine.Time.TimeScale = scale;
+        world.Engine.Step(real, InputFrame.None, draw: false);
+        Assert.Equal(game, world.Engine.Time.DeltaTime, 5);
+        Assert.Equal(real, world.Engine.Time.UnscaledDeltaTime, 5);
+    }
+
+    [Fact]
     public void Physics_steps_run_every_two_hundredths_of_game_time()
     {
         var calls = new List<string>();
@@ -136,6 +200,18 @@ public class LifecycleTests
         world.Step();
         Assert.Equal("main", world.Engine.Scenes.ActiveSceneName);
         Assert.True(world.Engine.Log.Contains("'nowhere'"));
+    }
+
+    [Fact]
+    public void A_throwing_load_completion_handler_is_counted_and_the_loaded_scene_runs_on()
+    {
+        var calls = new List<string>();
+        var world = new TestWorld(_ => { }, ("next", s => s.CreateObject("N").AddComponent<Recorder>().Calls = calls));
+        world.Engine.Scenes.LoadAsync("next").Completed += () => throw new InvalidOperationException("boom");
+        world.Step(2);
+        Assert.Equal("next", world.Engine.Scenes.ActiveSceneName);
+        Assert.Equal(1, world.Engine.ErrorCount);
+        Assert.Contains("N.Update", calls);
     }
 
     private sealed class LoadOnUpdate : Component

@@ -93,6 +93,18 @@ public class PointerTests
     }
 
     [Fact]
+    public void Switching_off_another_component_of_the_pressed_object_keeps_the_press_and_the_click()
+    {
+        var calls = new List<string>();
+        var world = World((s, _) => WorldBox(s, "Tool", 1, calls));
+        world.Step();
+        world.Step(1, At(Middle, true));
+        world.Engine.Find("Tool")!.GetComponent<SpriteRenderer>()!.Enabled = false;
+        world.Step(1, At(Middle, false));
+        Assert.Equal(new[] { "Tool.Down", "Tool.Up", "Tool.Click" }, Pointer(calls));
+    }
+
+    [Fact]
     public void A_plain_child_graphic_passes_the_pointer_to_the_parent_that_handles_it()
     {
         var calls = new List<string>();

@@ -72,8 +72,8 @@ internal sealed class Lifecycle
         awaitingStart.Clear();
         foreach (var c in batch)
         {
-            if (c.IsStarted || c.IsDestroyed) continue;
-            if (!c.IsActiveAndEnabled) { awaitingStart.Add(c); continue; }
+            // One hidden meanwhile left the queue when it slept; waking queues it again.
+            if (c.IsStarted || c.IsDestroyed || !c.IsActiveAndEnabled) continue;
             c.IsStarted = true;
             engine.Guard(c, "Start", c.Start);
         }
@@ -130,6 +130,8 @@ internal sealed class Lifecycle
     {
         if (!c.IsLive) return;
         c.IsLive = false;
+        // Waking it again queues it again; left in the queue it would be copied every frame.
+        if (!c.IsStarted) awaitingStart.Remove(c);
         engine.Routines.StopAll(c);
         // Only a hidden object drops the press; a disabled component just stops hearing it.
         if (!c.GameObject.ActiveInHierarchy) engine.Pointer.Forget(c.GameObject);

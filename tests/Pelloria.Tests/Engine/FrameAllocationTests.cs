@@ -43,11 +43,19 @@ public class FrameAllocationTests
         }
     }
 
+    /// <summary>Hides the object named in its Start, as scene controllers hide their panels.</summary>
+    private sealed class Hider : Component
+    {
+        protected override void Start() => Find("Panel")!.SetActive(false);
+    }
+
     [Fact]
     public void A_running_frame_allocates_nothing()
     {
         var world = new ContactWorld(s =>
         {
+            s.CreateObject("Controller").AddComponent<Hider>();
+            s.CreateObject("Panel").AddComponent<SpriteRenderer>();
             for (var i = 0; i < 4; i++)
             {
                 var o = Place(s, $"Busy{i}", i * 0.1f, 0);
@@ -64,5 +72,11 @@ public class FrameAllocationTests
         Assert.True(world["Busy0"].GetComponent<Busy>()!.Stays > 0);
         Assert.Equal(0, world.Engine.ErrorCount);
         Assert.Equal(0L, allocated);
+
+        // The panel hidden before its Start still starts once shown again.
+        var panel = world.Engine.Scenes.Active!.Roots.Single(o => o.Name == "Panel");
+        panel.SetActive(true);
+        world.PhysicsSteps();
+        Assert.True(panel.GetComponent<SpriteRenderer>()!.IsStarted);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelloria.Game;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
@@ -40,6 +41,16 @@ internal sealed class CoinWorld
     public bool IsActive(string name) => Engine.Find(name) != null;
 
     public void SetPrice(int girl, string text) => Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text = text;
+
+    /// <summary>Presses and releases the real pointer over the middle of the object's rect.</summary>
+    public void Tap(GameObject target)
+    {
+        var corners = target.GetComponent<RectTransform>()!.WorldCorners();
+        var centre = (corners[0] + corners[2]) / 2 - target.GetComponentInParent<Canvas>()!.Transform.Position;
+        var pixel = new Vector2(centre.X * Canvas.PixelsPerUnit + Camera.DesignWidth / 2, Camera.DesignHeight / 2 - centre.Y * Canvas.PixelsPerUnit);
+        Engine.Step(GameWorld.Frame, new InputFrame { PointerPosition = pixel, PointerHeld = true }, draw: false);
+        Engine.Step(GameWorld.Frame, new InputFrame { PointerPosition = pixel, PointerHeld = false }, draw: false);
+    }
 
     /// <summary>Presses girl i's lock the way a tap does.</summary>
     public void PressLock(int girl)

@@ -59,4 +59,41 @@ public class EarningTests
         }
         Assert.True(legs >= 2, $"the flyer flew {legs} legs");
     }
+
+    [Fact]
+    public void A_waypoint_at_the_flyers_own_place_ends_the_move_at_once_and_the_loop_goes_on()
+    {
+        var coins = new CoinWorld();
+        var flyer = coins.Engine.Find("Flyer")!;
+        var here = coins.Engine.Find("FlyPos0")!;
+        Assert.Equal(here.Transform.LocalPosition, flyer.Transform.LocalPosition);
+        flyer.GetComponent<flyingAnim>()!.Pos = new[] { here };
+        coins.World.Seconds(13f);
+        Assert.Equal(here.Transform.LocalPosition, flyer.Transform.LocalPosition);
+
+        var there = new Vector3(0, 200, 0);
+        here.Transform.LocalPosition = there;
+        coins.World.Seconds(6f + Vector3.Distance(flyer.Transform.LocalPosition, there) / flyingAnim.Speed + 0.2f);
+        Assert.True(Vector3.Distance(there, flyer.Transform.LocalPosition) < 0.01f, $"the flyer is at {flyer.Transform.LocalPosition}");
+    }
+
+    [Fact]
+    public void Tapping_the_flyer_in_flight_asks_for_a_video_and_the_flight_goes_on()
+    {
+        var coins = new CoinWorld();
+        var flyer = coins.Engine.Find("Flyer")!;
+        var waypoints = coins.Engine.AllObjects().Where(o => o.Name.StartsWith("FlyPos", StringComparison.Ordinal))
+            .Select(o => o.Transform.LocalPosition).ToArray();
+        bool AtWaypoint() => waypoints.Any(w => Vector3.Distance(w, flyer.Transform.LocalPosition) < 0.01f);
+        for (var frame = 0; frame < 60 * 30 && AtWaypoint(); frame++) coins.World.Step();
+        Assert.False(AtWaypoint());
+
+        coins.Tap(flyer);
+        Assert.Equal(new[] { RewardVideoAdCaller_CB.NoNetworkToast }, coins.Toasts);
+        var tapped = flyer.Transform.LocalPosition;
+        coins.World.Step();
+        Assert.NotEqual(tapped, flyer.Transform.LocalPosition);
+        for (var frame = 0; frame < 60 * 10 && !AtWaypoint(); frame++) coins.World.Step();
+        Assert.True(AtWaypoint());
+    }
 }

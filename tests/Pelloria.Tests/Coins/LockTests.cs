@@ -64,6 +64,26 @@ public class LockTests
     }
 
     [Fact]
+    public void A_girl_is_bought_by_tapping_her_lock_once_and_then_chosen_by_tapping_her_card()
+    {
+        var coins = new CoinWorld(100);
+        coins.Tap(coins.Lock(3));
+        Assert.Equal(60, coins.Total);
+        Assert.Equal(1, coins.Prefs.GetInt("CharLock3"));
+
+        // Running the procedure again for the same lock charges nothing and reports nothing.
+        coins.Engine.FindComponent<SelectionObj>()!.Unlock_Procedure_Coins();
+        Assert.Equal(60, coins.Total);
+        Assert.Equal("60", coins.CoinBarText);
+        Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy"));
+
+        coins.Tap(coins.GirlButton(3).GameObject);
+        coins.World.UntilScene(SceneNames.SceneSelections, 1f);
+        Assert.Equal(3, SelectionObj.SelectedGirl);
+        Assert.Equal(60, coins.Total);
+    }
+
+    [Fact]
     public void Buying_a_girl_reports_the_bronze_trophy_and_a_lock_elsewhere_reports_nothing()
     {
         var coins = new CoinWorld(200);
@@ -99,6 +119,7 @@ public class LockTests
     [InlineData("40.5")]
     [InlineData("0x28")]
     [InlineData("99999999999")]
+    [InlineData("-40")]
     public void A_price_that_is_not_a_decimal_integer_makes_the_press_do_nothing(string label)
     {
         var coins = new CoinWorld(500);

@@ -95,4 +95,53 @@ public class VideoTests
         Assert.Equal(0, coins.Total);
         Assert.DoesNotContain("ShowReward()", coins.World.Bridge.Calls);
     }
+
+    [Theory]
+    [InlineData(false, 50, WatchRewardedVideoAd_CB.NoVideoToast)]
+    [InlineData(true, 130, WatchRewardedVideoAd_CB.NoVideoToast)]
+    [InlineData(true, 120, WatchRewardedVideoAd_CB.NoVideoToast)]
+    [InlineData(true, 100, null)]
+    public void The_probe_answer_decides_between_the_no_video_notice_and_silence(bool resp, int ping, string? toast)
+    {
+        var coins = new CoinWorld();
+        ((FakeNetwork)coins.Services.Network).IsReachable = true;
+        var flyer = coins.Engine.Find("Flyer")!;
+        var failures = 0;
+        flyer.GetComponent<RewardVideoAdCaller_CB>()!.OnWatchVideoFailed.Add(() => failures++);
+        WatchRewardedVideoAd_CB.callBackObject = flyer;
+
+        WatchRewardedVideoAd_CB.instance!.InternetResponce(resp, ping);
+
+        Assert.Equal(toast == null ? Array.Empty<string>() : new[] { toast }, coins.Toasts);
+        Assert.Equal(toast == null ? 0 : 1, failures);
+        Assert.Equal(0, coins.Total);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 20)]
+    [InlineData(2, 0)]
+    public void A_watched_video_pays_by_reward_kind_and_closes_the_confirmation(int kind, int paid)
+    {
+        var coins = new CoinWorld();
+        ((FakeNetwork)coins.Services.Network).IsReachable = true;
+        var caller = coins.Engine.Find("Flyer")!.GetComponent<RewardVideoAdCaller_CB>()!;
+        var popup = coins.Engine.CreateObject("ConfirmPopup");
+        popup.SetActive(false);
+        caller.showPopup = true;
+        caller.confirmationPopup = popup;
+        caller.RewardInteger = kind;
+        var successes = 0;
+        caller.OnWatchVideoSuccess.Add(() => successes++);
+
+        caller.CallRewardedVideo();
+        Assert.True(popup.ActiveSelf);
+        Assert.Empty(coins.Toasts);
+
+        caller.VideoWatches();
+        Assert.Equal(paid, coins.Total);
+        Assert.Equal(1, successes);
+        Assert.False(popup.ActiveSelf);
+        Assert.Equal(kind == 0 ? 1 : 0, coins.Engine.Log.Lines.Count(l => l.Contains("Set rewarded here for index 0")));
+    }
 }

@@ -65,24 +65,31 @@ public sealed class CoinLocks
     /// <summary>Buys the lock in <see cref="Obj_OnCoin"/>, or offers a video when coins are short.</summary>
     public void Unlock_Procedure_Coins()
     {
-        if (Obj_OnCoin == null) return;
-        var services = Engine.Services;
-        if (CoinStore.Total(services.Preferences) < coinNeeds)
+        var preferences = Engine.Services.Preferences;
+        // An item already bought is never paid for twice.
+        if (Obj_OnCoin != null && preferences.GetInt(Obj_OnCoin.Name) != 1)
         {
-            MainPanel?.SetActive(true);
-            GetCoinVideo_Popup?.SetActive(true);
-            services.Device.Vibrate();
-        }
-        else
-        {
-            Spend(coinNeeds);
-            services.Preferences.SetInt(Obj_OnCoin.Name, 1);
-            Obj_OnCoin.SetActive(false);
-            MainPanel?.SetActive(false);
-            OpenItem(Obj_OnCoin);
-            afterUnlock?.Invoke();
+            if (CoinStore.Total(preferences) < coinNeeds) OfferVideo();
+            else Buy(Obj_OnCoin);
         }
         OnCoinUnlock_Pop?.SetActive(false);
+    }
+
+    private void OfferVideo()
+    {
+        MainPanel?.SetActive(true);
+        GetCoinVideo_Popup?.SetActive(true);
+        Engine.Services.Device.Vibrate();
+    }
+
+    private void Buy(GameObject lockObject)
+    {
+        Spend(coinNeeds);
+        Engine.Services.Preferences.SetInt(lockObject.Name, 1);
+        lockObject.SetActive(false);
+        MainPanel?.SetActive(false);
+        OpenItem(lockObject);
+        afterUnlock?.Invoke();
     }
 
     private void Spend(int price)
@@ -100,6 +107,7 @@ public sealed class CoinLocks
     {
         price = 0;
         var tag = lockObject.Transform.ChildCount > 0 ? lockObject.Transform.GetChild(0).GameObject.GetComponent<Label>() : null;
-        return tag != null && int.TryParse(tag.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out price);
+        // A negative "price" would pay the player instead of charging.
+        return tag != null && int.TryParse(tag.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out price) && price >= 0;
     }
 }

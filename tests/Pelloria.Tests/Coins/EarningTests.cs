@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Game;
+using Pelloria.Platform.Testing;
 using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Coins;
@@ -23,6 +24,32 @@ public class EarningTests
         world.UntilScene(SceneNames.SceneSelections, 10f);
         world.Step();
         Assert.Equal((before + 10).ToString(), world.Engine.FindComponent<CoinsHandlerObj>()!.CoinsText!.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Adding_or_spending_stores_shows_bursts_closes_the_popup_and_sounds(bool add)
+    {
+        var coins = new CoinWorld(30);
+        coins.World.Press("CoinsHandlerObj.CoinBar_Click");
+        Assert.True(coins.IsActive("NeedCoin_Popup"));
+        var bar = coins.Engine.FindComponent<CoinsHandlerObj>()!;
+        var audio = (FakeAudioDevice)coins.Services.Audio;
+        var voices = audio.Voices.Count;
+
+        if (add) bar.Coins_Add(20);
+        else bar.Coins_Subtract(20);
+
+        var total = add ? 50 : 10;
+        Assert.Equal(total, coins.Total);
+        Assert.Equal(total.ToString(), coins.CoinBarText);
+        Assert.False(coins.IsActive("MainPanel"));
+        Assert.False(coins.IsActive("NeedCoin_Popup"));
+        Assert.NotEmpty(coins.Engine.Find(add ? "CoinAdd" : "CoinSub")!.Transform.Children);
+        Assert.Empty(coins.Engine.Find(add ? "CoinSub" : "CoinAdd")!.Transform.Children);
+        var sounds = SoundManagerObj.instance!;
+        Assert.Same(add ? sounds.CoinAd : sounds.CoinSub, audio.Voices.Skip(voices).Single().Clip);
     }
 
     [Fact]

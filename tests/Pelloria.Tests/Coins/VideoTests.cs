@@ -41,7 +41,7 @@ public class VideoTests
         var coins = ShortOfCoins();
         coins.World.Press("CrossHandleObj.AdsAddCoin");
         coins.World.Seconds(2f);
-        coins.World.Press("RewardVideoCard.Close_Click");
+        coins.Tap(coins.Engine.Find("VideoCloseBtn")!);
         Assert.False(coins.IsActive("RewardVideoCard"));
         Assert.Equal(1f, coins.Engine.Time.TimeScale);
         coins.World.Seconds(6f);

@@ -68,6 +68,8 @@ public class LockTests
     {
         var coins = new CoinWorld(100);
         coins.Tap(coins.Lock(3));
+        coins.World.Step();
+        Assert.Equal(SceneNames.CharacterSelection, coins.World.Scene);
         Assert.Equal(60, coins.Total);
         Assert.Equal(1, coins.Prefs.GetInt("CharLock3"));
 

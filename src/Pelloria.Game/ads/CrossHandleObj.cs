@@ -24,5 +24,5 @@ public sealed class CrossHandleObj : Component
 
     public void Cross22Btn_Click() => MainPanel?.SetActive(false);
 
-    private static void RewardCoins() => CoinsHandlerObj.instance?.Coins_Add(VideoCoins);
+    private static void RewardCoins() => CoinPurse.Earn(GameRun.Engine, VideoCoins);
 }

@@ -38,7 +38,7 @@ public sealed class RewardVideoAdCaller_CB : Component
     {
         Raise(OnWatchVideoSuccess);
         if (RewardInteger == 0) Log.Info("Set rewarded here for index 0");
-        else if (RewardInteger == 1) CoinsHandlerObj.instance?.Coins_Add(CrossHandleObj.VideoCoins);
+        else if (RewardInteger == 1) CoinPurse.Earn(Engine, CrossHandleObj.VideoCoins);
         if (showPopup) confirmationPopup?.SetActive(false);
     });
 

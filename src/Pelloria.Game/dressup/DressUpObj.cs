@@ -36,7 +36,7 @@ public sealed class DressUpObj : Component
         MineSDKManager.Instance.ShowInters();
         Leave();
         Trophies.Add(BronzeStar, 20);
-        CoinsHandlerObj.instance?.Coins_Add(10);
+        CoinPurse.Earn(Engine, 10);
     }
 
     public void HomeBtn_Click() => Leave();

@@ -17,6 +17,6 @@ public sealed class SPAObj : Component
     {
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
-        CoinsHandlerObj.instance?.Coins_Add(10);
+        CoinPurse.Earn(Engine, 10);
     }
 }

@@ -21,6 +21,6 @@ public sealed class MainController : Component
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
         Trophies.Add(GoldTrophy, 20);
-        CoinsHandlerObj.instance?.Coins_Add(10);
+        CoinPurse.Earn(Engine, 10);
     }
 }

@@ -46,6 +46,6 @@ public sealed class FemaleMakeObj : Component
         }
         SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
         Trophies.Add(GoldStar, 20);
-        CoinsHandlerObj.instance?.Coins_Add(10);
+        CoinPurse.Earn(Engine, 10);
     }
 }

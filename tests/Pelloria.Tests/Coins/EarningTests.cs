@@ -26,6 +26,18 @@ public class EarningTests
         Assert.Equal((before + 10).ToString(), world.Engine.FindComponent<CoinsHandlerObj>()!.CoinsText!.Text);
     }
 
+    [Fact]
+    public void Coins_earned_on_a_screen_without_a_coin_bar_still_reach_the_stored_total()
+    {
+        var world = new GameWorld();
+        world.ToActivities();
+        world.Enter("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa);
+        world.Engine.FindComponent<CoinsHandlerObj>()!.GameObject.SetActive(false);
+        var before = world.Services.Preferences.GetInt(CoinStore.TotalKey);
+        world.Press("SPAObj.NextBtn_Click");
+        Assert.Equal(before + 10, world.Services.Preferences.GetInt(CoinStore.TotalKey));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -175,4 +175,39 @@ public sealed class MotionHelperTests
         world.Step();
         Assert.Equal(GirlMoves.Idle, animator.CurrentState);
     }
+
+    [Fact]
+    public void CharAnim_instance_is_the_last_made_and_each_Starting_adds_an_idle_loop()
+    {
+        // No states: the test takes each trigger off the animator itself and counts it.
+        var first = thing.AddComponent<Animator>();
+        var moves = thing.AddComponent<CharAnim>();
+        moves.AnimNames = ["Wave"];
+        var other = world.Engine.CreateObject("Other", thing.Transform.Parent);
+        other.AddComponent<Animator>();
+        var later = other.AddComponent<CharAnim>();
+        later.AnimNames = ["Wave"];
+        world.Step();
+        Assert.Same(later, CharAnim.instance);
+
+        int Waves(float seconds)
+        {
+            var count = 0;
+            for (var f = 0; f < seconds * 60; f++)
+            {
+                world.Step();
+                if (!first.IsTriggerSet("Wave")) continue;
+                first.ResetTrigger("Wave");
+                count++;
+            }
+            return count;
+        }
+
+        // One loop waits 4 to 8 s, then 1 to 3 s: about 30 moves in 240 s; a second loop doubles them.
+        Assert.InRange(Waves(240f), 22, 40);
+        first.SetBool(GirlMoves.DryerAnim, true);
+        moves.Starting();
+        Assert.False(first.GetBool(GirlMoves.DryerAnim));
+        Assert.InRange(Waves(240f), 46, 80);
+    }
 }

@@ -15,12 +15,7 @@ internal sealed class CoinWorld
         Services = services ?? FakeServices.Create();
         if (coins > 0) Services.Preferences.SetInt(CoinStore.TotalKey, coins);
         World = new GameWorld(Services);
-        World.UntilScene(SceneNames.MainMenu);
-        World.Press("MainObj.PlayBtn_Click");
-        World.UntilScene(SceneNames.GifLoading);
-        World.Seconds(4.1f);
-        World.Press("GifLoadingObj.Click");
-        World.UntilScene(SceneNames.CharacterSelection);
+        World.ToCharacterSelection();
         World.Step();
     }
 

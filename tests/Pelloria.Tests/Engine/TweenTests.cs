@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Platform;
-using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Engine;
 
@@ -14,9 +13,7 @@ public sealed class TweenTests
 
     public TweenTests()
     {
-        engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2024, 5, 1, 10, 0, 0)));
-        engine.Scenes.Register("t", _ => { });
-        engine.Scenes.Load("t");
+        engine = new TestWorld("t", _ => { }, null).Engine;
         engine.Step(1 / 60f, InputFrame.None, false);
     }
 

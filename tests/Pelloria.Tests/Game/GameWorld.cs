@@ -49,8 +49,8 @@ internal sealed class GameWorld
         Step();
     }
 
-    /// <summary>From the start to the activity selection with girl i.</summary>
-    public void ToActivities(int girl = 0)
+    /// <summary>From the start through the menu and the waiting screen to the girl choice.</summary>
+    public void ToCharacterSelection()
     {
         UntilScene(SceneNames.MainMenu);
         Press("MainObj.PlayBtn_Click");
@@ -58,6 +58,12 @@ internal sealed class GameWorld
         Seconds(4.1f);
         Press("GifLoadingObj.Click");
         UntilScene(SceneNames.CharacterSelection);
+    }
+
+    /// <summary>From the start to the activity selection with girl i.</summary>
+    public void ToActivities(int girl = 0)
+    {
+        ToCharacterSelection();
         Press($"SelectionObj.CharClick({girl})");
         UntilScene(SceneNames.SceneSelections);
     }

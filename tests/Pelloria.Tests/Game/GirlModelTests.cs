@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Game;
 using Pelloria.Platform;
-using Pelloria.Platform.Testing;
+using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Game;
 
@@ -16,16 +16,13 @@ public class GirlModelTests
 
     private static (Platform.Engine Engine, GameObject[] Girls) BuildAll()
     {
-        var engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
         var girls = new List<GameObject>();
-        engine.Scenes.Register("girls", s =>
+        var world = new TestWorld(s =>
         {
             var node = s.CreateObject("Node").Transform;
             for (var i = 0; i < GirlFactory.GirlCount; i++) girls.Add(GirlFactory.Build(node, i, Vector3.Zero, 1f));
         });
-        engine.Scenes.Load("girls");
-        engine.EndFrame();
-        return (engine, girls.ToArray());
+        return (world.Engine, girls.ToArray());
     }
 
     private static GameObject? Named(GameObject root, string name) => root.SelfAndDescendants().FirstOrDefault(o => o.Name == name);

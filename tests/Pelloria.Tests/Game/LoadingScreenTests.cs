@@ -1,6 +1,6 @@
 using Pelloria.Game;
 using Pelloria.Platform;
-using Pelloria.Platform.Testing;
+using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Game;
 
@@ -8,10 +8,8 @@ public class LoadingScreenTests
 {
     private static (Platform.Engine Engine, LoadingHandeler_CB Bar, Image Slider, Label Text) BarScene(bool crossPromotion = false, SceneUnlocking mode = SceneUnlocking.FromSceneString)
     {
-        var engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
-        GameRun.Begin(engine);
         LoadingHandeler_CB? bar = null;
-        engine.Scenes.Register("bar", s =>
+        var world = new TestWorld("bar", s =>
         {
             var canvas = Canvas.Create(s);
             var o = s.CreateObject("Loader", canvas.Transform);
@@ -28,11 +26,8 @@ public class LoadingScreenTests
             bar.loadingObject = s.CreateObject("Spinner", canvas.Transform);
             var ads = s.CreateObject("Ads").AddComponent<AssignAdIds_CB>();
             ads.showBanner = ShowBannerEnum.showBanner;
-        });
-        engine.Scenes.Register("target", _ => { });
-        engine.Scenes.Load("bar");
-        engine.EndFrame();
-        return (engine, bar!, bar!.slider!, bar.sliderText!);
+        }, GameRun.Begin, ("target", _ => { }));
+        return (world.Engine, bar!, bar!.slider!, bar.sliderText!);
     }
 
     [Fact]

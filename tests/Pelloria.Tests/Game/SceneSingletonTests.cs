@@ -1,6 +1,6 @@
 using Pelloria.Game;
 using Pelloria.Platform;
-using Pelloria.Platform.Testing;
+using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Game;
 
@@ -10,15 +10,7 @@ public class SceneSingletonTests
     {
     }
 
-    private static Platform.Engine NewEngine(Action<Scene> build)
-    {
-        var engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
-        GameRun.Begin(engine);
-        engine.Scenes.Register("s", build);
-        engine.Scenes.Load("s");
-        engine.EndFrame();
-        return engine;
-    }
+    private static Platform.Engine NewEngine(Action<Scene> build) => new TestWorld("s", build, GameRun.Begin).Engine;
 
     [Fact]
     public void The_second_instance_of_a_type_destroys_itself_not_its_object()

@@ -53,7 +53,7 @@ public static class AchievementsUi
     private static GameObject? PanelOf(Engine engine)
     {
         var updater = AchievementUpdater.Instance;
-        if (updater == null || updater.IsDestroyed || updater.Engine != engine) return null;
+        if (!GameRun.IsLive(updater, engine)) return null;
         return updater.Transform.Find("AchievementPanel")?.GameObject;
     }
 }

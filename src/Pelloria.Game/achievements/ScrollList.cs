@@ -18,6 +18,9 @@ public sealed class ScrollList : Component
 
     private RectTransform? view;
 
+    // What the rows were last shown for; they are only walked again when this changes.
+    private (float Offset, int Rows, float Height) shownFor = (float.NaN, -1, 0f);
+
     private float Offset
     {
         get => Content?.AnchoredPosition.Y ?? 0f;
@@ -26,7 +29,11 @@ public sealed class ScrollList : Component
 
     protected override void Awake() => view = GetComponent<RectTransform>();
 
-    protected override void OnEnable() => Offset = 0f;
+    protected override void OnEnable()
+    {
+        Offset = 0f;
+        shownFor = (float.NaN, -1, 0f);
+    }
 
     protected override void OnDrag(PointerEvent e)
     {
@@ -45,6 +52,9 @@ public sealed class ScrollList : Component
     protected override void LateUpdate()
     {
         if (Content == null || view == null) return;
+        var now = (Offset, Content.Transform.ChildCount, view.Size.Y);
+        if (now == shownFor) return;
+        shownFor = now;
         var half = view.Size.Y / 2f;
         foreach (var row in Content.Transform.Children)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pelloria.Platform;
 
 namespace Pelloria.Game;
@@ -8,6 +9,11 @@ public static class GameRun
     private static Engine? engine;
 
     public static Engine Engine => engine ?? throw new InvalidOperationException("the game is not installed in an engine");
+
+    /// <summary>True when a published instance still stands in the given engine: the game's
+    /// static fields outlive their scenes, so a caller checks before it uses one.</summary>
+    public static bool IsLive([NotNullWhen(true)] Component? component, Engine current) =>
+        component != null && !component.IsDestroyed && component.Engine == current;
 
     /// <summary>Starts a new run: every per-run static goes back to its first state.</summary>
     public static void Begin(Engine current)

@@ -13,7 +13,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
         get
         {
             var engine = GameRun.Engine;
-            if (stored != null && !stored.IsDestroyed && stored.Engine == engine) return stored;
+            if (GameRun.IsLive(stored, engine)) return stored;
             stored = engine.FindComponent<T>();
             if (stored != null) return stored;
             engine.Log.Error(typeof(T).Name + "is nothing");
@@ -28,7 +28,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
     /// <summary>True when this is the stored instance; otherwise destroys this component.</summary>
     public bool CheckInstance()
     {
-        if (stored == null || stored.IsDestroyed || stored.Engine != Engine) stored = (T)this;
+        if (!GameRun.IsLive(stored, Engine)) stored = (T)this;
         if (stored == this) return true;
         Destroy(this);
         return false;

@@ -16,37 +16,23 @@ internal static class DrawListBuilder
         return list;
     }
 
-    private static List<(GameObject Owner, int Order, Func<IEnumerable<WorldQuad>> Quads)> WorldItems(Engine engine)
+    private static List<(GameObject Owner, IWorldDrawable Drawable)> WorldItems(Engine engine)
     {
-        var items = new List<(GameObject, int, Func<IEnumerable<WorldQuad>>)>();
-        foreach (var r in engine.AllActive<SpriteRenderer>())
-        {
-            if (r.Sprite == null || r.Color.A <= 0f) continue;
-            var renderer = r;
-            items.Add((r.GameObject, r.SortingOrder, () => new[] { new WorldQuad(renderer.Sprite!, renderer.Transform.LocalToWorld, renderer.Color, renderer.FlipX, renderer.FlipY) }));
-        }
+        var items = new List<(GameObject, IWorldDrawable)>();
         foreach (var o in engine.Index.Active)
-        {
             foreach (var c in o.Components)
-                if (c is IWorldDrawable d && c.Enabled) items.Add((o, d.SortingOrder, d.Quads));
-        }
-        items.Sort((a, b) =>
-        {
-            var order = a.Item2.CompareTo(b.Item2);
-            if (order != 0) return order;
-            var z = b.Item1.Transform.Position.Z.CompareTo(a.Item1.Transform.Position.Z);
-            return z != 0 ? z : a.Item1.CreationOrder.CompareTo(b.Item1.CreationOrder);
-        });
+                if (c is IWorldDrawable d && c.Enabled) items.Add((o, d));
+        items.Sort((a, b) => WorldOrder.Compare(a.Item2.SortingOrder, a.Item1, b.Item2.SortingOrder, b.Item1));
         return items;
     }
 
-    private static void DrawWorld(DrawList list, Camera camera, List<(GameObject Owner, int Order, Func<IEnumerable<WorldQuad>> Quads)> items)
+    private static void DrawWorld(DrawList list, Camera camera, List<(GameObject Owner, IWorldDrawable Drawable)> items)
     {
         var full = camera.Viewport == new RectF(0, 0, 1, 1);
         RectF? clip = full ? null : camera.PixelRect;
         if (camera.ClearsBackground) list.Commands.Add(new ClearCommand { Color = camera.Background, Clip = clip });
         foreach (var item in items)
-            foreach (var quad in item.Quads())
+            foreach (var quad in item.Drawable.Quads())
                 list.Commands.Add(SpriteMesh(quad, p => camera.WorldToScreen(p), clip));
     }
 

@@ -4,7 +4,7 @@ namespace Pelloria.Platform;
 /// Draws a sprite at its object's transform. World sprites draw by <see cref="SortingOrder"/>,
 /// then z (farther first), then creation order.
 /// </summary>
-public sealed class SpriteRenderer : Component
+public sealed class SpriteRenderer : Component, IWorldDrawable
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -17,5 +17,12 @@ public sealed class SpriteRenderer : Component
     {
         get => Color.A;
         set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>One quad while there is a sprite to see.</summary>
+    public IEnumerable<WorldQuad> Quads()
+    {
+        if (Sprite == null || Color.A <= 0f) return Array.Empty<WorldQuad>();
+        return new[] { new WorldQuad(Sprite, Transform.LocalToWorld, Color, FlipX, FlipY) };
     }
 }

@@ -8,9 +8,14 @@ public sealed class WorldOrder : IComparer<GameObject>
     public int Compare(GameObject? a, GameObject? b)
     {
         if (a == null || b == null) return a == null ? (b == null ? 0 : -1) : 1;
-        var ra = a.GetComponent<SpriteRenderer>();
-        var rb = b.GetComponent<SpriteRenderer>();
-        var order = (ra?.SortingOrder ?? int.MinValue).CompareTo(rb?.SortingOrder ?? int.MinValue);
+        return Compare(a.GetComponent<SpriteRenderer>()?.SortingOrder ?? int.MinValue, a,
+            b.GetComponent<SpriteRenderer>()?.SortingOrder ?? int.MinValue, b);
+    }
+
+    /// <summary>The one ordering rule, for objects whose draw order is known.</summary>
+    public static int Compare(int orderA, GameObject a, int orderB, GameObject b)
+    {
+        var order = orderA.CompareTo(orderB);
         if (order != 0) return order;
         var z = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
         return z != 0 ? z : a.CreationOrder.CompareTo(b.CreationOrder);

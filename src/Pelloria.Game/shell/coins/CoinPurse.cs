@@ -11,7 +11,7 @@ public static class CoinPurse
     public static void Earn(Engine engine, int coins)
     {
         var bar = CoinsHandlerObj.instance;
-        if (bar != null && !bar.IsDestroyed && bar.Engine == engine && bar.IsActiveAndEnabled)
+        if (GameRun.IsLive(bar, engine) && bar.IsActiveAndEnabled)
         {
             bar.Coins_Add(coins);
             return;

@@ -35,7 +35,7 @@ public static class GameSounds
     private static SoundManagerObj? Manager(Engine engine)
     {
         var manager = SoundManagerObj.instance;
-        return manager != null && !manager.IsDestroyed && manager.IsActiveAndEnabled && manager.Engine == engine && manager.A_Source != null
+        return GameRun.IsLive(manager, engine) && manager.IsActiveAndEnabled && manager.A_Source != null
             ? manager
             : null;
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Art;
 
 /// <summary>Simple painted shapes (rounded boxes, discs) for plain panels and stand-in art.</summary>
 public static class PlainSprites

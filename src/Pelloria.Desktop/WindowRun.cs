@@ -1,9 +1,9 @@
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
-using Pelloria.Game;
-using Pelloria.Platform;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
+using Pelloria.Platform;
 
 namespace Pelloria.Desktop;
 

@@ -26,6 +26,23 @@ public static class Palette
     public static readonly SKColor GreyDeep = new(0x8E, 0x86, 0x9E);
     public static readonly SKColor Wood = new(0xE3, 0xAE, 0x7E);
     public static readonly SKColor Water = new(0x8F, 0xD4, 0xFF);
+    public static readonly SKColor Leaf = new(0x5C, 0xCB, 0x7A);
+
+    /// <summary>The plain colour behind each screen, seen only at the edges of its painted background.</summary>
+    public static class Screens
+    {
+        public static readonly SKColor Splash = new(0xFF, 0xD6, 0xEC);
+        public static readonly SKColor Menu = new(0xFC, 0xE4, 0xF0);
+        public static readonly SKColor Waiting = new(0xE6, 0xDC, 0xFF);
+        public static readonly SKColor Selection = new(0xDF, 0xF3, 0xFF);
+        public static readonly SKColor Activities = new(0xFF, 0xF1, 0xD6);
+        public static readonly SKColor Loading = new(0xED, 0xE3, 0xFF);
+        public static readonly SKColor Spa = new(0xD9, 0xF7, 0xEE);
+        public static readonly SKColor Hair = new(0xFF, 0xE3, 0xEC);
+        public static readonly SKColor MakeUp = new(0xFB, 0xE0, 0xFF);
+        public static readonly SKColor Wardrobe = new(0xFF, 0xF0, 0xF5);
+        public static readonly SKColor Studio = new(0xE2, 0xEC, 0xFF);
+    }
 
     /// <summary>The nine hair colours, by colour index: brown, blonde, black, ginger, pink, lilac, blue, mint, silver.</summary>
     public static readonly SKColor[] Hair =

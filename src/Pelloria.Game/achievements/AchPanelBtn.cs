@@ -1,7 +1,8 @@
 using System.Numerics;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>Hides the trophy button where a child is busy or waiting, and brings it back at 0.75 elsewhere.</summary>
 public sealed class AchPanelBtn : Component

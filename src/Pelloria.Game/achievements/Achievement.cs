@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>One achievement: the counter's key, what the row shows, and the target that completes it.</summary>
 public sealed class Achievement

@@ -1,6 +1,6 @@
 using Pelloria.Art;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>The seven achievements, in shelf order, each with its painted medal.</summary>
 public static class AchievementCatalog

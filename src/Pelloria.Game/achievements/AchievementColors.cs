@@ -1,6 +1,7 @@
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>The colours of the trophy panel, its rows and the notices.</summary>
 public static class AchievementColors

@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>One row of the panel: medal, texts, progress bar, and the claim button once complete.</summary>
 public sealed class AchievementItem : Component

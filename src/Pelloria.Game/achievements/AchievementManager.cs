@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>The achievements panel: each showing rebuilds the rows from the store; the first one registers the targets.</summary>
 public sealed class AchievementManager : Component

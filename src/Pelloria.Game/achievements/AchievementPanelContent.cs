@@ -1,8 +1,10 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>Builds the hidden trophy panel: a dimmed screen, the board, a title, a close cross and the scrolling rows.</summary>
 public static class AchievementPanelContent

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>Builds one hidden panel row: medal on the left, texts and bar in the middle, reward on the right.</summary>
 public static class AchievementRowContent
@@ -53,7 +54,7 @@ public static class AchievementRowContent
     /// <summary>A bouncing green button with the reward on it, where the medal stood.</summary>
     private static GameObject ClaimButton(Transform row, AchievementItem item, out Label rewardLabel)
     {
-        var button = SceneKit.Button(row, "claimBtn", "", new Vector2(IconX + 5, 0), new Vector2(210, 150), Palette.Go,
+        var button = SceneKit.Button(row, "claimBtn", "", new Vector2(IconX + 5, 0), new Vector2(210, 150), UiColors.Go,
             item, nameof(AchievementItem.ClaimBtn), item.ClaimBtn, sprite: PlainSprites.RoundedBox(210, 150, 64));
         var word = Text(button.Transform, "ClaimWord", new Vector2(0, 34), new Vector2(200, 60), 44f, Color.White);
         word.Text = "Claim!";
@@ -70,7 +71,7 @@ public static class AchievementRowContent
     {
         var mark = SceneKit.Rect(row, "claimedImage", new Vector2(IconX, 0), new Vector2(180, 180));
         SceneKit.Panel(mark.Transform, "ClaimedStar", new Vector2(0, 16), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.StarOn));
-        Text(mark.Transform, "ClaimedWord", new Vector2(0, -66), new Vector2(180, 50), 38f, Palette.Go).Text = "Got it!";
+        Text(mark.Transform, "ClaimedWord", new Vector2(0, -66), new Vector2(180, 50), 38f, UiColors.Go).Text = "Got it!";
         mark.GameObject.SetActive(false);
         return mark.GameObject;
     }

@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>The achievements' per-run statics, back to their first state for a new run.</summary>
 public static class AchievementStatics

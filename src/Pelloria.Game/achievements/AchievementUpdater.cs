@@ -1,7 +1,7 @@
 using System.Collections;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>
 /// Takes progress reports, stores the counters and queues the notices. Completions wait in the

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>
 /// The achievement pieces of the scenes: the one kept-alive object (store, reports, the two

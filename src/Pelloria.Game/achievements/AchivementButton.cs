@@ -1,6 +1,7 @@
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>The trophy button: opens the panel and shows how many new trophies wait there.</summary>
 public sealed class AchivementButton : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>A notice panel: slides down from the top, stays 2 s, slides back and lets the next notice in.</summary>
 public sealed class AchivementUnlockNotification : Component

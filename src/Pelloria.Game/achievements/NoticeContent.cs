@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>Builds the two hidden notice panels near the top of the screen; they never catch the pointer.</summary>
 public static class NoticeContent

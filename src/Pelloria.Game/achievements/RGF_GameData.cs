@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>The achievement store: counters and flags in the preference store, on the kept-alive object.</summary>
 public sealed class RGF_GameData : Component

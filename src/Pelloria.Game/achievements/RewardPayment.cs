@@ -1,6 +1,7 @@
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>Pays a claimed achievement's reward into the coins.</summary>
 public static class RewardPayment

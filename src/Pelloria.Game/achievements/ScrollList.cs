@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Achievements;
 
 /// <summary>
 /// A vertical list dragged by the pointer. The canvas draws no clip, so rows that do not lie

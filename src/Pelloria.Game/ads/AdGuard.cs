@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>Advert operations never break the game: an exception inside one is dropped and reported to the empty hook.</summary>
 public static class AdGuard

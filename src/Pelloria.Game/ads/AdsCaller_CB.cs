@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>Asks for an interstitial at a placement moment, after a connectivity probe.</summary>
 public sealed class AdsCaller_CB : Component

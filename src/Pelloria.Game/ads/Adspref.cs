@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>The moment an advert is asked for.</summary>
 public enum Adspref

@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>The persistent placement component: banner hooks and interstitial requests.</summary>
 public sealed class AssignAdIds_CB : Component

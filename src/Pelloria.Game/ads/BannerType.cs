@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>Banner shapes the placement settings can name.</summary>
 public enum BannerType

@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>
 /// Stand-in for the connectivity probe of the interstitial path: it answers "offline", so a

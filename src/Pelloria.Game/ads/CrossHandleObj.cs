@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>The buttons of a get-coins popup: watch a video for 20 coins, or close.</summary>
 public sealed class CrossHandleObj : Component

@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>Where the advert components drop the messages of exceptions they catch.</summary>
 public static class GeneralScript

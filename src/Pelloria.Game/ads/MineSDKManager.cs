@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>
 /// The facade over the publisher bridge; a plain object created on first use, so it works

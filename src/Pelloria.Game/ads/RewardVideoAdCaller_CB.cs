@@ -1,6 +1,7 @@
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>A tappable rewarded-video request (the flyer's): checks the network, then asks the placement path.</summary>
 public sealed class RewardVideoAdCaller_CB : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>
 /// The desktop bridge's rewarded "video": a card that counts down on real time (the game's time

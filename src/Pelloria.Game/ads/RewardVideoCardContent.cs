@@ -1,8 +1,10 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>Builds the bridge's video card on its own canvas, drawn above every scene and kept across loads.</summary>
 public static class RewardVideoCardContent

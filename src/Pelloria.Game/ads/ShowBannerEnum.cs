@@ -1,4 +1,4 @@
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>Whether banners are wanted.</summary>
 public enum ShowBannerEnum

@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>
 /// Stand-in for the publisher's service bridge on the desktop: it logs one line per call

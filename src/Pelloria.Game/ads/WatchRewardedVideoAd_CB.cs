@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Ads;
 
 /// <summary>
 /// The placement path of a rewarded request: test mode, the connectivity probe, then the ad

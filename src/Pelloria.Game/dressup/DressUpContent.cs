@@ -1,22 +1,26 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.DressUp;
 
 /// <summary>The wardrobe scene.</summary>
 public static class DressUpContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", Palette.DressBack, SceneBackground.Wardrobe);
+        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Wardrobe), SceneBackground.Wardrobe);
         SceneSounds.Add(scene);
         var dress = frame.Controller<DressUpObj>();
         var local = new Vector2(-24, -542);
         dress.AllCharParent = GirlFraming.WholeFigure(scene, "AllCharParent", local, 34.23834f, new Vector2(0, -4.3f), 7.4f);
         dress.AllChar = frame.GirlCopies(dress.AllCharParent, new Vector3(local, 0), 34.23834f);
         frame.NextButton(dress, nameof(DressUpObj.NextBtn_Click), dress.NextBtn_Click);
-        SceneKit.Button(frame.Ui, "HomeBtn", "Home", new Vector2(-380, -820), new Vector2(240, 130), Palette.Home, dress, nameof(DressUpObj.HomeBtn_Click), dress.HomeBtn_Click);
+        SceneKit.Button(frame.Ui, "HomeBtn", "Home", new Vector2(-380, -820), new Vector2(240, 130), UiColors.Home, dress, nameof(DressUpObj.HomeBtn_Click), dress.HomeBtn_Click);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
     }

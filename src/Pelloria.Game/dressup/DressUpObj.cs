@@ -1,7 +1,12 @@
 using System.Numerics;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.DressUp;
 
 /// <summary>The wardrobe's controller: takes over a made-up girl, hands her on at Next or Home.</summary>
 public sealed class DressUpObj : Component

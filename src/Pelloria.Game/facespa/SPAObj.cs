@@ -1,6 +1,11 @@
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.FaceSpa;
 
 /// <summary>The face spa's controller.</summary>
 public sealed class SPAObj : Component

@@ -1,6 +1,11 @@
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Hair;
 
 /// <summary>The hair salon's controller.</summary>
 public sealed class MainController : Component

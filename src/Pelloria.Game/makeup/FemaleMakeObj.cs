@@ -1,7 +1,12 @@
 using System.Numerics;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.MakeUp;
 
 /// <summary>The make-up table's controller: takes over a carried girl, hands her on at Next.</summary>
 public sealed class FemaleMakeObj : Component

@@ -1,15 +1,19 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.MakeUp;
 
 /// <summary>The make-up table scene.</summary>
 public static class MakeUpContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", Palette.MakeUpBack, SceneBackground.MakeupTable);
+        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.MakeUp), SceneBackground.MakeupTable);
         SceneSounds.Add(scene);
         var makeup = frame.Controller<FemaleMakeObj>();
         var local = new Vector2(15, -1812);

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Photo;
 
 /// <summary>The photo studio's controller: shows the finished girl, who ends with this scene.</summary>
 public sealed class CamSceneObj : Component

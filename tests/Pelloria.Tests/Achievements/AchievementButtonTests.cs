@@ -1,5 +1,6 @@
 using System.Numerics;
-using Pelloria.Game;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Achievements;

@@ -1,5 +1,6 @@
 using Pelloria.Art;
-using Pelloria.Game;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Coins;
 
 namespace Pelloria.Tests.Achievements;
 

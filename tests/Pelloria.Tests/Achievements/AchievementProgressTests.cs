@@ -1,4 +1,6 @@
-using Pelloria.Game;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
 
 namespace Pelloria.Tests.Achievements;
 

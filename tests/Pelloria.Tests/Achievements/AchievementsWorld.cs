@@ -1,7 +1,7 @@
-using Pelloria.Game;
-using Pelloria.Platform;
+using Pelloria.Game.Achievements;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
+using Pelloria.Platform;
 using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Achievements;

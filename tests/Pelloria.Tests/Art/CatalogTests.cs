@@ -1,4 +1,6 @@
 using Pelloria.Art;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Art;

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Pelloria.Game;
-using Pelloria.Platform;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
+using Pelloria.Platform;
 using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Coins;

@@ -1,5 +1,13 @@
 using System.Numerics;
-using Pelloria.Game;
+using Pelloria.Game.Ads;
+using Pelloria.Game.DressUp;
+using Pelloria.Game.FaceSpa;
+using Pelloria.Game.Hair;
+using Pelloria.Game.MakeUp;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform.Testing;
 using Pelloria.Tests.Game;
 

@@ -1,4 +1,7 @@
-using Pelloria.Game;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Coins;

@@ -1,4 +1,4 @@
-using Pelloria.Game;
+using Pelloria.Game.Ads;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Coins;

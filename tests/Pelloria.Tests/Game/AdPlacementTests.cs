@@ -1,4 +1,6 @@
-using Pelloria.Game;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Game;

@@ -1,6 +1,8 @@
-using Pelloria.Game;
-using Pelloria.Platform;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Testing;
+using Pelloria.Platform;
 
 namespace Pelloria.Tests.Game;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Pelloria.Game;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 using Pelloria.Tests.Engine;
 

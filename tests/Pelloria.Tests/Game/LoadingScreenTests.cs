@@ -1,4 +1,6 @@
-using Pelloria.Game;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 using Pelloria.Tests.Engine;
 

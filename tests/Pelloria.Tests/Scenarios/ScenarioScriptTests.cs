@@ -1,4 +1,4 @@
-using Pelloria.Game;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
 

@@ -1,3 +1,5 @@
+using Pelloria.Game.Hair;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Scripting;
 
 namespace Pelloria.Tests.Scripting;

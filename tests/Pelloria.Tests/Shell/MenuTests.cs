@@ -1,7 +1,10 @@
-using Pelloria.Game;
-using Pelloria.Platform;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Menus;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
+using Pelloria.Platform;
 using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Shell;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Pelloria.Game;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
 using Pelloria.Tests.Engine;
 

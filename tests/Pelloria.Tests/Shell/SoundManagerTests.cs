@@ -1,6 +1,6 @@
-using Pelloria.Game;
-using Pelloria.Platform;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform.Testing;
+using Pelloria.Platform;
 using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Shell;

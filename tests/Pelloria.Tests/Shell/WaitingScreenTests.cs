@@ -1,5 +1,6 @@
 using System.Numerics;
-using Pelloria.Game;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 using Pelloria.Tests.Game;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>A small burst of coins that pop out of the coin bar and fade, on every add or spend.</summary>
 public sealed class CoinBurst : Component

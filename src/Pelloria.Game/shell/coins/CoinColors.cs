@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>The colours of the coin bar, the lock cards, the coin popups and the video card.</summary>
 public static class CoinColors

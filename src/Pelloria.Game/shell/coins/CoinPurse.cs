@@ -1,6 +1,8 @@
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>
 /// Earned coins go through the scene's coin bar when it has one, so they count up on screen;

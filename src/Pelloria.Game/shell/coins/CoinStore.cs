@@ -1,6 +1,6 @@
 using Pelloria.Platform.Services;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>The player's coin total in the preference store.</summary>
 public static class CoinStore

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>
 /// Builds a scene's coin bar and its popups: the dimming backdrop, the need-coins popup of the

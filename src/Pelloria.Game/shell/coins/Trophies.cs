@@ -1,4 +1,6 @@
-namespace Pelloria.Game;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Flow;
+namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>Where the coin screens report achievement progress.</summary>
 public static class Trophies

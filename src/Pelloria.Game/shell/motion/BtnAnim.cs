@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Makes a button squash along one axis and spring back, over and over, while it is shown.</summary>
 public sealed class BtnAnim : Component

@@ -1,7 +1,8 @@
 using System.Collections;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Gives a girl her idle moves every few seconds, the drying pose and a cheer on demand.</summary>
 public sealed class CharAnim : Component

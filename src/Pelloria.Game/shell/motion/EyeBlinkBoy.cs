@@ -1,7 +1,7 @@
 using System.Collections;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Closed eyelids drawn over the eyes that show now and then for a blink.</summary>
 public sealed class EyeBlinkBoy : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>A hint hand that goes away by itself 1.5 s after it appears.</summary>
 public sealed class HandIndi : Component

@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Hides its own object when a button or an animation asks.</summary>
 public sealed class HidePanel : Component

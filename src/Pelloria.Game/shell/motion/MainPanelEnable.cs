@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>A pop-up backdrop that swells open each time it is shown, from its resting size.</summary>
 public sealed class MainPanelEnable : Component

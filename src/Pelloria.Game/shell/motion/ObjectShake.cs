@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Jitters its object sideways and wobbles its rotation every frame while enabled.</summary>
 public sealed class ObjectShake : Component

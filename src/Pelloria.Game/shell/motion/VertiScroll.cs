@@ -1,6 +1,6 @@
 using Pelloria.Platform;
 
-namespace Pelloria.Game;
+namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Nudges a list up and back twice when it appears, to show it scrolls.</summary>
 public sealed class VertiScroll : Component

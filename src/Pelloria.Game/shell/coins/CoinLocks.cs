@@ -1,0 +1,113 @@
+using System.Globalization;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Coins;
+
+/// <summary>
+/// The lock procedure of every scene that sells items for coins. A lock is a button on top of
+/// the item's button; its object name is the preference key of the unlock and its first child's
+/// label holds the price. The owning controller forwards its lock members here.
+/// </summary>
+public sealed class CoinLocks
+{
+    public const string FirstTimeKey = "FirstTime";
+
+    private readonly Component owner;
+    private readonly Action? afterUnlock;
+
+    /// <param name="owner">The controller whose engine and services the procedure uses.</param>
+    /// <param name="afterUnlock">The controller's own extra step after a successful unlock.</param>
+    public CoinLocks(Component owner, Action? afterUnlock = null)
+    {
+        this.owner = owner;
+        this.afterUnlock = afterUnlock;
+    }
+
+    public GameObject[] On_Coins_Lock = Array.Empty<GameObject>();
+    public GameObject? MainPanel;
+    public GameObject? OnCoinUnlock_Pop;
+    public GameObject? Obj_OnCoin;
+    public GameObject? GetCoinVideo_Popup;
+    public Label? PopUp_coinText;
+    private int coinNeeds;
+    private GameObject? currBtn;
+
+    private Engine Engine => owner.Engine;
+
+    /// <summary>Marks the first run and hides the locks of items already bought.</summary>
+    public void SetUp()
+    {
+        var preferences = Engine.Services.Preferences;
+        if (preferences.GetInt(FirstTimeKey) == 0) preferences.SetInt(FirstTimeKey, 1);
+        foreach (var lockObject in On_Coins_Lock)
+        {
+            if (preferences.GetInt(lockObject.Name) != 1) continue;
+            lockObject.SetActive(false);
+            OpenItem(lockObject);
+        }
+    }
+
+    /// <summary>A lock was pressed: read its price and try to buy it.</summary>
+    public void GetName_Click()
+    {
+        currBtn = Engine.SelectedObject;
+        if (currBtn == null || !TryReadPrice(currBtn, out var price))
+        {
+            Engine.Log.Error($"lock {currBtn?.Name ?? "(none)"}: no readable price, press ignored");
+            return;
+        }
+        coinNeeds = price;
+        if (PopUp_coinText != null) PopUp_coinText.Text = coinNeeds.ToString(CultureInfo.InvariantCulture);
+        Obj_OnCoin = currBtn;
+        Unlock_Procedure_Coins();
+    }
+
+    /// <summary>Buys the lock in <see cref="Obj_OnCoin"/>, or offers a video when coins are short.</summary>
+    public void Unlock_Procedure_Coins()
+    {
+        var preferences = Engine.Services.Preferences;
+        // An item already bought is never paid for twice.
+        if (Obj_OnCoin != null && preferences.GetInt(Obj_OnCoin.Name) != 1)
+        {
+            if (CoinStore.Total(preferences) < coinNeeds) OfferVideo();
+            else Buy(Obj_OnCoin);
+        }
+        OnCoinUnlock_Pop?.SetActive(false);
+    }
+
+    private void OfferVideo()
+    {
+        MainPanel?.SetActive(true);
+        GetCoinVideo_Popup?.SetActive(true);
+        Engine.Services.Device.Vibrate();
+    }
+
+    private void Buy(GameObject lockObject)
+    {
+        Spend(coinNeeds);
+        Engine.Services.Preferences.SetInt(lockObject.Name, 1);
+        lockObject.SetActive(false);
+        MainPanel?.SetActive(false);
+        OpenItem(lockObject);
+        afterUnlock?.Invoke();
+    }
+
+    private void Spend(int price)
+    {
+        if (CoinsHandlerObj.instance is { } bar) bar.Coins_Subtract(price);
+        else CoinStore.Change(Engine.Services.Preferences, -price);
+    }
+
+    private static void OpenItem(GameObject lockObject)
+    {
+        if (lockObject.Transform.Parent?.GameObject.GetComponent<Button>() is { } item) item.Interactable = true;
+    }
+
+    private static bool TryReadPrice(GameObject lockObject, out int price)
+    {
+        price = 0;
+        var tag = lockObject.Transform.ChildCount > 0 ? lockObject.Transform.GetChild(0).GameObject.GetComponent<Label>() : null;
+        // A negative "price" would pay the player instead of charging.
+        return tag != null && int.TryParse(tag.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out price) && price >= 0;
+    }
+}

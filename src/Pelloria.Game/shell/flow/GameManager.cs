@@ -1,0 +1,20 @@
+namespace Pelloria.Game.Shell.Flow;
+
+/// <summary>The play state of one run: the next scene's name, the make-up choices and whether
+/// the travelling girl carries make-up or clothes. Not stored.</summary>
+public sealed class GameManager
+{
+    private static GameManager? instance;
+
+    public int BlushNum = -1;
+    public int ShadeNum = -1;
+    public int LipstickNum = -1;
+    public bool Makeup_Bool;
+    public bool Dress_Bool;
+    public string SceneName = "";
+
+    /// <summary>The one play state, created on first read.</summary>
+    public static GameManager Instance => instance ??= new GameManager();
+
+    internal static void ResetForNewRun() => instance = null;
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Achievements;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Menus;
+
+/// <summary>The character selection screen.</summary>
+public static class CharacterSelectionContent
+{
+    /// <summary>The girls that cost coins, by girl index.</summary>
+    private static readonly Dictionary<int, int> Prices = new() { [3] = 40, [4] = 60 };
+
+    /// <summary>Three cards in the top row, the rest centred below.</summary>
+    private static Vector2 Slot(int i, int count)
+    {
+        var top = Math.Min(3, count);
+        var (index, inRow, y) = i < top ? (i, top, 250f) : (i - top, count - top, -480f);
+        var x = (index - (inRow - 1) / 2f) * 355f;
+        return new Vector2(x, y);
+    }
+
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "Choose a girl", UiColors.Of(Palette.Screens.Selection), SceneBackground.CharacterSelection);
+        SceneSounds.Add(scene);
+        var selection = frame.Controller<SelectionObj>();
+        var locks = new List<GameObject>();
+        var count = GirlFactory.GirlCount;
+        for (var i = 0; i < count; i++)
+        {
+            var girlLock = GirlCard.Build(frame, selection, i, Slot(i, count), Prices.TryGetValue(i, out var price) ? price : null);
+            if (girlLock != null) locks.Add(girlLock);
+        }
+        selection.Locks.On_Coins_Lock = locks.ToArray();
+        FlyerContent.Build(frame);
+        AchievementsUi.AddButton(frame);
+        CoinUi.Build(frame).AddLockPopups(selection.Locks, "girl");
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Menus;
+
+/// <summary>The rewarded-video flyer of the selection screens and the placement component its tap asks.</summary>
+public static class FlyerContent
+{
+    /// <summary>Waypoints in the band between the title and the buttons, so the flyer never hides a button's middle.</summary>
+    private static readonly Vector2[] Waypoints = { new(-380, 650), new(-120, 700), new(150, 630), new(390, 690) };
+
+    public static flyingAnim Build(SceneFrame frame)
+    {
+        frame.Scene.CreateObject("WatchRewardedVideoAd").AddComponent<WatchRewardedVideoAd_CB>();
+        var points = Waypoints.Select((p, i) => SceneKit.Rect(frame.Ui, "FlyPos" + i, p, new Vector2(10, 10)).GameObject).ToArray();
+        var body = SceneKit.Panel(frame.Ui, "Flyer", Waypoints[0], new Vector2(150, 150), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Coin));
+        var badge = SceneKit.Label(body.Transform, "FlyerText", "+20", new Vector2(0, -2), new Vector2(140, 80), 48f, Color.White);
+        badge.Outline = CoinColors.GoldDeep;
+        var caller = body.GameObject.AddComponent<RewardVideoAdCaller_CB>();
+        caller.RewardInteger = 1;
+        var flyer = body.GameObject.AddComponent<flyingAnim>();
+        flyer.Pos = points;
+        body.Engine.Tweens.Scale(body.Transform, 1.12f, 0.6f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        return flyer;
+    }
+}

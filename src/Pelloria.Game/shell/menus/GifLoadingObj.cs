@@ -1,0 +1,39 @@
+using System.Collections;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Menus;
+
+/// <summary>The waiting screen before character selection: tappable after 4 s, goes on by itself after 19 s.</summary>
+public sealed class GifLoadingObj : Component
+{
+    public GameObject? LoadingImg;
+    public Button? Panel;
+
+    protected override void Start()
+    {
+        AssignAdIds_CB.instance?.HideBanner();
+        if (Panel != null) Panel.Interactable = false;
+        StartRoutine(Waiting());
+    }
+
+    private IEnumerator Waiting()
+    {
+        yield return new WaitSeconds(0.1f);
+        AssignAdIds_CB.instance?.HideBanner();
+        yield return new WaitSeconds(3.9f);
+        LoadingImg?.SetActive(false);
+        if (Panel != null) Panel.Interactable = true;
+        yield return new WaitSeconds(15f);
+        Click();
+    }
+
+    public void Click()
+    {
+        LoadingImg?.SetActive(false);
+        AssignAdIds_CB.instance?.HideBanner();
+        Scenes.Load(SceneNames.CharacterSelection);
+        AssignAdIds_CB.instance?.ShowBanner();
+    }
+}

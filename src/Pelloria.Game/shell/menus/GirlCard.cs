@@ -1,0 +1,69 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Menus;
+
+/// <summary>One girl's card on the character selection: a painted card, the girl, her name, her button and, when she costs coins, her lock.</summary>
+public static class GirlCard
+{
+    public static readonly Vector2 Size = new(330, 640);
+    public const string LockPrefix = "CharLock";
+
+    private static readonly Color[] Tints =
+    {
+        Color.FromHex(0xFFD3EA, 0.85f), Color.FromHex(0xCDEBFF, 0.85f), Color.FromHex(0xE3D5FF, 0.85f),
+        Color.FromHex(0xD4F5E2, 0.85f), Color.FromHex(0xFFE6C7, 0.85f),
+    };
+
+    /// <summary>Builds girl i's card centred at the canvas point; returns her lock when she has a price.</summary>
+    public static GameObject? Build(SceneFrame frame, SelectionObj selection, int i, Vector2 centre, int? price)
+    {
+        var world = centre / Canvas.PixelsPerUnit;
+        Backing(frame.Scene, "CharCard" + i, world, Tints[i % Tints.Length]);
+        var feet = new Vector2(world.X, (centre.Y - Size.Y / 2 + 95) / Canvas.PixelsPerUnit);
+        GirlFactory.Build(GirlFraming.WholeFigure(frame.Scene, "CharNode" + i, Vector2.Zero, 1f, feet, 2.6f), i, Vector3.Zero, 1f);
+
+        var button = SceneKit.Button(frame.Ui, "CharBtn" + i, "", centre, Size, Color.Clear,
+            selection, nameof(SelectionObj.CharClick), () => selection.CharClick(i), i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);
+        name.Outline = CoinColors.Ink;
+        if (price is not { } cost) return null;
+        button.Interactable = false;
+        return Lock(button.Transform, LockPrefix + i, cost, selection);
+    }
+
+    private static GameObject Lock(Transform item, string name, int price, SelectionObj selection)
+    {
+        var ui = ArtKit.Shared.Ui;
+        var veil = SceneKit.Panel(item, name, Vector2.Zero, Size, CoinColors.Veil, PlainSprites.RoundedBox(128, 128, 40));
+        veil.GameObject.AddComponent<Button>().Bind(selection, nameof(SelectionObj.GetName_Click), selection.GetName_Click);
+        var tag = SceneKit.Panel(veil.Transform, "Price", new Vector2(-20, -150), new Vector2(210, 96), CoinColors.Gold, PlainSprites.RoundedBox(128, 64, 32));
+        var label = tag.GameObject.AddComponent<Label>();
+        label.Text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        label.FontSize = 64f;
+        label.Color = Color.White;
+        label.Outline = CoinColors.GoldDeep;
+        label.RaycastTarget = false;
+        SceneKit.Panel(veil.Transform, "PriceCoin", new Vector2(85, -150), new Vector2(100, 100), Color.White, ui.Get(UiPiece.Coin));
+        SceneKit.Panel(veil.Transform, "LockBadge", new Vector2(0, 40), new Vector2(165, 187), Color.White, ui.Get(UiPiece.LockBadge));
+        foreach (var image in veil.GameObject.GetComponentsInChildren<Image>().Where(g => g.GameObject != veil.GameObject)) image.RaycastTarget = false;
+        return veil.GameObject;
+    }
+
+    private static void Backing(Scene scene, string name, Vector2 world, Color tint)
+    {
+        var sprite = PlainSprites.RoundedBox(128, 248, 40);
+        var o = scene.CreateObject(name);
+        o.Transform.LocalPosition = new Vector3(world, 1f);
+        var scale = Size.X / Canvas.PixelsPerUnit / sprite.Size.X;
+        o.Transform.LocalScale = new Vector3(scale, Size.Y / Canvas.PixelsPerUnit / sprite.Size.Y, 1f);
+        var renderer = o.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Color = tint;
+        renderer.SortingOrder = -500;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Motion;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Menus;
+
+/// <summary>The main menu: logo, the girl, Play, the privacy, rate-us and sound buttons, and their panels.</summary>
+public static class MainMenuContent
+{
+    private static UiKit Ui => ArtKit.Shared.Ui;
+
+    public static void Build(Scene scene)
+    {
+        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Menu), SceneBackground.Menu);
+        SceneSounds.Add(scene);
+        Music(scene);
+        var menu = frame.Controller<MainObj>();
+        var girl = Girl(scene);
+        menu.CharAnim = girl.GetComponent<Animator>();
+
+        var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
+        logo.RaycastTarget = false;
+        var play = SceneKit.Button(frame.Ui, "PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White,
+            menu, nameof(MainObj.PlayBtn_Click), menu.PlayBtn_Click, sprite: Ui.Get(UiPiece.PillButton));
+        play.AddComponent<BtnAnim>().val = 0.1f;
+        Hint(frame.Ui);
+
+        var privacy = IconButton(frame.Ui, "PrivacyBtn", new Vector2(-400, -740), Ui.Get(UiPiece.LockBadge), new Vector2(78, 88), menu, nameof(MainObj.PrivacyClick), menu.PrivacyClick);
+        privacy.GetComponent<Image>()!.Color = UiColors.Sky;
+        var rate = IconButton(frame.Ui, "RateBtn", new Vector2(400, -740), Ui.Get(UiPiece.StarOn), new Vector2(96, 96), menu, nameof(MainObj.RAteBtnClick), menu.RAteBtnClick);
+        rate.AddComponent<BtnAnim>().val = 0.06f;
+        var sound = SceneKit.Button(frame.Ui, "SoundBtn", "", new Vector2(410, 840), new Vector2(150, 150), Color.White,
+            menu, nameof(MainObj.SoundControl), menu.SoundControl, sprite: Ui.Get(UiPiece.SoundOn));
+        menu.SoundBtn = sound.GetComponent<Image>();
+        menu.SOundOn = Ui.Get(UiPiece.SoundOn);
+        menu.SoundOff = Ui.Get(UiPiece.SoundOff);
+
+        var backdrop = MenuPanels.Backdrop(frame.Ui);
+        menu.MainPanel = backdrop;
+        menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
+        menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
+        backdrop.SetActive(false);
+    }
+
+    // The girl idles, kisses (the menu's own trigger) and blinks.
+    private static GameObject Girl(Scene scene)
+    {
+        var node = GirlFraming.WholeFigure(scene, "MenuGirl", Vector2.Zero, 1f, new Vector2(0, -3.35f), 5.7f);
+        var girl = GirlFactory.Build(node, 0, Vector3.Zero, 1f);
+        var idle = girl.AddComponent<CharAnim>();
+        idle.AnimNames = GirlMoves.IdleMoves;
+        idle.AnimNames2 = GirlMoves.JoyMoves;
+        Blinking(girl);
+        return girl;
+    }
+
+    // A copy of her closed eyes, drawn over the open ones now and then; the animator keeps the original for the kiss.
+    private static void Blinking(GameObject girl)
+    {
+        var closed = girl.SelfAndDescendants().FirstOrDefault(o => o.Name == "CloseEye_Sp");
+        var look = closed?.GetComponent<SpriteRenderer>();
+        if (closed == null || look == null) return;
+        var lids = girl.Engine.CreateObject("BlinkLids", closed.Transform.Parent);
+        lids.Transform.LocalPosition = closed.Transform.LocalPosition;
+        var renderer = lids.AddComponent<SpriteRenderer>();
+        renderer.Sprite = look.Sprite;
+        renderer.SortingOrder = look.SortingOrder;
+        lids.AddComponent<EyeBlinkBoy>();
+    }
+
+    private static void Music(Scene scene)
+    {
+        var source = scene.CreateObject("MenuMusic").AddComponent<AudioSource>();
+        source.Clip = ArtKit.Shared.Sounds.MenuTune;
+        source.Loop = true;
+        source.Volume = 0.45f;
+        source.PlayOnAwake = true;
+    }
+
+    // A hand that points at Play when the menu opens, then goes.
+    private static void Hint(Transform ui)
+    {
+        var hand = SceneKit.Panel(ui, "HandHint", new Vector2(150, -860), new Vector2(136, 160), Color.White, Ui.Get(UiPiece.HandHint));
+        hand.RaycastTarget = false;
+        hand.Transform.LocalAngle = 25f;
+        hand.AddComponent<HandIndi>();
+    }
+
+    private static Button IconButton(Transform ui, string name, Vector2 position, Sprite icon, Vector2 iconSize, Component target, string method, Action action)
+    {
+        var button = SceneKit.Button(ui, name, "", position, new Vector2(170, 170), Color.White, target, method, action, sprite: Ui.Get(UiPiece.RoundButton));
+        var glyph = SceneKit.Panel(button.Transform, name + "Icon", new Vector2(0, 4), iconSize, Color.White, icon);
+        glyph.RaycastTarget = false;
+        return button;
+    }
+}

@@ -1,0 +1,58 @@
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Menus;
+
+/// <summary>Character selection: the chosen girl's index outlives this scene; locked girls are bought with coins.</summary>
+public sealed class SelectionObj : Component
+{
+    public const string BronzeTrophy = "BronzeTrophy";
+
+    public static SelectionObj? instance;
+
+    // Later scenes read the choice after this scene is gone, so it lives outside the component.
+    private static int selected;
+
+    public SelectionObj() => Locks = new CoinLocks(this, () => Trophies.Add(BronzeTrophy, 25));
+
+    /// <summary>The chosen girl; 0 until a girl is chosen.</summary>
+    public int SelectedChar
+    {
+        get => selected;
+        set => selected = value;
+    }
+
+    /// <summary>The chosen girl's index, readable from any scene.</summary>
+    public static int SelectedGirl => selected;
+
+    /// <summary>The girls' locks and the popups of the lock procedure.</summary>
+    public CoinLocks Locks { get; }
+
+    internal static void ResetForNewRun()
+    {
+        instance = null;
+        selected = 0;
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        WorkingChar.DestroyIfExists(Engine);
+        Locks.SetUp();
+        AssignAdIds_CB.instance?.ShowBanner();
+    }
+
+    public void CharClick(int i)
+    {
+        SelectedChar = i;
+        Scenes.Load(SceneNames.SceneSelections);
+    }
+
+    public void GetName_Click() => Locks.GetName_Click();
+
+    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+}

@@ -1,0 +1,45 @@
+using Pelloria.Art;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Ui;
+
+/// <summary>
+/// Coin and click sounds through the scene's sound manager; a screen without one (the loading
+/// screen, say) still sounds, straight from the sound kit.
+/// </summary>
+public static class GameSounds
+{
+    private static SoundKit Kit => ArtKit.Shared.Sounds;
+
+    public static void CoinAd(Engine engine)
+    {
+        var manager = Manager(engine);
+        if (manager?.CoinAd != null) manager.Play_BtnEffect(manager.CoinAd);
+        else Play(engine, Kit.CoinAdd);
+    }
+
+    public static void CoinSub(Engine engine)
+    {
+        var manager = Manager(engine);
+        if (manager?.CoinSub != null) manager.Play_BtnEffect(manager.CoinSub);
+        else Play(engine, Kit.CoinSpend);
+    }
+
+    public static void Click(Engine engine)
+    {
+        var manager = Manager(engine);
+        if (manager != null && manager.Clicks.Length > 0) manager.PlayRandomClick();
+        else Play(engine, Kit.Clicks[engine.Random.Range(0, Kit.Clicks.Count)]);
+    }
+
+    private static SoundManagerObj? Manager(Engine engine)
+    {
+        var manager = SoundManagerObj.instance;
+        return GameRun.IsLive(manager, engine) && manager.IsActiveAndEnabled && manager.A_Source != null
+            ? manager
+            : null;
+    }
+
+    private static void Play(Engine engine, AudioClip clip) => engine.Services.Audio.Play(clip, 1f, false);
+}

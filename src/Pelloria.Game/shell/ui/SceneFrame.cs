@@ -1,0 +1,62 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Ui;
+
+/// <summary>The parts every screen has: camera, canvas with backdrop and title, and the controller's object.</summary>
+public sealed class SceneFrame
+{
+    private SceneFrame(Scene scene, Camera camera, Canvas canvas)
+    {
+        Scene = scene;
+        Camera = camera;
+        Canvas = canvas;
+    }
+
+    public Scene Scene { get; }
+    public Camera Camera { get; }
+    public Canvas Canvas { get; }
+    public Transform Ui => Canvas.Transform;
+
+    /// <summary>Camera, the painted backdrop behind the world and an overlay canvas with the screen's title.</summary>
+    public static SceneFrame Create(Scene scene, string title, Color background, SceneBackground? painted = null)
+    {
+        var camera = SceneKit.MainCamera(scene, background);
+        if (painted is { } look) Backdrop(scene, ArtKit.Shared.Backgrounds.Get(look));
+        var canvas = SceneKit.Canvas(scene);
+        if (title.Length > 0) SceneKit.Title(canvas.Transform, title);
+        return new SceneFrame(scene, camera, canvas);
+    }
+
+    /// <summary>A full-view world sprite drawn behind everything else.</summary>
+    public static SpriteRenderer Backdrop(Scene scene, Sprite sprite)
+    {
+        var o = scene.CreateObject("Background");
+        var fit = 2f * 5f / sprite.Size.Y;
+        o.Transform.LocalScale = new Vector3(fit, fit, 1f);
+        o.Transform.LocalPosition = new Vector3(0, 0, 5f);
+        var renderer = o.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = -1000;
+        return renderer;
+    }
+
+    /// <summary>Creates the controller's object (named after the component) with the component.</summary>
+    public T Controller<T>() where T : Component, new()
+    {
+        var o = Scene.CreateObject(typeof(T).Name);
+        return o.AddComponent<T>();
+    }
+
+    /// <summary>One hidden copy of every girl under the node, at the same local pose.</summary>
+    public GameObject[] GirlCopies(Transform node, Vector3 position, float scale) =>
+        Enumerable.Range(0, GirlFactory.GirlCount)
+            .Select(i => GirlFactory.Build(node, i, position, scale, active: false))
+            .ToArray();
+
+    /// <summary>A big round button at the bottom right, the way on.</summary>
+    public Button NextButton(Component target, string method, Action action) =>
+        SceneKit.Button(Ui, "NextBtn", "Next", new Vector2(380, -820), new Vector2(240, 130), UiColors.Go, target, method, action);
+}

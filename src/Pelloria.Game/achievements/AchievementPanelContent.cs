@@ -23,8 +23,7 @@ public static class AchievementPanelContent
         var board = SceneKit.Panel(dim.Transform, "Board", new Vector2(0, -90), new Vector2(1020, 1560), Color.White, Kit.Get(UiPiece.Panel));
         var title = SceneKit.Label(board.Transform, "PanelTitle", "My Trophies", new Vector2(0, 650), new Vector2(760, 130), 88f, AchievementColors.Ink);
         title.Outline = Color.White;
-        SceneKit.Button(board.Transform, "CloseBtn", "", new Vector2(430, 690), new Vector2(140, 140), Color.White,
-            manager, nameof(AchievementManager.Close), manager.Close, sprite: Kit.Get(UiPiece.Close));
+        SceneKit.Button(board.Transform, new ButtonLook("CloseBtn", "", new Vector2(430, 690), new Vector2(140, 140), Color.White, Kit.Get(UiPiece.Close)), manager.Close);
 
         var view = SceneKit.Panel(board.Transform, "AchivementView", new Vector2(0, -60), new Vector2(900, VisibleRows * RowStep), Color.Clear);
         var scroll = view.GameObject.AddComponent<ScrollList>();

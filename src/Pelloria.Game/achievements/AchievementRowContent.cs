@@ -54,8 +54,7 @@ public static class AchievementRowContent
     /// <summary>A bouncing green button with the reward on it, where the medal stood.</summary>
     private static GameObject ClaimButton(Transform row, AchievementItem item, out Label rewardLabel)
     {
-        var button = SceneKit.Button(row, "claimBtn", "", new Vector2(IconX + 5, 0), new Vector2(210, 150), UiColors.Go,
-            item, nameof(AchievementItem.ClaimBtn), item.ClaimBtn, sprite: PlainSprites.RoundedBox(210, 150, 64));
+        var button = SceneKit.Button(row, new ButtonLook("claimBtn", "", new Vector2(IconX + 5, 0), new Vector2(210, 150), UiColors.Go, PlainSprites.RoundedBox(210, 150, 64)), item.ClaimBtn);
         var word = Text(button.Transform, "ClaimWord", new Vector2(0, 34), new Vector2(200, 60), 44f, Color.White);
         word.Text = "Claim!";
         word.Outline = AchievementColors.NumberOutline;

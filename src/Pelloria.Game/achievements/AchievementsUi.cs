@@ -41,8 +41,8 @@ public static class AchievementsUi
         var achievements = icon.GameObject.AddComponent<AchivementButton>();
         achievements.achievementPanel = PanelOf(frame.Scene.Engine);
         var button = icon.GameObject.AddComponent<Button>();
-        button.Bind(achievements, nameof(AchivementButton.LevelUp), achievements.LevelUp);
-        button.Bind(achievements, nameof(AchivementButton.ShowPanel_Click), achievements.ShowPanel_Click);
+        button.Bind(achievements.LevelUp);
+        button.Bind(achievements.ShowPanel_Click);
 
         var badge = SceneKit.Panel(icon.Transform, "notificationCircle", new Vector2(66, 66), new Vector2(84, 84), Color.White, ArtKit.Shared.Ui.Get(UiPiece.BadgeCircle));
         badge.RaycastTarget = false;

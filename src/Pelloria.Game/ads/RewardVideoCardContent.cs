@@ -35,8 +35,7 @@ public static class RewardVideoCardContent
         card.ProgressFill = fill;
         card.CountdownText = SceneKit.Label(board.Transform, "VideoCountdown", "", new Vector2(0, -420), new Vector2(300, 120), 84f, CoinColors.Ink);
 
-        var close = SceneKit.Button(board.Transform, "VideoCloseBtn", "", new Vector2(380, 500), new Vector2(150, 150), Color.White,
-            card, nameof(RewardVideoCard.Close_Click), card.Close_Click, sprite: ui.Get(UiPiece.Close));
+        var close = SceneKit.Button(board.Transform, new ButtonLook("VideoCloseBtn", "", new Vector2(380, 500), new Vector2(150, 150), Color.White, ui.Get(UiPiece.Close)), card.Close_Click);
         close.GameObject.Transform.SetAsLastSibling();
         root.GameObject.SetActive(false);
         return card;

@@ -17,7 +17,7 @@ public static class FaceSpaContent
         var spa = frame.Controller<SPAObj>();
         var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 1.0f), 1.7f);
         spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);
-        frame.NextButton(spa, nameof(SPAObj.NextBtn_Click), spa.NextBtn_Click);
+        frame.NextButton(spa.NextBtn_Click);
         CoinUi.Build(frame);
     }
 }

@@ -17,7 +17,7 @@ public static class HairSpaContent
         var salon = frame.Controller<MainController>();
         var node = GirlFraming.Face(scene, "AllCharsNode", Vector2.Zero, 1f, new Vector2(0, 1.2f), 1.6f);
         salon.AllChars = frame.GirlCopies(node, Vector3.Zero, 1f);
-        frame.NextButton(salon, nameof(MainController.NextBtn_Click), salon.NextBtn_Click);
+        frame.NextButton(salon.NextBtn_Click);
         CoinUi.Build(frame);
     }
 }

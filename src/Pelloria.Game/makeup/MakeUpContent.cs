@@ -19,7 +19,7 @@ public static class MakeUpContent
         var local = new Vector2(15, -1812);
         makeup.ParentChar = GirlFraming.Face(scene, "ParentChar", local, 128f, new Vector2(0, 1.3f), 1.5f);
         makeup.AllChars = frame.GirlCopies(makeup.ParentChar, new Vector3(local, 0), 128f);
-        frame.NextButton(makeup, nameof(FemaleMakeObj.NextBtn_Click), makeup.NextBtn_Click);
+        frame.NextButton(makeup.NextBtn_Click);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
     }

@@ -20,7 +20,7 @@ public static class CamSceneContent
         studio.AllChar = frame.GirlCopies(studio.AllCharParent, new Vector3(local, 0), 37.20584f);
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
-        SceneKit.Button(frame.Ui, "HomeBtn", "Home", new Vector2(380, -820), new Vector2(240, 130), UiColors.Home, home, nameof(NextBtnObj.HomeClick), home.HomeClick);
+        SceneKit.Button(frame.Ui, new ButtonLook("HomeBtn", "Home", new Vector2(380, -820), new Vector2(240, 130), UiColors.Home), home.HomeClick);
         AchievementsUi.AddButton(frame);
     }
 }

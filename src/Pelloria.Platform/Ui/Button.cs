@@ -24,9 +24,12 @@ public sealed class Button : Component
     /// <summary>Binds a handler, recording its text.</summary>
     public void Bind(string handlerText, Action action) => handlers.Add((handlerText, action));
 
-    /// <summary>Binds a handler on a component, recorded as "Type.Method" or "Type.Method(arg)".</summary>
-    public void Bind(Component target, string method, Action action, string? argument = null) =>
-        Bind(target.GetType().Name + "." + method + (argument == null ? "" : $"({argument})"), action);
+    /// <summary>Binds a component's method, recorded as "Type.Method", so text and call cannot drift apart.</summary>
+    public void Bind(Action handler) => Bind(HandlerText.Of(handler.Target, handler.Method, null), handler);
+
+    /// <summary>Binds a component's method with its argument, recorded as "Type.Method(arg)".</summary>
+    public void Bind(Action<int> handler, int argument) =>
+        Bind(HandlerText.Of(handler.Target, handler.Method, argument), () => handler(argument));
 
     public void ClearHandlers() => handlers.Clear();
 

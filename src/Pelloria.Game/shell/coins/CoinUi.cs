@@ -30,7 +30,7 @@ public sealed class CoinUi
     {
         var barImage = SceneKit.Panel(frame.Ui, "CoinBar", BarPosition, new Vector2(340, 110), Color.White, Kit.Get(UiPiece.CoinBar));
         var bar = barImage.GameObject.AddComponent<CoinsHandlerObj>();
-        barImage.GameObject.AddComponent<Button>().Bind(bar, nameof(CoinsHandlerObj.CoinBar_Click), bar.CoinBar_Click);
+        barImage.GameObject.AddComponent<Button>().Bind(bar.CoinBar_Click);
         bar.CoinsText = SceneKit.Label(barImage.Transform, "CoinsText", "0", new Vector2(40, 2), new Vector2(220, 90), 60f, Color.White);
         bar.CoinsText.Outline = CoinColors.GoldDeep;
         bar.CoinAdd = Burst(barImage.Transform, "CoinAdd", 1f);
@@ -81,11 +81,9 @@ public sealed class CoinUi
         cross.MainPanel = mainPanel;
         SceneKit.Label(popup.Transform, name + "Title", title, new Vector2(-20, 220), new Vector2(640, 110), 64f, CoinColors.Ink);
         SceneKit.Label(popup.Transform, name + "Text", text, new Vector2(0, 130), new Vector2(740, 90), 46f, CoinColors.Ink);
-        var watch = SceneKit.Button(popup.Transform, "WatchBtn", "Watch +20", new Vector2(-20, -170), new Vector2(560, 170), Color.White,
-            cross, nameof(CrossHandleObj.AdsAddCoin), cross.AdsAddCoin, sprite: Kit.Get(UiPiece.PillButton));
+        var watch = SceneKit.Button(popup.Transform, new ButtonLook("WatchBtn", "Watch +20", new Vector2(-20, -170), new Vector2(560, 170), Color.White, Kit.Get(UiPiece.PillButton)), cross.AdsAddCoin);
         SceneKit.Panel(watch.Transform, "WatchCoin", new Vector2(215, 4), new Vector2(90, 90), Color.White, Kit.Get(UiPiece.Coin));
-        SceneKit.Button(popup.Transform, "CloseBtn", "", new Vector2(375, 285), new Vector2(130, 130), Color.White,
-            cross, nameof(CrossHandleObj.Cross22Btn_Click), cross.Cross22Btn_Click, sprite: Kit.Get(UiPiece.Close));
+        SceneKit.Button(popup.Transform, new ButtonLook("CloseBtn", "", new Vector2(375, 285), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.Close)), cross.Cross22Btn_Click);
         popup.GameObject.SetActive(false);
         return popup;
     }

@@ -10,10 +10,9 @@ public static class ActivityButton
 {
     public static readonly Vector2 Size = new(880, 220);
 
-    public static Button Build(Transform ui, string name, string caption, Vector2 position, Color color, Sprite icon,
-        Component target, string method, Action action)
+    public static Button Build(Transform ui, string name, string caption, Vector2 position, Color color, Sprite icon, Action handler)
     {
-        var button = SceneKit.Button(ui, name, "", position, Size, color, target, method, action, sprite: PlainSprites.RoundedBox(256, 64, 32));
+        var button = SceneKit.Button(ui, new ButtonLook(name, "", position, Size, color, PlainSprites.RoundedBox(256, 64, 32)), handler);
         SceneKit.Panel(button.Transform, name + "Disc", new Vector2(-Size.X / 2 + 130, 0), new Vector2(190, 190), Color.White, PlainSprites.Disc());
         var picture = SceneKit.Panel(button.Transform, name + "Icon", new Vector2(-Size.X / 2 + 130, 0), new Vector2(170, 170), Color.White, icon);
         picture.PreserveAspect = true;

@@ -18,7 +18,7 @@ public static class GifLoadingContent
         var wait = frame.Controller<GifLoadingObj>();
         var panel = SceneKit.Backdrop(frame.Ui, "Panel", Color.Clear);
         var button = panel.GameObject.AddComponent<Button>();
-        button.Bind(wait, nameof(GifLoadingObj.Click), wait.Click);
+        button.Bind(wait.Click);
         button.Interactable = false;
         wait.Panel = button;
         wait.LoadingImg = Decoration(frame.Ui);

@@ -27,8 +27,7 @@ public static class GirlCard
         var feet = new Vector2(world.X, (centre.Y - Size.Y / 2 + 95) / Canvas.PixelsPerUnit);
         GirlFactory.Build(GirlFraming.WholeFigure(frame.Scene, "CharNode" + i, Vector2.Zero, 1f, feet, 2.6f), i, Vector3.Zero, 1f);
 
-        var button = SceneKit.Button(frame.Ui, "CharBtn" + i, "", centre, Size, Color.Clear,
-            selection, nameof(SelectionObj.CharClick), () => selection.CharClick(i), i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var button = SceneKit.Button(frame.Ui, new ButtonLook("CharBtn" + i, "", centre, Size, Color.Clear), selection.CharClick, i);
         var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);
         name.Outline = CoinColors.Ink;
         if (price is not { } cost) return null;
@@ -40,7 +39,7 @@ public static class GirlCard
     {
         var ui = ArtKit.Shared.Ui;
         var veil = SceneKit.Panel(item, name, Vector2.Zero, Size, CoinColors.Veil, PlainSprites.RoundedBox(128, 128, 40));
-        veil.GameObject.AddComponent<Button>().Bind(selection, nameof(SelectionObj.GetName_Click), selection.GetName_Click);
+        veil.GameObject.AddComponent<Button>().Bind(selection.GetName_Click);
         var tag = SceneKit.Panel(veil.Transform, "Price", new Vector2(-20, -150), new Vector2(210, 96), CoinColors.Gold, PlainSprites.RoundedBox(128, 64, 32));
         var label = tag.GameObject.AddComponent<Label>();
         label.Text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);

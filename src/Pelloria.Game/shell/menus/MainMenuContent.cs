@@ -23,17 +23,15 @@ public static class MainMenuContent
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
-        var play = SceneKit.Button(frame.Ui, "PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White,
-            menu, nameof(MainObj.PlayBtn_Click), menu.PlayBtn_Click, sprite: Ui.Get(UiPiece.PillButton));
+        var play = SceneKit.Button(frame.Ui, new ButtonLook("PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White, Ui.Get(UiPiece.PillButton)), menu.PlayBtn_Click);
         play.AddComponent<BtnAnim>().val = 0.1f;
         Hint(frame.Ui);
 
-        var privacy = IconButton(frame.Ui, "PrivacyBtn", new Vector2(-400, -740), Ui.Get(UiPiece.LockBadge), new Vector2(78, 88), menu, nameof(MainObj.PrivacyClick), menu.PrivacyClick);
+        var privacy = IconButton(frame.Ui, "PrivacyBtn", new Vector2(-400, -740), Ui.Get(UiPiece.LockBadge), new Vector2(78, 88), menu.PrivacyClick);
         privacy.GetComponent<Image>()!.Color = UiColors.Sky;
-        var rate = IconButton(frame.Ui, "RateBtn", new Vector2(400, -740), Ui.Get(UiPiece.StarOn), new Vector2(96, 96), menu, nameof(MainObj.RAteBtnClick), menu.RAteBtnClick);
+        var rate = IconButton(frame.Ui, "RateBtn", new Vector2(400, -740), Ui.Get(UiPiece.StarOn), new Vector2(96, 96), menu.RAteBtnClick);
         rate.AddComponent<BtnAnim>().val = 0.06f;
-        var sound = SceneKit.Button(frame.Ui, "SoundBtn", "", new Vector2(410, 840), new Vector2(150, 150), Color.White,
-            menu, nameof(MainObj.SoundControl), menu.SoundControl, sprite: Ui.Get(UiPiece.SoundOn));
+        var sound = SceneKit.Button(frame.Ui, new ButtonLook("SoundBtn", "", new Vector2(410, 840), new Vector2(150, 150), Color.White, Ui.Get(UiPiece.SoundOn)), menu.SoundControl);
         menu.SoundBtn = sound.GetComponent<Image>();
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
@@ -89,9 +87,9 @@ public static class MainMenuContent
         hand.AddComponent<HandIndi>();
     }
 
-    private static Button IconButton(Transform ui, string name, Vector2 position, Sprite icon, Vector2 iconSize, Component target, string method, Action action)
+    private static Button IconButton(Transform ui, string name, Vector2 position, Sprite icon, Vector2 iconSize, Action handler)
     {
-        var button = SceneKit.Button(ui, name, "", position, new Vector2(170, 170), Color.White, target, method, action, sprite: Ui.Get(UiPiece.RoundButton));
+        var button = SceneKit.Button(ui, new ButtonLook(name, "", position, new Vector2(170, 170), Color.White, Ui.Get(UiPiece.RoundButton)), handler);
         var glyph = SceneKit.Panel(button.Transform, name + "Icon", new Vector2(0, 4), iconSize, Color.White, icon);
         glyph.RaycastTarget = false;
         return button;

@@ -28,13 +28,12 @@ public static class MenuPanels
         var text = SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.",
             new Vector2(0, -182), new Vector2(620, 60), 40f, Ink);
         text.Bold = false;
-        SceneKit.Button(card.Transform, "AcceptBtn", "Accept", new Vector2(0, -272), new Vector2(320, 122), Color.White,
-            menu, nameof(MainObj.Accept_Click), menu.Accept_Click, sprite: Ui.Get(UiPiece.PillButton));
-        LinkButton(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(0, -370), menu, nameof(MainObj.VisitSite_Click), menu.VisitSite_Click);
+        SceneKit.Button(card.Transform, new ButtonLook("AcceptBtn", "Accept", new Vector2(0, -272), new Vector2(320, 122), Color.White, Ui.Get(UiPiece.PillButton)), menu.Accept_Click);
+        LinkButton(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(0, -370), menu.VisitSite_Click);
         var hide = card.AddComponent<HidePanel>();
-        var close = CloseButton(card.Transform, hide, nameof(HidePanel.DeActive), hide.DeActive);
+        var close = CloseButton(card.Transform, hide.DeActive);
         var backdropHide = backdrop.GameObject.GetComponent<HidePanel>() ?? backdrop.GameObject.AddComponent<HidePanel>();
-        close.Bind(backdropHide, nameof(HidePanel.DeActive), backdropHide.DeActive);
+        close.Bind(backdropHide.DeActive);
         card.GameObject.SetActive(false);
         return card.GameObject;
     }
@@ -48,9 +47,8 @@ public static class MenuPanels
         rate.All_StarsBtn = stars.Select(s => s.Button).ToArray();
         rate.SelectedStars_Img = stars.Select(s => s.Lit).ToArray();
         rate.SuggestionBox = Suggestion(card.Transform);
-        SceneKit.Button(card.Transform, "SendBtn", "Send", new Vector2(0, -345), new Vector2(280, 110), UiColors.Pink,
-            rate, nameof(RateUsCheckObj.PostClick), rate.PostClick, sprite: Ui.Get(UiPiece.PillButton));
-        CloseButton(card.Transform, rate, nameof(RateUsCheckObj.CrossRAteUSClick), rate.CrossRAteUSClick);
+        SceneKit.Button(card.Transform, new ButtonLook("SendBtn", "Send", new Vector2(0, -345), new Vector2(280, 110), UiColors.Pink, Ui.Get(UiPiece.PillButton)), rate.PostClick);
+        CloseButton(card.Transform, rate.CrossRAteUSClick);
         rate.ThankYou_Text = Thanks(card.Transform);
         card.GameObject.SetActive(false);
         return card.GameObject;
@@ -64,16 +62,15 @@ public static class MenuPanels
         return card;
     }
 
-    private static Button CloseButton(Transform card, Component target, string method, Action action) =>
-        SceneKit.Button(card, "CloseBtn", "", new Vector2(330, 410), new Vector2(120, 120), Color.White, target, method, action,
-            sprite: Ui.Get(UiPiece.Close));
+    private static Button CloseButton(Transform card, Action handler) =>
+        SceneKit.Button(card, new ButtonLook("CloseBtn", "", new Vector2(330, 410), new Vector2(120, 120), Color.White, Ui.Get(UiPiece.Close)), handler);
 
     // A quiet text button for grown-ups, below the big one for the child.
-    private static void LinkButton(Transform card, string name, string caption, Vector2 position, Component target, string method, Action action)
+    private static void LinkButton(Transform card, string name, string caption, Vector2 position, Action handler)
     {
         var area = SceneKit.Panel(card, name, position, new Vector2(320, 70), Color.Clear);
         area.Sprite = null;
-        area.AddComponent<Button>().Bind(target, method, action);
+        area.AddComponent<Button>().Bind(handler);
         SceneKit.Label(area.Transform, name + "Text", caption, Vector2.Zero, new Vector2(320, 70), 40f, Color.FromHex(0x946BD8));
     }
 
@@ -84,8 +81,7 @@ public static class MenuPanels
     private static (Button Button, GameObject Lit) Star(Transform card, RateUsCheckObj rate, int i)
     {
         var arg = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var button = SceneKit.Button(card, "Star" + (i + 1), "", StarPlaces[i], new Vector2(136, 136), Color.White,
-            rate, nameof(RateUsCheckObj.StarClick), () => rate.StarClick(i), arg, Ui.Get(UiPiece.StarOff));
+        var button = SceneKit.Button(card, new ButtonLook("Star" + (i + 1), "", StarPlaces[i], new Vector2(136, 136), Color.White, Ui.Get(UiPiece.StarOff)), rate.StarClick, i);
         // Waiting for the thanks, the stars keep their look rather than greying out.
         button.DisabledTint = Color.White;
         var lit = SceneKit.Panel(button.Transform, "StarLit" + (i + 1), Vector2.Zero, new Vector2(136, 136), Color.White, Ui.Get(UiPiece.StarOn));

@@ -57,6 +57,6 @@ public sealed class SceneFrame
             .ToArray();
 
     /// <summary>A big round button at the bottom right, the way on.</summary>
-    public Button NextButton(Component target, string method, Action action) =>
-        SceneKit.Button(Ui, "NextBtn", "Next", new Vector2(380, -820), new Vector2(240, 130), UiColors.Go, target, method, action);
+    public Button NextButton(Action handler) =>
+        SceneKit.Button(Ui, new ButtonLook("NextBtn", "Next", new Vector2(380, -820), new Vector2(240, 130), UiColors.Go), handler);
 }

@@ -60,16 +60,29 @@ public static class SceneKit
         return label;
     }
 
-    /// <summary>A rounded button with a caption, bound to one handler.</summary>
-    public static Button Button(Transform parent, string name, string caption, Vector2 position, Vector2 size,
-        Color color, Component target, string method, Action action, string? argument = null, Sprite? sprite = null)
+    /// <summary>A button with its look, bound to a component's method.</summary>
+    public static Button Button(Transform parent, ButtonLook look, Action handler)
     {
-        var image = Panel(parent, name, position, size, color, sprite);
+        var button = Button(parent, look);
+        button.Bind(handler);
+        return button;
+    }
+
+    /// <summary>A button with its look, bound to a component's method with an argument.</summary>
+    public static Button Button(Transform parent, ButtonLook look, Action<int> handler, int argument)
+    {
+        var button = Button(parent, look);
+        button.Bind(handler, argument);
+        return button;
+    }
+
+    private static Button Button(Transform parent, ButtonLook look)
+    {
+        var image = Panel(parent, look.Name, look.Position, look.Size, look.Color, look.Sprite);
         var button = image.GameObject.AddComponent<Button>();
-        button.Bind(target, method, action, argument);
-        if (caption.Length > 0)
+        if (look.Caption.Length > 0)
         {
-            var label = Label(image.Transform, name + "Text", caption, Vector2.Zero, size, Math.Min(64f, size.Y * 0.42f), Color.White);
+            var label = Label(image.Transform, look.Name + "Text", look.Caption, Vector2.Zero, look.Size, Math.Min(64f, look.Size.Y * 0.42f), Color.White);
             label.Outline = Color.FromHex(0x7A3A80, 0.6f);
         }
         return button;

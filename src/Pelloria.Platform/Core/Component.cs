@@ -77,11 +77,12 @@ public abstract class Component
     public void StopRoutine(Routine? routine) => Engine.Routines.Stop(routine);
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
-    /// <summary>Calls the operation after the given seconds of game time.</summary>
-    public void Invoke(Action action, float seconds) => Engine.Delays.Add(this, action, seconds, -1f);
+    /// <summary>Calls the operation after the given seconds of game time. The handle cancels it,
+    /// lambdas included: CancelInvoke matches by method and target, which a fresh lambda never does.</summary>
+    public DelayedCall Invoke(Action action, float seconds) => Engine.Delays.Add(this, action, seconds, -1f);
 
-    /// <summary>Calls the operation after delay, then every rate seconds.</summary>
-    public void InvokeRepeating(Action action, float delay, float rate) => Engine.Delays.Add(this, action, delay, rate);
+    /// <summary>Calls the operation after delay, then every rate seconds, until cancelled or destroyed.</summary>
+    public DelayedCall InvokeRepeating(Action action, float delay, float rate) => Engine.Delays.Add(this, action, delay, rate);
 
     public bool IsInvoking(Action action) => Engine.Delays.IsPending(this, action);
     public bool IsInvoking() => Engine.Delays.IsPending(this, null);

@@ -54,6 +54,9 @@ public abstract class Component
 
     internal bool IsAttached => gameObject != null;
 
+    /// <summary>Set once the component has been put in a slot of <see cref="Engine.Instances"/>.</summary>
+    internal bool IsPublished { get; set; }
+
     internal void Attach(GameObject owner) => gameObject = owner;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -54,6 +54,9 @@ public abstract class Component
 
     internal bool IsAttached => gameObject != null;
 
+    /// <summary>Set once the component has been put in a slot of <see cref="Engine.Instances"/>.</summary>
+    internal bool IsPublished { get; set; }
+
     internal void Attach(GameObject owner) => gameObject = owner;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
@@ -77,11 +80,12 @@ public abstract class Component
     public void StopRoutine(Routine? routine) => Engine.Routines.Stop(routine);
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
-    /// <summary>Calls the operation after the given seconds of game time.</summary>
-    public void Invoke(Action action, float seconds) => Engine.Delays.Add(this, action, seconds, -1f);
+    /// <summary>Calls the operation after the given seconds of game time. The handle cancels it,
+    /// lambdas included: CancelInvoke matches by method and target, which a fresh lambda never does.</summary>
+    public DelayedCall Invoke(Action action, float seconds) => Engine.Delays.Add(this, action, seconds, -1f);
 
-    /// <summary>Calls the operation after delay, then every rate seconds.</summary>
-    public void InvokeRepeating(Action action, float delay, float rate) => Engine.Delays.Add(this, action, delay, rate);
+    /// <summary>Calls the operation after delay, then every rate seconds, until cancelled or destroyed.</summary>
+    public DelayedCall InvokeRepeating(Action action, float delay, float rate) => Engine.Delays.Add(this, action, delay, rate);
 
     public bool IsInvoking(Action action) => Engine.Delays.IsPending(this, action);
     public bool IsInvoking() => Engine.Delays.IsPending(this, null);

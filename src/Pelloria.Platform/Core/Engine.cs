@@ -6,9 +6,13 @@ namespace Pelloria.Platform;
 /// </summary>
 public sealed class Engine
 {
+    // Per thread, so engines stepped on different threads (parallel tests) never see each other.
+    [ThreadStatic] private static Engine? current;
+
     private long nextCreation;
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
+    private readonly RunStates runStates = new();
 
     public Engine(GameServices services, IRandomSource random, IClock clock)
     {
@@ -26,7 +30,17 @@ public sealed class Engine
         Pointer = new Pointer(this);
         Keyboard = new Keyboard();
         Audio = new AudioMixer(this);
+        Instances = new PublishedInstances(this);
+        current = this;
     }
+
+    /// <summary>
+    /// The engine last constructed, stepped or made current on this thread; null on a thread that
+    /// has none. <see cref="Update"/>, <see cref="Draw"/> and <see cref="EndFrame"/> (where scene
+    /// loads build) set it first, so code inside an engine's callbacks always sees its own engine.
+    /// Code that pokes an engine from outside its frames calls <see cref="MakeCurrent"/> first.
+    /// </summary>
+    public static Engine? Current => current;
 
     public GameServices Services { get; }
     public IRandomSource Random { get; }
@@ -42,6 +56,16 @@ public sealed class Engine
     internal ObjectIndex Index { get; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Delays { get; }
+
+    /// <summary>The components the game publishes, one per type, in place of static instance fields.</summary>
+    public PublishedInstances Instances { get; }
+
+    /// <summary>This engine's one object of type T, made on first use; scene loads keep it.
+    /// For plain per-run state that would otherwise sit in a static field.</summary>
+    public T RunState<T>() where T : class, new() => runStates.Get<T>();
+
+    /// <summary>Makes this the <see cref="Current"/> engine of the calling thread.</summary>
+    public void MakeCurrent() => current = this;
 
     /// <summary>Number of callbacks that raised an unhandled exception.</summary>
     public int ErrorCount { get; private set; }
@@ -137,6 +161,7 @@ public sealed class Engine
     /// routines, delayed calls, tweens, late updates.</summary>
     public void Update(float realDelta, InputFrame input)
     {
+        current = this;
         Time.Advance(realDelta);
         Keyboard.Apply(input);
         Pointer.Apply(input);
@@ -154,11 +179,16 @@ public sealed class Engine
     }
 
     /// <summary>The drawing model of the current state, for the host.</summary>
-    public DrawList Draw() => DrawListBuilder.Build(this);
+    public DrawList Draw()
+    {
+        current = this;
+        return DrawListBuilder.Build(this);
+    }
 
     /// <summary>After drawing: end-of-frame routines, destroys, then any scene load.</summary>
     public void EndFrame()
     {
+        current = this;
         Routines.ResumeEndOfFrame();
         ApplyDestroys();
         Scenes.ApplyPending();

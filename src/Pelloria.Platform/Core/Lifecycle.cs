@@ -99,6 +99,7 @@ internal sealed class Lifecycle
         engine.Routines.StopAll(c);
         engine.Delays.Cancel(c, null);
         engine.Tweens.OwnerDestroyed(c);
+        engine.Instances.Forget(c);
         components.Remove(c);
         snapshot = null;
         awaitingStart.Remove(c);

@@ -1,28 +1,39 @@
 namespace Pelloria.Platform;
 
-/// <summary>"Call this after s seconds of game time", cancelled with the owner.</summary>
+/// <summary>"Call this after s seconds of game time", cancelled with the owner or through its handle.</summary>
 internal sealed class DelayedCalls
 {
     private readonly Engine engine;
-    private readonly List<Entry> entries = new();
+    private readonly List<DelayedCall> entries = new();
 
     // The calls of one pass, kept between frames so the copy allocates nothing.
-    private readonly List<Entry> pass = new();
+    private readonly List<DelayedCall> pass = new();
 
     public DelayedCalls(Engine engine) => this.engine = engine;
 
-    public void Add(Component owner, Action action, float delay, float rate) =>
-        entries.Add(new Entry(owner, action, engine.Time.Elapsed + Math.Max(0f, delay), rate));
+    public DelayedCall Add(Component owner, Action action, float delay, float rate)
+    {
+        var call = new DelayedCall(this, owner, action, engine.Time.Elapsed + Math.Max(0f, delay), rate);
+        entries.Add(call);
+        return call;
+    }
 
-    public bool IsPending(Component owner, Action? action) =>
-        entries.Any(e => e.Owner == owner && (action == null || Same(e.Action, action)));
+    public bool IsPending(Component owner, Action? action)
+    {
+        foreach (var e in entries)
+            if (Matches(e, owner, action)) return true;
+        return false;
+    }
 
     public void Cancel(Component owner, Action? action)
     {
         foreach (var e in entries)
-            if (e.Owner == owner && (action == null || Same(e.Action, action))) e.Cancelled = true;
-        entries.RemoveAll(static e => e.Cancelled);
+            if (Matches(e, owner, action)) e.Finish();
+        entries.RemoveAll(static e => e.IsFinished);
     }
+
+    /// <summary>Called by a handle as it is cancelled.</summary>
+    public void Remove(DelayedCall call) => entries.Remove(call);
 
     public void Run()
     {
@@ -30,11 +41,11 @@ internal sealed class DelayedCalls
         pass.AddRange(entries);
         foreach (var e in pass)
         {
-            if (e.Due > now || e.Cancelled) continue;
+            if (e.Due > now || e.IsFinished) continue;
             if (e.Rate > 0) e.Due += e.Rate;
             else
             {
-                e.Cancelled = true;
+                e.Finish();
                 entries.Remove(e);
             }
             try
@@ -49,16 +60,6 @@ internal sealed class DelayedCalls
         pass.Clear();
     }
 
-    private static bool Same(Action a, Action b) => a.Method == b.Method && a.Target == b.Target;
-
-    private sealed class Entry(Component owner, Action action, float due, float rate)
-    {
-        public Component Owner { get; } = owner;
-        public Action Action { get; } = action;
-        public float Due { get; set; } = due;
-        public float Rate { get; } = rate;
-
-        /// <summary>Cancelled or done, so a pass already under way skips it.</summary>
-        public bool Cancelled { get; set; }
-    }
+    private static bool Matches(DelayedCall e, Component owner, Action? action) =>
+        e.Owner == owner && (action == null || (e.Action.Method == action.Method && e.Action.Target == action.Target));
 }

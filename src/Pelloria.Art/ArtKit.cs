@@ -41,8 +41,9 @@ public sealed class ArtKit
         ["girl-parts"] = Enumerable.Range(0, GirlCatalog.Count).SelectMany(g => Girls.Layers(g).Select(l => l.Sprite).OfType<Sprite>()
             .Append(Girls.ClosedEyes(g)).Concat(Makeup.ClosedEyes(g))).Distinct().ToList(),
         ["hair-presets"] = Enumerable.Range(0, 3).SelectMany(Hair.PresetSheet).Distinct().ToList(),
-        ["spa"] = [.. Spa.PlateFruits(), .. Spa.FaceFruits(), Spa.Soap, Spa.SoapFoam, Spa.Mask, Spa.MaskBrush, Spa.Towel, .. Spa.Showers(),
-            Spa.ShowerWater, Spa.Steamer, Spa.Steam, .. Spa.Drops()],
+        ["spa"] = [.. Spa.PlateFruits(), Spa.FruitBowl, .. Spa.FaceFruits(), Spa.Soap, Spa.SoapFoam, Spa.Mask, Spa.MaskBrush, Spa.Towel, .. Spa.Showers(),
+            Spa.ShowerWater, Spa.Steamer, Spa.Steam, .. Spa.Drops(),
+            .. Enumerable.Range(0, SpaCatalog.FaceSpots.Count).SelectMany(k => new[] { Spa.FoamDab(k), Spa.MaskDab(k) })],
         ["tools"] = [.. Enum.GetValues<ToolKind>().Select(Tools.Icon), .. Tools.Swatches()],
         ["particles"] = Enum.GetValues<ParticleKind>().Select(Particles.Get).ToList(),
         ["ui"] = [.. Enum.GetValues<UiPiece>().Select(Ui.Get), .. Enumerable.Range(0, UiKit.Achievements).SelectMany(i => new[] { Ui.Achievement(i, true), Ui.Achievement(i, false) }),

@@ -7,6 +7,21 @@ internal static class SpaPainter
 {
     public static readonly SKColor[] FruitColours = [new(0x9C, 0xE0, 0x6A), new(0xFF, 0xA6, 0x30), new(0xFF, 0x5A, 0x6E), new(0x8C, 0xC8, 0x4A), new(0xFF, 0xE2, 0x4A)];
 
+    /// <summary>The face spots in figure pixels: three columns over four rows, clear of the hairline.</summary>
+    public static readonly SKRect[] Spots =
+    [
+        .. from y in new[] { 250f, 345f, 445f, 545f }
+           from x in new[] { -125f, 0f, 125f }
+           select SKRect.Create(x - 62, y - 50, 124, 100),
+    ];
+
+    /// <summary>The daub painted over spot k: wider than the spot, so daubs overlap their neighbours.</summary>
+    public static SKRect DabBox(int k)
+    {
+        var spot = Spots[k];
+        return SKRect.Create(spot.MidX - 105, spot.MidY - 80, 210, 160);
+    }
+
     /// <summary>A round fruit slice: cucumber, orange, strawberry, kiwi, lemon.</summary>
     public static void Slice(SKCanvas c, float x, float y, float r, int kind)
     {
@@ -42,6 +57,21 @@ internal static class SpaPainter
         Ink.Soft(c, plate, Palette.White);
         Slice(c, m - size * 0.16f, m, size * 0.2f, kind);
         Slice(c, m + size * 0.16f, m - size * 0.04f, size * 0.2f, kind);
+    }
+
+    public static void Bowl(SKCanvas c, float size)
+    {
+        var m = size / 2;
+        Slice(c, m - size * 0.2f, m - size * 0.06f, size * 0.17f, 1);
+        Slice(c, m + size * 0.2f, m - size * 0.08f, size * 0.17f, 4);
+        Slice(c, m, m - size * 0.18f, size * 0.17f, 0);
+        using var bowl = new Pen();
+        bowl.MoveTo(size * 0.1f, m);
+        bowl.LineTo(size * 0.9f, m);
+        bowl.CubicTo(size * 0.88f, size * 0.86f, size * 0.12f, size * 0.86f, size * 0.1f, m);
+        bowl.Close();
+        Ink.Soft(c, bowl, Palette.Mint);
+        Ink.Gloss(c, bowl);
     }
 
     public static void FaceFruit(SKCanvas c, int kind)
@@ -90,7 +120,7 @@ internal static class SpaPainter
             holes.AddOval(new SKRect(cx - 66, Figure.EyeY - 60, cx + 66, Figure.EyeY + 62));
         holes.AddOval(new SKRect(-56, 496, 56, 570));
         using var mask = face.Op(holes, SKPathOp.Difference);
-        using var fill = Ink.Fill(new SKColor(0xA8, 0xE6, 0xA0, 235));
+        using var fill = Ink.Fill(new SKColor(0xA8, 0xE6, 0xA0));
         c.DrawPath(mask, fill);
         c.Save();
         c.ClipPath(mask, antialias: true);

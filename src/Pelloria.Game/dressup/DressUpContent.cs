@@ -16,9 +16,7 @@ public static class DressUpContent
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Wardrobe), SceneBackground.Wardrobe);
         SceneSounds.Add(scene);
         var dress = frame.Controller<DressUpObj>();
-        var local = new Vector2(-24, -542);
-        dress.AllCharParent = GirlFraming.WholeFigure(scene, "AllCharParent", local, 34.23834f, new Vector2(0, -4.3f), 7.4f);
-        dress.AllChar = frame.GirlCopies(dress.AllCharParent, new Vector3(local, 0), 34.23834f);
+        (dress.AllCharParent, dress.AllChar) = DressUpObj.Stage.Build(scene);
         frame.NextButton(dress.NextBtn_Click);
         SceneKit.Button(frame.Ui, new ButtonLook("HomeBtn", "Home", new Vector2(-380, -820), new Vector2(240, 130), UiColors.Home), dress.HomeBtn_Click);
         AchievementsUi.AddButton(frame);

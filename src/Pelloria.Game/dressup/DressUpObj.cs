@@ -1,9 +1,8 @@
 using System.Numerics;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
-using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.DressUp;
@@ -12,6 +11,9 @@ namespace Pelloria.Game.DressUp;
 public sealed class DressUpObj : Component
 {
     public const string BronzeStar = "BronzeStar";
+
+    /// <summary>The whole girl; a made-up girl glides up into place from below.</summary>
+    public static readonly ActivityStage Stage = new("AllCharParent", new Vector2(-24, -542), 34.23834f, StageFraming.WholeFigure(new Vector2(0f, -4.3f), 7.4f), GlideFromY: -1948f);
 
     public GameObject[] AllChar = Array.Empty<GameObject>();
     public Transform? AllCharParent;
@@ -24,32 +26,28 @@ public sealed class DressUpObj : Component
         var state = GameManager.Instance;
         state.Dress_Bool = false;
         var working = WorkingChar.Find(Engine);
-        if (state.Makeup_Bool && working != null && AllCharParent != null)
-        {
-            WorkingChar.GlideIn(working, AllCharParent, new Vector3(-24, -1948, 0), 34.23834f, -542f);
-            Character = working;
-            return;
-        }
-        WorkingChar.DestroyIfExists(Engine);
-        if (AllChar.Length > 0) Character = GirlCopies.Show(AllChar, SelectionObj.SelectedGirl);
+        Character = state.Makeup_Bool && working != null && AllCharParent != null
+            ? Stage.Receive(working, AllCharParent)
+            : Stage.ShowOwnCopy(Engine, AllChar);
     }
 
     protected override void Start() => AssignAdIds_CB.instance?.HideBanner();
 
     public void NextBtn_Click()
     {
-        MineSDKManager.Instance.ShowInters();
-        Leave();
-        Trophies.Add(BronzeStar, 20);
-        CoinPurse.Earn(Engine, 10);
+        KeepGirl();
+        ActivityExit.Next(Engine, BronzeStar);
     }
 
-    public void HomeBtn_Click() => Leave();
+    public void HomeBtn_Click()
+    {
+        KeepGirl();
+        ActivityExit.Home(Engine);
+    }
 
-    private void Leave()
+    private void KeepGirl()
     {
         GameManager.Instance.Dress_Bool = true;
         if (Character != null) WorkingChar.Keep(Engine, Character);
-        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
     }
 }

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
-using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.FaceSpa;
 
-/// <summary>The face spa scene.</summary>
+/// <summary>The face spa scene: the girl's face close up, the tools, the strip of step buttons.</summary>
 public static class FaceSpaContent
 {
     public static void Build(Scene scene)
@@ -15,9 +15,17 @@ public static class FaceSpaContent
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Spa), SceneBackground.FaceSpa);
         SceneSounds.Add(scene);
         var spa = frame.Controller<SPAObj>();
-        var node = GirlFraming.Face(scene, "AllCharNode", Vector2.Zero, 1f, new Vector2(0, 1.0f), 1.7f);
-        spa.AllChar = frame.GirlCopies(node, Vector3.Zero, 1f);
-        frame.NextButton(spa.NextBtn_Click);
+        var (node, girls) = SPAObj.Stage.Build(scene);
+        spa.AllChar = girls;
+        FaceSpaFace.Build(node, spa);
+        FaceSpaTools.Build(scene, spa);
+        FaceSpaSounds.Build(scene, spa);
+        FaceSpaStrip.Build(frame, spa);
+        (spa.Bar, spa.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(170, 875));
+        spa.HadnIndi = ActivityUi.HandHint(frame.Ui, "HadnIndi", new Vector2(250, 330));
+        var next = frame.NextButton(spa.NextBtn_Click);
+        next.Transform.LocalScale = Vector3.Zero;
+        spa.NextObj = next.GameObject;
         CoinUi.Build(frame);
     }
 }

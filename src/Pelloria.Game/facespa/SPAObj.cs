@@ -1,27 +1,190 @@
-using Pelloria.Game.Ads;
-using Pelloria.Game.Shell.Coins;
+using System.Numerics;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Menus;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.FaceSpa;
 
-/// <summary>The face spa's controller.</summary>
+/// <summary>
+/// The face spa: five treatments on the chosen girl's face, each unlocked by the end of the one
+/// before (soap, towel, mask, fruit, steamer), with a shower rinse after the soap and after the
+/// fruit. The dragged tools do their work in <see cref="SPADrag"/> and <see cref="MaskColDetect"/>.
+/// </summary>
 public sealed class SPAObj : Component
 {
-    public GameObject[] AllChar = Array.Empty<GameObject>();
+    public static SPAObj? instance
+    {
+        get => Published.Get<SPAObj>();
+        set => Published.Set(value);
+    }
+
+    /// <summary>A close-up of the face, big enough for small fingers to rub.</summary>
+    public static readonly ActivityStage Stage = new("AllCharNode", Vector2.Zero, 1f, StageFraming.Face(new Vector2(0f, 1.45f), 1.7f));
+
+    /// <summary>Where the showers slide in to, on the spa's stage (canvas pixels from the middle).</summary>
+    public static readonly Vector2 ShowerPlace = new(-126, -217);
+
+    public GameObject? Shower1;
+    public GameObject? Shower2;
+    public GameObject? AllMask;
+    public GameObject? FaceMask;
+    public GameObject? FaceSoap;
+    public GameObject? SoapObj;
+    public GameObject? BrushObj;
+    public GameObject? TowelObj;
+    public GameObject[] AllBtns = [];
+    public SpriteRenderer[] Drops = [];
+    public GameObject[] PlateFruits = [];
+    public GameObject[] FaceFruits = [];
+    public int FruitNum;
+    public GameObject? NextObj;
+    public GameObject[] AllChar = [];
+    public int SoundCount;
+    public GameObject? HadnIndi;
+    public RectTransform? Container;
+    public AudioSource? TimerSound;
+    public AudioSource? ShowerSound;
+    public AudioSource? TowelSound;
+    public AudioSource? ShampooSound;
+    public AudioSource? DryerSound;
+    public Image? FillImage;
+    public GameObject? Bar;
+    public GameObject? SelectedBtn;
+
+    /// <summary>The face layers and targets, carried on the shown girl's head.</summary>
+    public Transform? FaceLayers;
 
     protected override void Awake()
     {
-        if (AllChar.Length > 0) GirlCopies.Show(AllChar, SelectionObj.SelectedGirl);
-        WorkingChar.DestroyIfExists(Engine);
+        instance = this;
+        var girl = Stage.ShowOwnCopy(Engine, AllChar);
+        if (girl != null && FaceLayers != null) GirlFace.Carry(girl, FaceLayers);
     }
 
-    public void NextBtn_Click()
+    protected override void Start()
     {
-        MineSDKManager.Instance.ShowInters();
-        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
-        CoinPurse.Earn(Engine, 10);
+        EnableButton(0);
+        FruitNum = Random.Range(0, PlateFruits.Length);
+        PlateFruits[FruitNum].SetActive(true);
+        SoundCount = 0;
     }
+
+    public void SoapBtn_Click()
+    {
+        ProgressBar.Restart(FillImage, Bar, shown: true);
+        TakePressedButton();
+        AllMask?.SetActive(true);
+        FaceSoap?.SetActive(true);
+        StartTool(SoapObj);
+        GameSounds.Click(Engine);
+    }
+
+    public void TowelBtn_Click()
+    {
+        ProgressBar.Restart(FillImage, Bar, shown: false);
+        TakePressedButton();
+        StartTool(TowelObj);
+        GameSounds.Click(Engine);
+    }
+
+    public void MaskBtn_Click()
+    {
+        ProgressBar.Restart(FillImage, Bar, shown: true);
+        TakePressedButton();
+        StartTool(BrushObj);
+        GameSounds.Click(Engine);
+    }
+
+    public void FruitBtn_Click()
+    {
+        ProgressBar.Restart(FillImage, Bar, shown: true);
+        TakePressedButton();
+        TimerSound?.Play();
+        var fruit = FaceFruits[FruitNum];
+        fruit.SetActive(true);
+        JumpInPlace(fruit);
+        if (FillImage != null)
+        {
+            FillImage.FillAmount = 0f;
+            Tweens.FillAmount(FillImage, 1f, 3f).SetEase(Ease.Linear);
+        }
+        Invoke(FruitWait, 3f);
+        GameSounds.Click(Engine);
+    }
+
+    /// <summary>The fruit has rested: it hops off, and the second shower comes in.</summary>
+    public void FruitWait()
+    {
+        GameSounds.Completion(Engine);
+        TimerSound?.Stop();
+        var fruit = FaceFruits[FruitNum];
+        JumpInPlace(fruit).OnComplete(() => fruit.SetActive(false));
+        foreach (var drop in Drops) drop.Color = Color.White.WithAlpha(0f);
+        if (Shower2 != null) SlideIn(Shower2, 0.4f);
+        Bar?.SetActive(false);
+    }
+
+    public void SteamerBtn_Click()
+    {
+        ProgressBar.Restart(FillImage, Bar, shown: true);
+        GameSounds.Click(Engine);
+        DryerSound?.Play();
+        TakePressedButton();
+        if (SelectedBtn != null)
+        {
+            var rect = SelectedBtn.GetComponent<RectTransform>();
+            if (rect != null) Tweens.AnchoredPositionX(rect, 1503f, 0.55f).SetLoops(8, LoopType.Restart);
+            if (SelectedBtn.Transform.ChildCount > 1) SelectedBtn.Transform.GetChild(1).GameObject.GetComponent<ParticleEmitter>()?.Play();
+        }
+        foreach (var drop in Drops) Tweens.Fade(drop, 0f, 4f);
+        Invoke(NextWait, 4f);
+        if (FillImage != null)
+        {
+            FillImage.FillAmount = 0f;
+            Tweens.FillAmount(FillImage, 1f, 4f).SetEase(Ease.Linear);
+        }
+    }
+
+    /// <summary>The steam has done its work: Next grows in.</summary>
+    public void NextWait()
+    {
+        DryerSound?.Stop();
+        GameSounds.Completion(Engine);
+        if (NextObj != null) Tweens.Scale(NextObj.Transform, Vector3.One, 0.3f);
+    }
+
+    public void NextBtn_Click() => ActivityExit.Next(Engine, trophy: null);
+
+    /// <summary>Every third call plays a completion sound.</summary>
+    public void Soundfunc()
+    {
+        if (SoundCount++ != 2) return;
+        SoundCount = 0;
+        GameSounds.Completion(Engine);
+    }
+
+    /// <summary>Makes step button i pressable and calls attention to it.</summary>
+    public void EnableButton(int i) => StepButton.Enable(AllBtns[i]);
+
+    /// <summary>Slides a shower in to its place with a bounce; it can be dragged once it arrives.</summary>
+    public void SlideIn(GameObject shower, float delay = 0f)
+    {
+        var rect = shower.GetComponent<RectTransform>();
+        if (rect == null) return;
+        Tweens.AnchoredPosition(rect, ShowerPlace, 0.6f).SetDelay(delay).SetEase(Ease.OutBounce)
+            .OnComplete(() => shower.AddComponent<SPADrag>());
+    }
+
+    private void TakePressedButton() => SelectedBtn = StepButton.TakePressed(Engine);
+
+    private void StartTool(GameObject? tool)
+    {
+        if (tool == null) return;
+        tool.SetActive(true);
+        tool.AddComponent<SPADrag>();
+    }
+
+    private Tween JumpInPlace(GameObject o) => Tweens.LocalJump(o.Transform, o.Transform.LocalPosition, 1f, 1, 0.4f);
 }

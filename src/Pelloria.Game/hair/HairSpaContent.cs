@@ -15,8 +15,7 @@ public static class HairSpaContent
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Hair), SceneBackground.HairSalon);
         SceneSounds.Add(scene);
         var salon = frame.Controller<MainController>();
-        var node = GirlFraming.Face(scene, "AllCharsNode", Vector2.Zero, 1f, new Vector2(0, 1.2f), 1.6f);
-        salon.AllChars = frame.GirlCopies(node, Vector3.Zero, 1f);
+        salon.AllChars = MainController.Stage.Build(scene).Copies;
         frame.NextButton(salon.NextBtn_Click);
         CoinUi.Build(frame);
     }

@@ -1,8 +1,6 @@
+using System.Numerics;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
-using Pelloria.Game.Shell.Coins;
-using Pelloria.Game.Shell.Flow;
-using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
@@ -12,20 +10,16 @@ public sealed class MainController : Component
 {
     public const string GoldTrophy = "GoldTrophy";
 
+    /// <summary>A close-up of the head, with room for the hair to fall.</summary>
+    public static readonly ActivityStage Stage = new("AllCharsNode", Vector2.Zero, 1f, StageFraming.Face(new Vector2(0f, 1.2f), 1.6f));
+
     public GameObject[] AllChars = Array.Empty<GameObject>();
 
     protected override void Awake()
     {
-        WorkingChar.DestroyIfExists(Engine);
-        if (AllChars.Length > 0) GirlCopies.Show(AllChars, SelectionObj.SelectedGirl);
+        Stage.ShowOwnCopy(Engine, AllChars);
         AssignAdIds_CB.instance?.ShowBanner();
     }
 
-    public void NextBtn_Click()
-    {
-        MineSDKManager.Instance.ShowInters();
-        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
-        Trophies.Add(GoldTrophy, 20);
-        CoinPurse.Earn(Engine, 10);
-    }
+    public void NextBtn_Click() => ActivityExit.Next(Engine, GoldTrophy);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Pelloria.Game.Ads;
-using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
@@ -12,6 +11,9 @@ namespace Pelloria.Game.MakeUp;
 public sealed class FemaleMakeObj : Component
 {
     public const string GoldStar = "GoldStar";
+
+    /// <summary>A close-up of the face; a carried girl is taken over at the same pose.</summary>
+    public static readonly ActivityStage Stage = new("ParentChar", new Vector2(15, -1812), 128f, StageFraming.Face(new Vector2(0f, 1.3f), 1.5f));
 
     public GameObject[] AllChars = Array.Empty<GameObject>();
     public Transform? ParentChar;
@@ -26,9 +28,8 @@ public sealed class FemaleMakeObj : Component
         var working = WorkingChar.Find(Engine);
         if (working != null && ParentChar != null)
         {
-            WorkingChar.TakeOver(working, ParentChar, new Vector3(15, -1812, 0), 128f);
+            Character = Stage.Receive(working, ParentChar);
             GirlPose.RestAndFreeze(working);
-            Character = working;
         }
         else if (AllChars.Length > 0)
         {
@@ -42,15 +43,12 @@ public sealed class FemaleMakeObj : Component
 
     public void NextBtn_Click()
     {
-        MineSDKManager.Instance.ShowInters();
         GameManager.Instance.Makeup_Bool = true;
         if (Character != null)
         {
             WorkingChar.Keep(Engine, Character);
             GirlPose.Animate(Character);
         }
-        SceneFlow.ViaLoading(Engine, SceneNames.SceneSelections);
-        Trophies.Add(GoldStar, 20);
-        CoinPurse.Earn(Engine, 10);
+        ActivityExit.Next(Engine, GoldStar);
     }
 }

@@ -16,9 +16,7 @@ public static class MakeUpContent
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.MakeUp), SceneBackground.MakeupTable);
         SceneSounds.Add(scene);
         var makeup = frame.Controller<FemaleMakeObj>();
-        var local = new Vector2(15, -1812);
-        makeup.ParentChar = GirlFraming.Face(scene, "ParentChar", local, 128f, new Vector2(0, 1.3f), 1.5f);
-        makeup.AllChars = frame.GirlCopies(makeup.ParentChar, new Vector3(local, 0), 128f);
+        (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
         frame.NextButton(makeup.NextBtn_Click);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -10,6 +11,9 @@ namespace Pelloria.Game.Photo;
 /// <summary>The photo studio's controller: shows the finished girl, who ends with this scene.</summary>
 public sealed class CamSceneObj : Component
 {
+    /// <summary>The whole girl; the carried girl glides up into place from below.</summary>
+    public static readonly ActivityStage Stage = new("AllCharParent", new Vector2(0, -760), 37.20584f, StageFraming.WholeFigure(new Vector2(0f, -4.0f), 7.0f), GlideFromY: -2247f);
+
     public GameObject[] AllChar = Array.Empty<GameObject>();
     public Transform? AllCharParent;
 
@@ -20,14 +24,9 @@ public sealed class CamSceneObj : Component
     {
         var state = GameManager.Instance;
         var working = WorkingChar.Find(Engine);
-        if ((state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null)
-        {
-            WorkingChar.GlideIn(working, AllCharParent, new Vector3(0, -2247, 0), 37.20584f, -760f);
-            Character = working;
-            return;
-        }
-        if (AllChar.Length > 0) Character = GirlCopies.Show(AllChar, SelectionObj.SelectedGirl);
-        WorkingChar.DestroyIfExists(Engine);
+        Character = (state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null
+            ? Stage.Receive(working, AllCharParent)
+            : Stage.ShowOwnCopy(Engine, AllChar);
     }
 
     public void CloseBtn_Click() => MineSDKManager.Instance.ShowInters();

@@ -33,6 +33,14 @@ public static class GameSounds
         else Play(engine, Kit.Clicks[engine.Random.Range(0, Kit.Clicks.Count)]);
     }
 
+    /// <summary>A completion jingle with its burst of sparkles (the jingle alone without a sound manager).</summary>
+    public static void Completion(Engine engine)
+    {
+        var manager = Manager(engine);
+        if (manager != null && manager.AnimSounds.Length > 0 && manager.AllParticles.Length > 0) manager.PlayRandomCompletion();
+        else Play(engine, Kit.Jingles[engine.Random.Range(0, Kit.Jingles.Count)]);
+    }
+
     private static SoundManagerObj? Manager(Engine engine)
     {
         var manager = SoundManagerObj.instance;

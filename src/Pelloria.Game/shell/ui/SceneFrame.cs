@@ -50,12 +50,6 @@ public sealed class SceneFrame
         return o.AddComponent<T>();
     }
 
-    /// <summary>One hidden copy of every girl under the node, at the same local pose.</summary>
-    public GameObject[] GirlCopies(Transform node, Vector3 position, float scale) =>
-        Enumerable.Range(0, GirlFactory.GirlCount)
-            .Select(i => GirlFactory.Build(node, i, position, scale, active: false))
-            .ToArray();
-
     /// <summary>A big round button at the bottom right, the way on.</summary>
     public Button NextButton(Action handler) =>
         SceneKit.Button(Ui, new ButtonLook("NextBtn", "Next", new Vector2(380, -820), new Vector2(240, 130), UiColors.Go), handler);

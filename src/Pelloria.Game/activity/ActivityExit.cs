@@ -1,0 +1,24 @@
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Activity;
+
+/// <summary>The ways out of an activity, back to the activity choice through the loading screen.</summary>
+public static class ActivityExit
+{
+    public const int NextCoins = 10;
+
+    /// <summary>Next: an interstitial, the loading screen, the activity's trophy (if it has one) and its coins.</summary>
+    public static void Next(Engine engine, string? trophy)
+    {
+        MineSDKManager.Instance.ShowInters();
+        SceneFlow.ViaLoading(engine, SceneNames.SceneSelections);
+        if (trophy != null) Trophies.Add(trophy, 20);
+        CoinPurse.Earn(engine, NextCoins);
+    }
+
+    /// <summary>Home: straight back, with no advert, trophy or coins.</summary>
+    public static void Home(Engine engine) => SceneFlow.ViaLoading(engine, SceneNames.SceneSelections);
+}

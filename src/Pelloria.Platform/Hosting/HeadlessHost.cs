@@ -14,8 +14,8 @@ public sealed class HeadlessHost
     public const float FrameSeconds = 1f / 60f;
     private static readonly DateTime DefaultStart = new(2024, 6, 1, 10, 0, 0);
 
-    private Vector2? pointer;
-    private bool held;
+    // The pointer as it is now; rebuilt only when it changes, so stepping allocates nothing.
+    private InputFrame pointer = InputFrame.None;
     private readonly List<string> keys = new();
 
     /// <summary>Called by tests and the headless command line; fakes are used when no services are given.</summary>
@@ -39,25 +39,40 @@ public sealed class HeadlessHost
     /// <summary>The name of the active scene, for messages and asserts.</summary>
     public string SceneName => Engine.Scenes.ActiveSceneName;
 
-    /// <summary>Runs the game's installer (scene registration, first load) before the first frame.</summary>
-    public void Install(Action<Engine> installer) => installer(Engine);
+    /// <summary>Runs the game's installer (scene registration, first load) and applies the load
+    /// it asked for, so the first frame already runs in that scene.</summary>
+    public void Install(Action<Engine> installer)
+    {
+        installer(Engine);
+        Engine.EndFrame();
+    }
 
-    /// <summary>Runs frames with the current pointer and any queued keys.</summary>
+    /// <summary>Runs frames of 1/60 s with the current pointer and any queued keys.</summary>
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++) StepFrame(FrameSeconds);
+    }
+
+    /// <summary>Runs one frame of another real length with the current pointer and queued keys,
+    /// for tests that need whole physics steps, binary-exact times or the per-frame time cap.</summary>
+    public void StepFrame(float realSeconds)
+    {
+        var input = pointer;
+        if (keys.Count > 0)
         {
-            var input = new InputFrame { PointerPosition = pointer, PointerHeld = held, KeysPressed = keys.ToArray() };
+            input = pointer with { KeysPressed = keys.ToArray() };
             keys.Clear();
-            RunFrame(input);
         }
+        RunFrame(input, realSeconds);
     }
 
     /// <summary>Runs one frame with the given input (the script runner's frames go through here).</summary>
-    public void RunFrame(InputFrame input)
+    public void RunFrame(InputFrame input) => RunFrame(input, FrameSeconds);
+
+    private void RunFrame(InputFrame input, float realSeconds)
     {
-        Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
-        Engine.Update(FrameSeconds, input);
+        Clock.Now += TimeSpan.FromSeconds(realSeconds);
+        Engine.Update(realSeconds, input);
         if (DrawFrames) LastDrawList = Engine.Draw();
         Engine.EndFrame();
         if (Services.Preferences is IDeferredWrites store) store.SaveIfDirty();
@@ -82,22 +97,21 @@ public sealed class HeadlessHost
     /// <summary>Puts the pointer down at a design pixel for one frame.</summary>
     public void Press(Vector2 designPx)
     {
-        pointer = designPx;
-        held = true;
+        pointer = new InputFrame { PointerPosition = designPx, PointerHeld = true };
         Step();
     }
 
     /// <summary>Moves the pointer (held or not) for one frame.</summary>
     public void Move(Vector2 designPx)
     {
-        pointer = designPx;
+        pointer = pointer with { PointerPosition = designPx };
         Step();
     }
 
-    /// <summary>Lifts the pointer for one frame.</summary>
+    /// <summary>Lifts the pointer for one frame; it stays over the same point.</summary>
     public void Release()
     {
-        held = false;
+        pointer = pointer with { PointerHeld = false };
         Step();
     }
 
@@ -108,12 +122,15 @@ public sealed class HeadlessHost
         Step();
     }
 
-    /// <summary>Presses at the object's screen centre for one frame and releases the next.</summary>
-    public void Tap(GameObject target)
+    /// <summary>Presses at a design pixel for one frame and releases there the next.</summary>
+    public void Tap(Vector2 designPx)
     {
-        Press(ScreenPoint(target));
+        Press(designPx);
         Release();
     }
+
+    /// <summary>Presses at the object's screen centre for one frame and releases the next.</summary>
+    public void Tap(GameObject target) => Tap(ScreenPoint(target));
 
     /// <summary>Taps the first active object of that name; throws when there is none.</summary>
     public void Tap(string objectName) =>
@@ -121,20 +138,37 @@ public sealed class HeadlessHost
             $"no active object named '{objectName}' in scene '{SceneName}'"));
 
     /// <summary>Presses at from, moves to to in even steps over the seconds, then releases there.</summary>
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.5f)
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.5f) => Path([from, to], seconds);
+
+    /// <summary>Presses at the first point and moves through the others at an even speed over the
+    /// seconds, a move a frame, each stretch ending exactly on its point; then releases at the last.</summary>
+    public void Path(IReadOnlyList<Vector2> points, float seconds = 0.5f)
     {
-        Press(from);
-        var frames = Math.Max(1, FramesFor(seconds));
-        for (var i = 1; i <= frames; i++) Move(Vector2.Lerp(from, to, i / (float)frames));
+        if (points.Count < 2) throw new ArgumentException("a path needs two points or more", nameof(points));
+        var total = 0f;
+        for (var i = 1; i < points.Count; i++) total += Vector2.Distance(points[i - 1], points[i]);
+        Press(points[0]);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var share = total > 0f ? Vector2.Distance(points[i - 1], points[i]) / total : 1f / (points.Count - 1);
+            var frames = Math.Max(1, FramesFor(seconds * share));
+            for (var f = 1; f <= frames; f++) Move(Vector2.Lerp(points[i - 1], points[i], f / (float)frames));
+        }
         Release();
     }
 
-    /// <summary>Clicks, through the pointer, the nth active interactable button bound to the handler.</summary>
-    public void PressButton(string handlerText, int nth = 1)
+    /// <summary>Taps, through the pointer, the nth active interactable button bound to the handler.
+    /// Throws, as a child could not press it either, when there is none, when it is scaled to
+    /// nothing, or when something else (a popup, say) would take the tap at its centre.</summary>
+    public void PressButton(string handlerText, int nth = 1) => TapReached(ButtonReach.Aim(Engine, handlerText, nth, out var at), at);
+
+    /// <summary>Taps the button at its centre through the pointer, with the same checks.</summary>
+    public void PressButton(Button button) => TapReached(ButtonReach.Aim(button, out var at), at);
+
+    private void TapReached(string? whyNot, Vector2 at)
     {
-        var button = ButtonLookup.Find(Engine, handlerText, nth)
-                     ?? throw new InvalidOperationException(ButtonLookup.Explain(Engine, handlerText, nth));
-        Tap(button.GameObject);
+        if (whyNot != null) throw new InvalidOperationException(whyNot);
+        Tap(at);
     }
 
     /// <summary>The design-pixel centre of an object (see <see cref="ScreenPoints.Of"/>).</summary>

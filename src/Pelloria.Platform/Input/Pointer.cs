@@ -71,9 +71,13 @@ public sealed class Pointer
     /// <summary>Every object under a design-pixel point, topmost first.</summary>
     public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => HitTester.HitsAt(engine, designPixel);
 
+    /// <summary>The object a press at the design pixel goes to: the topmost hit, or its nearest
+    /// ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
+    public GameObject? ReceiverAt(Vector2 designPixel) => Target(HitTester.HitsAt(engine, designPixel).FirstOrDefault());
+
     internal void Dispatch()
     {
-        var hit = IsInside || Held || WentUp ? Target(HitTester.HitsAt(engine, Position).FirstOrDefault()) : null;
+        var hit = IsInside || Held || WentUp ? ReceiverAt(Position) : null;
         UpdateHover(hit);
         if (WentDown) Press(hit);
         if (Held && Pressed != null) Drag();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
@@ -11,10 +12,10 @@ public class AchievementPanelTests
     [InlineData(130f)]
     public void A_completed_row_shows_its_shiny_medal_the_target_as_progress_no_bar_and_the_claim_button(float stored)
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.Preferences.SetFloat("GoldTrophy", stored);
         world.ShowPanel();
-        world.Game.Seconds(0.3f);
+        world.Seconds(0.3f);
 
         var row = world.Row("GoldTrophy");
         Assert.Same(ArtKit.Shared.Ui.Achievement(2, true), row.image!.Sprite);
@@ -32,7 +33,7 @@ public class AchievementPanelTests
     [Fact]
     public void A_fresh_row_shows_zero_the_grey_medal_the_reward_and_an_empty_bar()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.ShowPanel();
 
         var row = world.Row("SilverStar");
@@ -49,11 +50,11 @@ public class AchievementPanelTests
     [Fact]
     public void Each_showing_rebuilds_the_rows_from_the_store_but_registers_the_targets_only_once()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.Report("GoldStar", 60f);
         world.ShowPanel();
         Assert.Equal(0, RGF_GlobalConstant.notificationCount);
-        world.Manager.Close();
+        world.PressButton("AchievementManager.Close");
         world.Report("BronzeStar", 40f);
         world.Report("SilverStar", 100f);
         Assert.Equal(1, RGF_GlobalConstant.notificationCount);
@@ -73,7 +74,7 @@ public class AchievementPanelTests
     [Fact]
     public void Without_a_container_the_rows_stay_where_the_scene_put_them()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.Manager.achivementContainer = null;
         var places = world.Manager.achievementsRows.Select(r => (r.Transform.Parent, r.Transform.LocalPosition)).ToList();
 
@@ -87,13 +88,13 @@ public class AchievementPanelTests
     [Fact]
     public void Claiming_pays_the_reward_once_is_remembered_after_a_restart_and_never_drives_the_badge_below_zero()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.Preferences.SetInt(CoinStore.TotalKey, 5);
         world.Report("GoldStar", 60f);
         world.ShowPanel();
         var row = world.Row("GoldStar");
 
-        row.claimBtn!.GetComponent<Pelloria.Platform.Button>()!.Click();
+        world.PressButton(row.claimBtn!.GetComponent<Pelloria.Platform.Button>()!);
         row.ClaimBtn();
 
         Assert.Equal(45, world.Preferences.GetInt(CoinStore.TotalKey));
@@ -115,14 +116,32 @@ public class AchievementPanelTests
     [Fact]
     public void The_list_scrolls_to_the_last_rows_and_draws_only_rows_wholly_inside_its_view()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.ShowPanel();
-        bool Drawn(int i) => world.Manager.achievementsRows[i].GetComponent<Pelloria.Platform.Image>()!.Enabled;
-        Assert.Equal(new[] { true, true, true, true, true, false, false }, Enumerable.Range(0, 7).Select(Drawn));
+        Assert.Equal(new[] { true, true, true, true, true, false, false }, DrawnRows(world));
 
         var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.RectTransform>()!;
         content.AnchoredPosition = content.AnchoredPosition with { Y = 460f };
-        world.Game.Step();
-        Assert.Equal(new[] { false, false, true, true, true, true, true }, Enumerable.Range(0, 7).Select(Drawn));
+        world.Step();
+        Assert.Equal(new[] { false, false, true, true, true, true, true }, DrawnRows(world));
     }
+
+    [Theory]
+    [InlineData(1100f, 460f)] // past the end: stops on the last rows
+    [InlineData(300f, 230f)] // partway: settles on the nearest whole row
+    [InlineData(60f, 0f)]
+    public void Dragging_the_list_up_settles_on_a_whole_row_within_its_ends(float up, float settled)
+    {
+        var world = Trophies.Start();
+        world.ShowPanel();
+        var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.RectTransform>()!;
+
+        world.Drag(new Vector2(540, 1400), new Vector2(540, 1400 - up), 0.5f);
+        world.Seconds(0.3f);
+
+        Assert.Equal(settled, content.AnchoredPosition.Y, 0.01f);
+    }
+
+    private static bool[] DrawnRows(TestHost world) =>
+        world.Manager.achievementsRows.Select(r => r.GetComponent<Pelloria.Platform.Image>()!.Enabled).ToArray();
 }

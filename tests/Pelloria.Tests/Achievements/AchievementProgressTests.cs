@@ -14,7 +14,7 @@ public class AchievementProgressTests
     [InlineData("SilverTrophy", 100f, 1)]
     public void A_report_that_reaches_the_target_completes_it_once_even_before_the_panel_was_ever_shown(string key, float amount, int reportsToTarget)
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         for (var i = 1; i < reportsToTarget; i++) world.Report(key, amount);
         Assert.False(world.Preferences.GetInt(key + "unlock") == 1);
         Assert.Equal(0, RGF_GlobalConstant.notificationCount);
@@ -36,7 +36,7 @@ public class AchievementProgressTests
     [Fact]
     public void Three_reports_in_one_frame_show_three_progress_notices_in_order_two_seconds_each_with_a_short_gap()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.Report("SilverStar", 20f);
         world.Report("SilverStar", 20f);
         world.Report("SilverStar", 20f);
@@ -56,7 +56,7 @@ public class AchievementProgressTests
     [Fact]
     public void A_completion_waits_its_turn_behind_a_progress_notice_and_the_next_one_waits_for_it()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.Report("GoldStar", 40f);
         world.Report("GoldStar", 20f);
         world.Report("BronzeStar", 20f);
@@ -70,7 +70,7 @@ public class AchievementProgressTests
     [Fact]
     public void Counters_and_unlock_flags_survive_a_restart_while_the_badge_count_starts_at_zero()
     {
-        var first = new AchievementsWorld();
+        var first = Trophies.Start();
         first.Report("GoldStar", 60f);
         first.Report("BronzeStar", 20f);
         Assert.Equal(1, RGF_GlobalConstant.notificationCount);
@@ -89,7 +89,7 @@ public class AchievementProgressTests
     [Fact]
     public void A_report_for_an_unknown_key_is_logged_and_changes_nothing_but_its_counter()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         world.ShowPanel();
         world.Report("PurpleUnicorn", 20f);
 
@@ -97,21 +97,21 @@ public class AchievementProgressTests
         Assert.False(world.Preferences.HasKey("PurpleUnicornunlock"));
         Assert.Equal(0, RGF_GlobalConstant.notificationCount);
         Assert.Empty(world.Updater.dictionaryToQue);
-        Assert.True(world.Game.Engine.Log.Contains("achievement 'PurpleUnicorn' is not known"));
+        Assert.True(world.Engine.Log.Contains("achievement 'PurpleUnicorn' is not known"));
         Assert.Empty(world.WatchNotices(3f));
     }
 
     [Fact]
     public void The_store_and_its_notices_outlive_every_scene_change()
     {
-        var world = new AchievementsWorld();
+        var world = Trophies.Start();
         var store = RGF_GameData.Instance;
-        world.Game.ToActivities();
-        world.Game.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa);
+        world.ToActivities();
+        world.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa);
         Assert.Same(store, RGF_GameData.Instance);
         Assert.False(store!.IsDestroyed);
         world.Report("GoldTrophy", 20f);
         Assert.Equal(new[] { "GoldTrophy 0 +20" }, world.WatchNotices(3f).Select(s => s.Texts));
-        Assert.Single(world.Game.Engine.AllActive<AchievementUpdater>());
+        Assert.Single(world.Engine.AllActive<AchievementUpdater>());
     }
 }

@@ -9,7 +9,6 @@ using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform.Testing;
-using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Coins;
 
@@ -22,12 +21,12 @@ public class EarningTests
     [InlineData("SceneSelectionObj.DressUp_click", SceneNames.DressUp, "DressUpObj.NextBtn_Click")]
     public void Each_activity_pays_ten_coins_on_next(string enter, string scene, string next)
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities();
         world.Enter(enter, scene);
         world.Step(5);
         var before = world.Services.Preferences.GetInt(CoinStore.TotalKey);
-        world.Press(next);
+        world.PressButton(next);
         Assert.Equal(before + 10, world.Services.Preferences.GetInt(CoinStore.TotalKey));
         world.UntilScene(SceneNames.SceneSelections, 10f);
         world.Step();
@@ -37,12 +36,12 @@ public class EarningTests
     [Fact]
     public void Coins_earned_on_a_screen_without_a_coin_bar_still_reach_the_stored_total()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities();
         world.Enter("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa);
         world.Engine.FindComponent<CoinsHandlerObj>()!.GameObject.SetActive(false);
         var before = world.Services.Preferences.GetInt(CoinStore.TotalKey);
-        world.Press("SPAObj.NextBtn_Click");
+        world.PressButton("SPAObj.NextBtn_Click");
         Assert.Equal(before + 10, world.Services.Preferences.GetInt(CoinStore.TotalKey));
     }
 
@@ -51,8 +50,8 @@ public class EarningTests
     [InlineData(false)]
     public void Adding_or_spending_stores_shows_bursts_closes_the_popup_and_sounds(bool add)
     {
-        var coins = new CoinWorld(30);
-        coins.World.Press("CoinsHandlerObj.CoinBar_Click");
+        var coins = CoinScreen.OnGirlChoice(30);
+        coins.PressButton("CoinsHandlerObj.CoinBar_Click");
         Assert.True(coins.IsActive("NeedCoin_Popup"));
         var bar = coins.Engine.FindComponent<CoinsHandlerObj>()!;
         var audio = (FakeAudioDevice)coins.Services.Audio;
@@ -75,12 +74,12 @@ public class EarningTests
     [Fact]
     public void The_flyer_waits_then_flies_from_waypoint_to_waypoint_at_its_speed()
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         var flyer = coins.Engine.Find("Flyer")!.Transform;
         var waypoints = coins.Engine.AllObjects().Where(o => o.Name.StartsWith("FlyPos", StringComparison.Ordinal))
             .Select(o => o.Transform.LocalPosition).ToArray();
         var start = flyer.LocalPosition;
-        coins.World.Seconds(1.9f);
+        coins.Seconds(1.9f);
         Assert.Equal(start, flyer.LocalPosition);
 
         var legs = 0;
@@ -89,7 +88,7 @@ public class EarningTests
         for (var frame = 0; frame < 60 * 40; frame++)
         {
             var before = flyer.LocalPosition;
-            coins.World.Step();
+            coins.Step();
             var now = flyer.LocalPosition;
             if (leftAt < 0 && now != before)
             {
@@ -110,37 +109,35 @@ public class EarningTests
     [Fact]
     public void A_waypoint_at_the_flyers_own_place_ends_the_move_at_once_and_the_loop_goes_on()
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         var flyer = coins.Engine.Find("Flyer")!;
         var here = coins.Engine.Find("FlyPos0")!;
         Assert.Equal(here.Transform.LocalPosition, flyer.Transform.LocalPosition);
         flyer.GetComponent<flyingAnim>()!.Pos = new[] { here };
-        coins.World.Seconds(13f);
+        coins.Seconds(13f);
         Assert.Equal(here.Transform.LocalPosition, flyer.Transform.LocalPosition);
 
         var there = new Vector3(0, 200, 0);
         here.Transform.LocalPosition = there;
-        coins.World.Seconds(6f + Vector3.Distance(flyer.Transform.LocalPosition, there) / flyingAnim.Speed + 0.2f);
+        coins.Seconds(6f + Vector3.Distance(flyer.Transform.LocalPosition, there) / flyingAnim.Speed + 0.2f);
         Assert.True(Vector3.Distance(there, flyer.Transform.LocalPosition) < 0.01f, $"the flyer is at {flyer.Transform.LocalPosition}");
     }
 
     [Fact]
     public void Tapping_the_flyer_in_flight_asks_for_a_video_and_the_flight_goes_on()
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         var flyer = coins.Engine.Find("Flyer")!;
         var waypoints = coins.Engine.AllObjects().Where(o => o.Name.StartsWith("FlyPos", StringComparison.Ordinal))
             .Select(o => o.Transform.LocalPosition).ToArray();
         bool AtWaypoint() => waypoints.Any(w => Vector3.Distance(w, flyer.Transform.LocalPosition) < 0.01f);
-        for (var frame = 0; frame < 60 * 30 && AtWaypoint(); frame++) coins.World.Step();
-        Assert.False(AtWaypoint());
+        coins.RunUntil(() => !AtWaypoint(), "the flyer to set off", 30f);
 
         coins.Tap(flyer);
         Assert.Equal(new[] { RewardVideoAdCaller_CB.NoNetworkToast }, coins.Toasts);
         var tapped = flyer.Transform.LocalPosition;
-        coins.World.Step();
+        coins.Step();
         Assert.NotEqual(tapped, flyer.Transform.LocalPosition);
-        for (var frame = 0; frame < 60 * 10 && !AtWaypoint(); frame++) coins.World.Step();
-        Assert.True(AtWaypoint());
+        coins.RunUntil(AtWaypoint, "the flyer to reach its next waypoint", 10f);
     }
 }

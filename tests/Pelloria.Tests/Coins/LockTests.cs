@@ -13,7 +13,7 @@ public class LockTests
     [Fact]
     public void A_first_run_marks_first_time_and_shows_every_lock_with_no_coins()
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         Assert.Equal(1, coins.Prefs.GetInt(CoinLocks.FirstTimeKey));
         Assert.Equal("0", coins.CoinBarText);
         foreach (var girl in LockedGirls)
@@ -32,7 +32,7 @@ public class LockTests
     [InlineData(0, 25, false, 0)]
     public void A_lock_is_bought_only_when_the_coins_reach_its_price(int total, int price, bool bought, int left)
     {
-        var coins = new CoinWorld(total);
+        var coins = CoinScreen.OnGirlChoice(total);
         coins.SetPrice(3, price.ToString());
         coins.PressLock(3);
 
@@ -52,27 +52,27 @@ public class LockTests
     [Fact]
     public void A_bought_girl_stays_unlocked_after_a_restart_and_can_be_chosen()
     {
-        var first = new CoinWorld(40);
+        var first = CoinScreen.OnGirlChoice(40);
         first.PressLock(3);
         Assert.Equal(1, first.Prefs.GetInt("CharLock3"));
 
-        var again = new CoinWorld(services: first.Services);
+        var again = CoinScreen.OnGirlChoice(services: first.Services);
         Assert.False(again.Lock(3).ActiveSelf);
         Assert.True(again.GirlButton(3).Interactable);
         Assert.True(again.Lock(4).ActiveSelf);
         Assert.Equal("0", again.CoinBarText);
-        again.World.Press("SelectionObj.CharClick(3)");
-        again.World.UntilScene(SceneNames.SceneSelections);
+        again.PressButton("SelectionObj.CharClick(3)");
+        again.UntilScene(SceneNames.SceneSelections);
         Assert.Equal(3, SelectionObj.SelectedGirl);
     }
 
     [Fact]
     public void A_girl_is_bought_by_tapping_her_lock_once_and_then_chosen_by_tapping_her_card()
     {
-        var coins = new CoinWorld(100);
+        var coins = CoinScreen.OnGirlChoice(100);
         coins.Tap(coins.Lock(3));
-        coins.World.Step();
-        Assert.Equal(SceneNames.CharacterSelection, coins.World.Scene);
+        coins.Step();
+        Assert.Equal(SceneNames.CharacterSelection, coins.Scene);
         Assert.Equal(60, coins.Total);
         Assert.Equal(1, coins.Prefs.GetInt("CharLock3"));
 
@@ -83,7 +83,7 @@ public class LockTests
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy"));
 
         coins.Tap(coins.GirlButton(3).GameObject);
-        coins.World.UntilScene(SceneNames.SceneSelections, 1f);
+        coins.UntilScene(SceneNames.SceneSelections, 1f);
         Assert.Equal(3, SelectionObj.SelectedGirl);
         Assert.Equal(60, coins.Total);
     }
@@ -91,7 +91,7 @@ public class LockTests
     [Fact]
     public void Buying_a_girl_reports_the_bronze_trophy_and_a_lock_elsewhere_reports_nothing()
     {
-        var coins = new CoinWorld(200);
+        var coins = CoinScreen.OnGirlChoice(200);
         coins.PressLock(3);
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy +25"));
         Assert.Equal(25f, coins.Prefs.GetFloat(SelectionObj.BronzeTrophy));
@@ -114,7 +114,7 @@ public class LockTests
         Assert.Equal(progress, AchievementKeys(coins));
     }
 
-    private static string AchievementKeys(CoinWorld coins) =>
+    private static string AchievementKeys(TestHost coins) =>
         string.Join(",", new[] { "BronzeTrophy", "SilverTrophy", "GoldTrophy" }.Select(k => coins.Prefs.GetFloat(k)));
 
     [Theory]
@@ -127,7 +127,7 @@ public class LockTests
     [InlineData("-40")]
     public void A_price_that_is_not_a_decimal_integer_makes_the_press_do_nothing(string label)
     {
-        var coins = new CoinWorld(500);
+        var coins = CoinScreen.OnGirlChoice(500);
         coins.SetPrice(3, label);
         var errors = coins.Engine.ErrorCount;
         coins.PressLock(3);
@@ -141,15 +141,31 @@ public class LockTests
     }
 
     [Fact]
+    public void While_the_coins_popup_is_open_the_cards_behind_it_cannot_be_pressed()
+    {
+        var coins = CoinScreen.OnGirlChoice();
+        coins.PressLock(3);
+
+        var e = Assert.Throws<InvalidOperationException>(() => coins.PressButton("SelectionObj.CharClick(0)"));
+        Assert.Equal(
+            "button 'Canvas/CharBtn0' bound to SelectionObj.CharClick(0) is covered at its centre 185,710 by 'Canvas/MainPanel/GetCoinVideo_Popup' in scene '1.CharacterSelection'",
+            e.Message);
+        coins.Tap(coins.GirlButton(0).GameObject);
+        coins.Step();
+        Assert.Equal(SceneNames.CharacterSelection, coins.Scene);
+        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+    }
+
+    [Fact]
     public void Closing_the_backdrop_closes_its_popup_so_the_coin_bar_opens_only_its_own()
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         coins.PressLock(3);
         Assert.True(coins.IsActive("GetCoinVideo_Popup"));
-        coins.World.Press("CrossHandleObj.Cross22Btn_Click");
+        coins.PressButton("CrossHandleObj.Cross22Btn_Click");
         Assert.False(coins.IsActive("MainPanel"));
 
-        coins.World.Press("CoinsHandlerObj.CoinBar_Click");
+        coins.PressButton("CoinsHandlerObj.CoinBar_Click");
         Assert.True(coins.IsActive("NeedCoin_Popup"));
         Assert.False(coins.IsActive("GetCoinVideo_Popup"));
     }

@@ -5,9 +5,9 @@ namespace Pelloria.Tests.Coins;
 
 public class VideoTests
 {
-    private static CoinWorld ShortOfCoins()
+    private static TestHost ShortOfCoins()
     {
-        var coins = new CoinWorld(5);
+        var coins = CoinScreen.OnGirlChoice(5);
         coins.PressLock(3);
         Assert.True(coins.IsActive("GetCoinVideo_Popup"));
         return coins;
@@ -17,21 +17,21 @@ public class VideoTests
     public void A_video_watched_to_the_end_pays_twenty_once_with_game_time_frozen_while_it_plays()
     {
         var coins = ShortOfCoins();
-        coins.World.Press("CrossHandleObj.AdsAddCoin");
+        coins.PressButton("CrossHandleObj.AdsAddCoin");
         Assert.True(coins.IsActive("RewardVideoCard"));
         Assert.Equal(0f, coins.Engine.Time.TimeScale);
         var gameTime = coins.Engine.Time.Elapsed;
-        coins.World.Seconds(4.8f);
+        coins.Seconds(4.8f);
         Assert.Equal(gameTime, coins.Engine.Time.Elapsed);
         Assert.Equal(5, coins.Total);
 
-        coins.World.Seconds(0.3f);
+        coins.Seconds(0.3f);
         Assert.False(coins.IsActive("RewardVideoCard"));
         Assert.Equal(1f, coins.Engine.Time.TimeScale);
         Assert.Equal(25, coins.Total);
         Assert.Equal("25", coins.CoinBarText);
         Assert.False(coins.IsActive("MainPanel"));
-        coins.World.Seconds(6f);
+        coins.Seconds(6f);
         Assert.Equal(25, coins.Total);
     }
 
@@ -39,12 +39,12 @@ public class VideoTests
     public void A_video_closed_early_pays_nothing_and_gives_the_time_back()
     {
         var coins = ShortOfCoins();
-        coins.World.Press("CrossHandleObj.AdsAddCoin");
-        coins.World.Seconds(2f);
+        coins.PressButton("CrossHandleObj.AdsAddCoin");
+        coins.Seconds(2f);
         coins.Tap(coins.Engine.Find("VideoCloseBtn")!);
         Assert.False(coins.IsActive("RewardVideoCard"));
         Assert.Equal(1f, coins.Engine.Time.TimeScale);
-        coins.World.Seconds(6f);
+        coins.Seconds(6f);
         Assert.Equal(5, coins.Total);
         Assert.True(coins.IsActive("GetCoinVideo_Popup"));
         Assert.Contains("bridge: reward result 0", coins.Engine.Log.Lines.Last(l => l.Contains("reward result")));
@@ -58,20 +58,20 @@ public class VideoTests
         MineSDKManager.Instance.ShowReward(() => coins.Prefs.SetInt("Extra", 2));
         Assert.Equal(new[] { TolvSDKManager.NoVideoNotice }, coins.Toasts);
         Assert.Single(coins.Engine.AllObjects(), o => o.Name == "RewardVideoCard");
-        coins.World.Seconds(5.2f);
+        coins.Seconds(5.2f);
         Assert.Equal(1, coins.Prefs.GetInt("Extra"));
     }
 
     [Fact]
-    public void The_cross_button_closes_the_popup_at_once_and_the_hidden_video_pays_nothing()
+    public void The_hidden_video_close_hides_the_popup_at_once_and_pays_nothing()
     {
         var coins = ShortOfCoins();
-        var popup = coins.Engine.Find("GetCoinVideo_Popup")!;
-        popup.GetComponent<CrossHandleObj>()!.CrossBtn_Click();
+        // No button on the popup runs this handler (its cross runs Cross22Btn_Click), so it is called as code.
+        coins.Engine.Find("GetCoinVideo_Popup")!.GetComponent<CrossHandleObj>()!.CrossBtn_Click();
         Assert.False(coins.IsActive("GetCoinVideo_Popup"));
         Assert.False(coins.IsActive("MainPanel"));
-        Assert.Contains("ShowHidenVideo()", coins.World.Bridge.Calls);
-        coins.World.Seconds(6f);
+        Assert.Contains("ShowHidenVideo()", TolvSDKManager.Instance.Calls);
+        coins.Seconds(6f);
         Assert.Equal(5, coins.Total);
     }
 
@@ -80,7 +80,7 @@ public class VideoTests
     [InlineData(true, WatchRewardedVideoAd_CB.NoVideoToast)]
     public void The_flyer_request_fails_once_with_its_notice_and_pays_nothing(bool online, string toast)
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         ((FakeNetwork)coins.Services.Network).IsReachable = online;
         var flyer = coins.Engine.Find("Flyer")!;
         var caller = flyer.GetComponent<RewardVideoAdCaller_CB>()!;
@@ -93,7 +93,7 @@ public class VideoTests
         Assert.Equal(1, failures);
         Assert.Equal(online ? flyer : null, WatchRewardedVideoAd_CB.callBackObject);
         Assert.Equal(0, coins.Total);
-        Assert.DoesNotContain("ShowReward()", coins.World.Bridge.Calls);
+        Assert.DoesNotContain("ShowReward()", TolvSDKManager.Instance.Calls);
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public class VideoTests
     [InlineData(true, 100, null)]
     public void The_probe_answer_decides_between_the_no_video_notice_and_silence(bool resp, int ping, string? toast)
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         ((FakeNetwork)coins.Services.Network).IsReachable = true;
         var flyer = coins.Engine.Find("Flyer")!;
         var failures = 0;
@@ -123,7 +123,7 @@ public class VideoTests
     [InlineData(2, 0)]
     public void A_watched_video_pays_by_reward_kind_and_closes_the_confirmation(int kind, int paid)
     {
-        var coins = new CoinWorld();
+        var coins = CoinScreen.OnGirlChoice();
         ((FakeNetwork)coins.Services.Network).IsReachable = true;
         var caller = coins.Engine.Find("Flyer")!.GetComponent<RewardVideoAdCaller_CB>()!;
         var popup = coins.Engine.CreateObject("ConfirmPopup");

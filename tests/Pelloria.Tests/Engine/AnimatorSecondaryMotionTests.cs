@@ -8,14 +8,14 @@ public sealed class AnimatorSecondaryMotionTests
 {
     private const float StrandRest = 5f;
 
-    private readonly TestWorld world;
+    private readonly TestHost world;
     private SecondaryMotion motion = null!;
     private Transform head = null!;
     private Transform strand = null!;
 
     public AnimatorSecondaryMotionTests()
     {
-        world = new TestWorld(scene =>
+        world = TestHost.WithScene(scene =>
         {
             head = scene.CreateObject("Head").Transform;
             strand = scene.CreateObject("Strand", head).Transform;

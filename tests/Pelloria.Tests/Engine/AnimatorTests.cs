@@ -9,7 +9,7 @@ public sealed class AnimatorTests
     private static readonly Vector3 RootRest = new(2f, 0f, 0f);
     private const float ArmRest = 10f;
 
-    private readonly TestWorld world;
+    private readonly TestHost world;
     private Animator animator = null!;
     private Transform root = null!;
     private Transform arm = null!;
@@ -18,7 +18,7 @@ public sealed class AnimatorTests
 
     public AnimatorTests()
     {
-        world = new TestWorld(scene =>
+        world = TestHost.WithScene(scene =>
         {
             var girl = scene.CreateObject("Girl");
             root = girl.Transform;

@@ -9,12 +9,12 @@ public sealed class AudioSourceTests
     private static readonly AudioClip Tap = Clip("tap", 0.5f);
     private static readonly AudioClip Music = Clip("music", 1f);
 
-    private readonly TestWorld world;
+    private readonly TestHost world;
     private AudioSource source = null!;
 
     public AudioSourceTests()
     {
-        world = new TestWorld(scene =>
+        world = TestHost.WithScene(scene =>
         {
             source = scene.CreateObject("Speaker").AddComponent<AudioSource>();
             source.Clip = Music;

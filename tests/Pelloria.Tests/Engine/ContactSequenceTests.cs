@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pelloria.Platform;
-using static Pelloria.Tests.Engine.ContactWorld;
+using static Pelloria.Tests.Engine.AreaScene;
 
 namespace Pelloria.Tests.Engine;
 
@@ -21,7 +21,7 @@ public class ContactSequenceTests
     public void A_box_passing_through_gets_started_kept_and_ended_in_the_steps_it_touches()
     {
         var calls = new List<string>();
-        var world = new ContactWorld(s =>
+        var world = AreaScene.Start(s =>
         {
             var gate = Place(s, "Gate", 0, 0);
             Box(gate, 1, 1);
@@ -55,7 +55,7 @@ public class ContactSequenceTests
     public void Switching_an_area_off_ends_its_contacts_at_once_and_on_again_starts_them_anew()
     {
         var calls = new List<string>();
-        var world = new ContactWorld(s =>
+        var world = AreaScene.Start(s =>
         {
             Box(Place(s, "Chair", 0, 0), 1, 1);
             s.Engine.Find("Chair")!.AddComponent<ContactLog>().Calls = calls;
@@ -95,7 +95,7 @@ public class ContactSequenceTests
     public void A_destroyed_area_ends_its_contact_and_is_never_heard_of_again()
     {
         var calls = new List<string>();
-        var world = new ContactWorld(s =>
+        var world = AreaScene.Start(s =>
         {
             var chair = Place(s, "Chair", 0, 0);
             Box(chair, 1, 1);
@@ -117,7 +117,7 @@ public class ContactSequenceTests
     {
         // The brush touches two bottles in one step; on its first start it switches itself off.
         var calls = new List<string>();
-        var world = new ContactWorld(s =>
+        var world = AreaScene.Start(s =>
         {
             var brush = Place(s, "Brush", 0, 0);
             var area = Box(brush, 1, 1);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pelloria.Platform;
-using static Pelloria.Tests.Engine.ContactWorld;
+using static Pelloria.Tests.Engine.AreaScene;
 
 namespace Pelloria.Tests.Engine;
 
@@ -142,7 +142,7 @@ public class ContactShapeTests
     public void Areas_touch_exactly_when_their_world_shapes_meet(Pair pair)
     {
         var calls = new List<string>();
-        var world = new ContactWorld(s =>
+        var world = AreaScene.Start(s =>
         {
             pair.Build(s);
             s.Engine.Find("A")!.AddComponent<ContactLog>().Calls = calls;
@@ -157,7 +157,7 @@ public class ContactShapeTests
     public void Parent_and_child_touch_but_two_areas_of_one_object_do_not()
     {
         var calls = new List<string>();
-        new ContactWorld(s =>
+        AreaScene.Start(s =>
         {
             var parent = Place(s, "Parent", 0, 0);
             Box(parent, 2, 2);

@@ -15,9 +15,9 @@ public class DrawListTests
         return r;
     }
 
-    private static List<MeshCommand> Meshes(TestWorld world) => world.Engine.Draw().Commands.OfType<MeshCommand>().ToList();
+    private static List<MeshCommand> Meshes(TestHost world) => world.Engine.Draw().Commands.OfType<MeshCommand>().ToList();
 
-    private static TestWorld World(Action<Scene> build) => new(s =>
+    private static TestHost World(Action<Scene> build) => TestHost.WithScene(s =>
     {
         var cam = s.CreateObject("Main Camera");
         cam.Tag = "MainCamera";

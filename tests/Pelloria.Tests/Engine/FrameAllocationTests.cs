@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Pelloria.Platform;
-using static Pelloria.Tests.Engine.ContactWorld;
+using static Pelloria.Tests.Engine.AreaScene;
 
 namespace Pelloria.Tests.Engine;
 
@@ -52,7 +52,7 @@ public class FrameAllocationTests
     [Fact]
     public void A_running_frame_allocates_nothing()
     {
-        var world = new ContactWorld(s =>
+        var world = AreaScene.Start(s =>
         {
             s.CreateObject("Controller").AddComponent<Hider>();
             s.CreateObject("Panel").AddComponent<SpriteRenderer>();

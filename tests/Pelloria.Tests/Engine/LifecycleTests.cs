@@ -8,7 +8,7 @@ public class LifecycleTests
     public void Scene_objects_all_wake_before_any_starts_and_callbacks_follow_the_frame_order()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             s.CreateObject("A").AddComponent<Recorder>().Calls = calls;
             s.CreateObject("B").AddComponent<Recorder>().Calls = calls;
@@ -32,7 +32,7 @@ public class LifecycleTests
     public void An_object_activated_later_wakes_at_activation_and_starts_before_its_next_update()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             var late = s.CreateObject("Late");
             late.AddComponent<Recorder>().Calls = calls;
@@ -51,7 +51,7 @@ public class LifecycleTests
     public void Showing_a_parent_leaves_the_subtree_of_a_child_hidden_itself_asleep_at_any_depth()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             var root = s.CreateObject("Root");
             var mid = s.CreateObject("Mid", root.Transform);
@@ -76,7 +76,7 @@ public class LifecycleTests
     public void A_root_kept_across_loads_while_its_scene_builds_wakes_with_the_scene()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             var keeper = s.CreateObject("Keeper");
             keeper.AddComponent<Recorder>().Calls = calls;
@@ -91,7 +91,7 @@ public class LifecycleTests
     public void A_component_built_elsewhere_can_be_disabled_before_it_is_attached()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s => s.CreateObject("Host"));
+        var world = TestHost.WithScene(s => s.CreateObject("Host"));
         world.Engine.Find("Host")!.AddComponent(new Recorder { Calls = calls, Enabled = false });
         world.Step();
         Assert.Equal(new[] { "Host.Awake" }, calls);
@@ -104,9 +104,9 @@ public class LifecycleTests
     [InlineData(0f, 1f, 0f)]
     public void One_frame_of_game_time_is_the_scaled_real_time_capped_at_a_third_of_a_second(float scale, float real, float game)
     {
-        var world = new TestWorld(_ => { });
+        var world = TestHost.WithScene(_ => { });
         world.Engine.Time.TimeScale = scale;
-        world.Engine.Step(real, InputFrame.None, draw: false);
+        world.StepFrame(real);
         Assert.Equal(game, world.Engine.Time.DeltaTime, 5);
         Assert.Equal(real, world.Engine.Time.UnscaledDeltaTime, 5);
     }
@@ -115,7 +115,7 @@ public class LifecycleTests
     public void Physics_steps_run_every_two_hundredths_of_game_time()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             var r = s.CreateObject("P").AddComponent<Recorder>();
             r.Calls = calls;
@@ -133,7 +133,7 @@ public class LifecycleTests
     [Fact]
     public void Find_sees_only_active_objects_and_includes_survivors_of_a_load()
     {
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             s.CreateObject("Hidden").SetActive(false);
             var parent = s.CreateObject("Parent");
@@ -158,7 +158,7 @@ public class LifecycleTests
     public void A_load_asked_for_in_a_handler_takes_effect_after_the_frame_and_the_handler_runs_on()
     {
         var afterLoad = "";
-        var world = new TestWorld(s => s.CreateObject("Loader").AddComponent<LoadOnUpdate>().After = n => afterLoad = n,
+        var world = TestHost.WithScene(s => s.CreateObject("Loader").AddComponent<LoadOnUpdate>().After = n => afterLoad = n,
             ("next", _ => { }));
         world.Step();
         Assert.Equal("main", afterLoad);
@@ -168,11 +168,11 @@ public class LifecycleTests
     [Fact]
     public void Destroy_waits_for_the_end_of_the_frame()
     {
-        var world = new TestWorld(s => s.CreateObject("Doomed"));
+        var world = TestHost.WithScene(s => s.CreateObject("Doomed"));
         var doomed = world.Engine.Find("Doomed")!;
         world.Engine.Destroy(doomed);
         Assert.Same(doomed, world.Engine.Find("Doomed"));
-        world.Engine.EndFrame();
+        world.Step();
         Assert.Null(world.Engine.Find("Doomed"));
         Assert.True(doomed.IsDestroyed);
     }
@@ -181,7 +181,7 @@ public class LifecycleTests
     public void An_exception_in_one_component_is_logged_and_counted_and_the_others_go_on()
     {
         var calls = new List<string>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             s.CreateObject("Bad").AddComponent<Throws>();
             s.CreateObject("Good").AddComponent<Recorder>().Calls = calls;
@@ -195,7 +195,7 @@ public class LifecycleTests
     [Fact]
     public void Loading_an_unknown_scene_is_logged_and_changes_nothing()
     {
-        var world = new TestWorld(_ => { });
+        var world = TestHost.WithScene(_ => { });
         world.Engine.Scenes.Load("nowhere");
         world.Step();
         Assert.Equal("main", world.Engine.Scenes.ActiveSceneName);
@@ -206,7 +206,7 @@ public class LifecycleTests
     public void A_throwing_load_completion_handler_is_counted_and_the_loaded_scene_runs_on()
     {
         var calls = new List<string>();
-        var world = new TestWorld(_ => { }, ("next", s => s.CreateObject("N").AddComponent<Recorder>().Calls = calls));
+        var world = TestHost.WithScene(_ => { }, ("next", s => s.CreateObject("N").AddComponent<Recorder>().Calls = calls));
         world.Engine.Scenes.LoadAsync("next").Completed += () => throw new InvalidOperationException("boom");
         world.Step(2);
         Assert.Equal("next", world.Engine.Scenes.ActiveSceneName);

@@ -8,9 +8,9 @@ public sealed class ParticleEmitterTests
 {
     private ParticleEmitter emitter = null!;
 
-    private TestWorld World(Action<ParticleEmitter> setup)
+    private TestHost World(Action<ParticleEmitter> setup)
     {
-        var world = new TestWorld(scene =>
+        var world = TestHost.WithScene(scene =>
         {
             var o = scene.CreateObject("Sparkles");
             o.Transform.LocalPosition = new Vector3(1f, 2f, 0f);

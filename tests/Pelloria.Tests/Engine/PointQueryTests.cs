@@ -1,12 +1,12 @@
 using System.Numerics;
 using Pelloria.Platform;
-using static Pelloria.Tests.Engine.ContactWorld;
+using static Pelloria.Tests.Engine.AreaScene;
 
 namespace Pelloria.Tests.Engine;
 
 public class PointQueryTests
 {
-    private static ContactWorld Salon() => new(s =>
+    private static TestHost Salon() => AreaScene.Start(s =>
     {
         // A 2 x 1 box offset by half a unit, scaled 2 x 1 and stood upright: in the world
         // it spans x 2.5..3.5 and y -1..3.

@@ -7,14 +7,6 @@ public class PointerTests
 {
     private static readonly Vector2 Middle = new(540, 960);
 
-    private static InputFrame At(Vector2 p, bool held) => new() { PointerPosition = p, PointerHeld = held };
-
-    private static void Tap(TestWorld world, Vector2 down, Vector2? up = null)
-    {
-        world.Step(1, At(down, true));
-        world.Step(1, At(up ?? down, false));
-    }
-
     private static Recorder UiBox(Scene s, Transform canvas, string name, Vector2 at, List<string> calls)
     {
         var o = s.CreateObject(name, canvas);
@@ -33,7 +25,7 @@ public class PointerTests
         o.AddComponent<Recorder>().Calls = calls;
     }
 
-    private static TestWorld World(Action<Scene, Transform> build) => new(s =>
+    private static TestHost World(Action<Scene, Transform> build) => TestHost.WithScene(s =>
     {
         var cam = s.CreateObject("Main Camera");
         cam.Tag = "MainCamera";
@@ -54,7 +46,7 @@ public class PointerTests
             UiBox(s, canvas, "Over", new Vector2(100, 0), calls);
         });
         world.Step();
-        Tap(world, Middle);
+        world.Tap(Middle);
         Assert.Equal(new[] { "Over.Down", "Over.Up", "Over.Click" }, Pointer(calls));
     }
 
@@ -69,11 +61,11 @@ public class PointerTests
             UiBox(s, canvas, "Button", new Vector2(0, 600), calls);
         });
         world.Step();
-        Tap(world, Middle);
+        world.Tap(Middle);
         Assert.Equal(new[] { "Front.Down", "Front.Up", "Front.Click" }, Pointer(calls));
 
         calls.Clear();
-        Tap(world, new Vector2(540, 360));
+        world.Tap(new Vector2(540, 360));
         Assert.Equal(new[] { "Button.Down", "Button.Up", "Button.Click" }, Pointer(calls));
     }
 
@@ -83,12 +75,14 @@ public class PointerTests
         var calls = new List<string>();
         var world = World((s, canvas) => UiBox(s, canvas, "Box", Vector2.Zero, calls));
         world.Step();
-        Tap(world, Middle, new Vector2(100, 100));
+        world.Press(Middle);
+        world.Move(new Vector2(100, 100));
+        world.Release();
         Assert.Equal(new[] { "Box.Down", "Box.Up" }, Pointer(calls));
 
         calls.Clear();
         world.Engine.Find("Box")!.SetActive(false);
-        Tap(world, Middle);
+        world.Tap(Middle);
         Assert.Empty(Pointer(calls));
     }
 
@@ -98,9 +92,9 @@ public class PointerTests
         var calls = new List<string>();
         var world = World((s, _) => WorldBox(s, "Tool", 1, calls));
         world.Step();
-        world.Step(1, At(Middle, true));
+        world.Press(Middle);
         world.Engine.Find("Tool")!.GetComponent<SpriteRenderer>()!.Enabled = false;
-        world.Step(1, At(Middle, false));
+        world.Release();
         Assert.Equal(new[] { "Tool.Down", "Tool.Up", "Tool.Click" }, Pointer(calls));
     }
 
@@ -116,8 +110,29 @@ public class PointerTests
             icon.AddComponent<Image>();
         });
         world.Step();
-        Tap(world, Middle);
+        world.Tap(Middle);
         Assert.Equal(new[] { "Parent.Down", "Parent.Up", "Parent.Click" }, Pointer(calls));
+    }
+
+    [Fact]
+    public void A_drag_stays_with_the_pressed_object_over_another_and_ends_before_the_release_without_a_click()
+    {
+        var calls = new List<string>();
+        var world = World((s, canvas) =>
+        {
+            UiBox(s, canvas, "Card", Vector2.Zero, calls);
+            UiBox(s, canvas, "Other", new Vector2(400, 0), calls);
+        });
+        world.Step();
+        calls.Clear();
+
+        world.Path([Middle, Middle + new Vector2(0, 60), Middle + new Vector2(400, 60)], 0.3f);
+
+        var events = calls.Where(c => !c.EndsWith("Update")).ToList();
+        Assert.Equal(
+            ["Card.Down", "Card.BeginDrag", "Card.Drag", "Card.EndDrag", "Card.Up"],
+            events.Where((c, i) => i == 0 || c != events[i - 1]));
+        Assert.True(events.Count(c => c == "Card.Drag") >= 10);
     }
 
     [Fact]
@@ -134,12 +149,12 @@ public class PointerTests
             button.Bind("Fixture.Go", () => clicks++);
         });
         world.Step();
-        Tap(world, Middle);
+        world.Tap(Middle);
         Assert.Equal(1, clicks);
         Assert.Same(button!.GameObject, world.Engine.SelectedObject);
 
         button.Interactable = false;
-        Tap(world, Middle);
+        world.Tap(Middle);
         Assert.Equal(1, clicks);
     }
 }

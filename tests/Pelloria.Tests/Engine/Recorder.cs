@@ -21,4 +21,7 @@ internal sealed class Recorder : Component
     protected override void OnPointerDown() => Note("Down");
     protected override void OnPointerUp() => Note("Up");
     protected override void OnPointerClick() => Note("Click");
+    protected override void OnBeginDrag(PointerEvent e) => Note("BeginDrag");
+    protected override void OnDrag(PointerEvent e) => Note("Drag");
+    protected override void OnEndDrag(PointerEvent e) => Note("EndDrag");
 }

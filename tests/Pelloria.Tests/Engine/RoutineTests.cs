@@ -8,7 +8,7 @@ public class RoutineTests
     [Fact]
     public void Game_time_waits_freeze_at_time_scale_zero_while_real_time_waits_go_on()
     {
-        var world = new TestWorld(s => s.CreateObject("R").AddComponent<Waiter>());
+        var world = TestHost.WithScene(s => s.CreateObject("R").AddComponent<Waiter>());
         var waiter = world.Engine.FindComponent<Waiter>()!;
         world.Step();
         waiter.Begin();
@@ -24,7 +24,7 @@ public class RoutineTests
     [Fact]
     public void Nested_routines_run_inline_and_a_routine_can_wait_for_another()
     {
-        var world = new TestWorld(s => s.CreateObject("R").AddComponent<Waiter>());
+        var world = TestHost.WithScene(s => s.CreateObject("R").AddComponent<Waiter>());
         var waiter = world.Engine.FindComponent<Waiter>()!;
         world.Step();
         waiter.StartRoutine(waiter.Outer());
@@ -36,7 +36,7 @@ public class RoutineTests
     [Fact]
     public void Deactivating_the_object_stops_its_routines_and_wait_until_resumes_on_the_first_true_frame()
     {
-        var world = new TestWorld(s => s.CreateObject("R").AddComponent<Waiter>());
+        var world = TestHost.WithScene(s => s.CreateObject("R").AddComponent<Waiter>());
         var waiter = world.Engine.FindComponent<Waiter>()!;
         world.Step();
         var flag = false;
@@ -57,7 +57,7 @@ public class RoutineTests
     [Fact]
     public void Delayed_calls_run_once_after_their_time_and_die_with_their_object()
     {
-        var world = new TestWorld(s => s.CreateObject("R").AddComponent<Waiter>());
+        var world = TestHost.WithScene(s => s.CreateObject("R").AddComponent<Waiter>());
         var waiter = world.Engine.FindComponent<Waiter>()!;
         world.Step();
         waiter.Invoke(waiter.Ping, 0.5f);

@@ -8,7 +8,7 @@ public class TransformTests
     [Fact]
     public void Moving_under_a_parent_scaled_to_nothing_keeps_a_finite_scale_that_shows_once_the_parent_grows()
     {
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             s.CreateObject("Panel").Transform.LocalScale = new Vector3(0f, 0f, 1f);
             s.CreateObject("Item").Transform.LocalScale = new Vector3(2f, 2f, 1f);

@@ -9,15 +9,13 @@ public sealed class TweenTests
     // 1/8 s frames add up exactly in binary, so times like 0.5 s land on a frame.
     private const float Frame = 0.125f;
 
-    private readonly Platform.Engine engine;
+    private readonly TestHost world = TestHost.WithScene("t", _ => { }, null);
 
-    public TweenTests()
-    {
-        engine = new TestWorld("t", _ => { }, null).Engine;
-        engine.Step(1 / 60f, InputFrame.None, false);
-    }
+    public TweenTests() => world.Step();
 
-    private Tweens Tweens => engine.Tweens;
+    private Platform.Engine Engine => world.Engine;
+
+    private Tweens Tweens => Engine.Tweens;
 
     public static TheoryData<Ease, float, float> EasePoints => new()
     {
@@ -302,11 +300,11 @@ public sealed class TweenTests
         Tweens.LocalMoveX(game, 1f, 1f).SetEase(Ease.Linear);
         Tweens.LocalMoveX(real, 1f, 1f).SetEase(Ease.Linear).SetRealTime();
         Seconds(0.25f);
-        engine.Time.TimeScale = 0f;
+        Engine.Time.TimeScale = 0f;
         Seconds(0.5f);
         Near(0.25f, game.LocalPosition.X);
         Near(0.75f, real.LocalPosition.X);
-        engine.Time.TimeScale = 1f;
+        Engine.Time.TimeScale = 1f;
         Seconds(0.25f);
         Near(0.5f, game.LocalPosition.X);
         Assert.Equal(1f, real.LocalPosition.X);
@@ -319,13 +317,13 @@ public sealed class TweenTests
         var completions = 0;
         var tween = Tweens.LocalMoveX(a.Transform, 1f, 1f).OnComplete(() => completions++);
         Seconds(0.25f);
-        engine.Destroy(a);
+        Engine.Destroy(a);
         Step();
         Assert.False(tween.IsActive);
         Assert.False(Tweens.IsTweening(a.Transform));
         Seconds(2f);
         Assert.Equal(0, completions);
-        Assert.Equal(0, engine.ErrorCount);
+        Assert.Equal(0, Engine.ErrorCount);
         Assert.Equal(0, Tweens.Count);
         tween.Kill(complete: true);
         Assert.Equal(0, completions);
@@ -340,7 +338,7 @@ public sealed class TweenTests
         Tweens.Fade(sprite, 0f, 1f).SetEase(Ease.Linear).OnComplete(() => completions++);
         var move = Tweens.LocalMoveX(a.Transform, 1f, 1f);
         Seconds(0.5f);
-        engine.Destroy(sprite);
+        Engine.Destroy(sprite);
         Step();
         Assert.False(Tweens.IsTweening(sprite));
         var held = sprite.Alpha;
@@ -355,10 +353,10 @@ public sealed class TweenTests
     public void Tweens_of_a_child_end_when_its_parent_is_destroyed()
     {
         var parent = Obj("parent");
-        var child = engine.CreateObject("child", parent.Transform);
+        var child = Engine.CreateObject("child", parent.Transform);
         child.AddComponent<SpriteRenderer>();
         var tween = Tweens.Rotate(child.Transform, new Vector3(0f, 0f, 90f), 1f);
-        engine.Destroy(parent);
+        Engine.Destroy(parent);
         Step();
         Assert.False(tween.IsActive);
         Assert.Equal(0, Tweens.Count);
@@ -370,7 +368,7 @@ public sealed class TweenTests
         var t = Obj("a").Transform;
         var completions = 0;
         Tweens.LocalMoveX(t, 1f, 1f).OnComplete(() => completions++);
-        engine.Scenes.Load("t");
+        Engine.Scenes.Load("t");
         Step();
         Seconds(2f);
         Assert.Equal(0, Tweens.Count);
@@ -398,10 +396,10 @@ public sealed class TweenTests
         Tweens.Fade(sprite, 0f, 0.25f).OnComplete(() => throw new InvalidOperationException("boom two"));
         var after = Tweens.LocalMoveY(a.Transform, 1f, 0.5f).SetEase(Ease.Linear);
         Seconds(0.25f);
-        Assert.Equal(2, engine.ErrorCount);
-        Assert.True(engine.Log.Contains("boom one"));
-        Assert.True(engine.Log.Contains("boom two"));
-        Assert.True(engine.Log.Contains("exception in a/"));
+        Assert.Equal(2, Engine.ErrorCount);
+        Assert.True(Engine.Log.Contains("boom one"));
+        Assert.True(Engine.Log.Contains("boom two"));
+        Assert.True(Engine.Log.Contains("exception in a/"));
         Assert.True(after.IsActive);
         Near(0.5f, a.Transform.LocalPosition.Y);
     }
@@ -437,7 +435,7 @@ public sealed class TweenTests
         var parent = Obj("parent");
         parent.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
         parent.Transform.LocalAngle = 90f;
-        var child = engine.CreateObject("child", parent.Transform).Transform;
+        var child = Engine.CreateObject("child", parent.Transform).Transform;
         Tweens.Move(child, new Vector3(10f, 4f, 0f), 1f);
         Tweens.Rotate(child, new Vector3(0f, 0f, 135f), 1f);
         Seconds(1f);
@@ -533,13 +531,13 @@ public sealed class TweenTests
         var tween = Tweens.To(owner, () => 0f, _ => throw new InvalidOperationException("bad setter"), 1f, 1f);
         Seconds(0.25f);
         Assert.False(tween.IsActive);
-        Assert.Equal(1, engine.ErrorCount);
-        Assert.True(engine.Log.Contains("bad setter"));
+        Assert.Equal(1, Engine.ErrorCount);
+        Assert.True(Engine.Log.Contains("bad setter"));
     }
 
-    private GameObject Obj(string name) => engine.CreateObject(name);
+    private GameObject Obj(string name) => Engine.CreateObject(name);
 
-    private void Step() => engine.Step(Frame, InputFrame.None, false);
+    private void Step() => world.StepFrame(Frame);
 
     private void Seconds(float seconds)
     {

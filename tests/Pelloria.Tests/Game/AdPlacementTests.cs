@@ -7,11 +7,11 @@ namespace Pelloria.Tests.Game;
 
 public class AdPlacementTests
 {
-    private static int Probes(GameWorld world) => world.Engine.Log.Lines.Count(l => l.Contains("ad probe", StringComparison.Ordinal));
+    private static int Probes(TestHost world) => world.Engine.Log.Lines.Count(l => l.Contains("ad probe", StringComparison.Ordinal));
 
-    private static GameWorld OnMenu(bool online)
+    private static TestHost OnMenu(bool online)
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         ((FakeNetwork)world.Services.Network).IsReachable = online;
         world.UntilScene(SceneNames.MainMenu);
         return world;
@@ -27,7 +27,7 @@ public class AdPlacementTests
         Assert.Equal(Adspref.GamePause, caller.AdsType);
         Assert.Equal(probes, Probes(world));
         Assert.Empty(((FakeNetwork)world.Services.Network).Pinged);
-        Assert.Equal(0, world.Bridge.Count("ShowInters()"));
+        Assert.Equal(0, TolvSDKManager.Instance.Count("ShowInters()"));
     }
 
     [Fact]
@@ -70,9 +70,9 @@ public class AdPlacementTests
     public void Each_facade_operation_forwards_once_to_its_bridge_operation(string call, Action<MineSDKManager> operation)
     {
         var world = OnMenu(online: false);
-        var calls = world.Bridge.Calls.Count;
+        var calls = TolvSDKManager.Instance.Calls.Count;
         operation(MineSDKManager.Instance);
-        Assert.Equal(new[] { call }, world.Bridge.Calls.Skip(calls));
+        Assert.Equal(new[] { call }, TolvSDKManager.Instance.Calls.Skip(calls));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
-using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Game;
 
@@ -14,15 +13,15 @@ public class GirlModelTests
         "GlovesSp", "WondSp", "NecklaceSp", "ShrugSp", "ShoeSp",
     };
 
-    private static (Platform.Engine Engine, GameObject[] Girls) BuildAll()
+    private static (TestHost World, GameObject[] Girls) BuildAll()
     {
         var girls = new List<GameObject>();
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             var node = s.CreateObject("Node").Transform;
             for (var i = 0; i < GirlFactory.GirlCount; i++) girls.Add(GirlFactory.Build(node, i, Vector3.Zero, 1f));
         });
-        return (world.Engine, girls.ToArray());
+        return (world, girls.ToArray());
     }
 
     private static GameObject? Named(GameObject root, string name) => root.SelfAndDescendants().FirstOrDefault(o => o.Name == name);
@@ -72,14 +71,14 @@ public class GirlModelTests
     [Fact]
     public void A_kiss_trigger_plays_and_returns_to_idle_with_the_head_back_at_rest()
     {
-        var (engine, girls) = BuildAll();
+        var (world, girls) = BuildAll();
         var girl = girls[0];
         var head = GirlPose.HeadOf(girl)!;
         var animator = girl.GetComponent<Animator>()!;
         animator.SetTrigger(GirlMoves.Kiss);
-        for (var i = 0; i < 30; i++) engine.Step(1f / 60f, InputFrame.None, false);
+        world.Step(30);
         Assert.Equal(GirlMoves.Kiss, animator.CurrentState);
-        for (var i = 0; i < 120; i++) engine.Step(1f / 60f, InputFrame.None, false);
+        world.Step(120);
         Assert.Equal(GirlMoves.Idle, animator.CurrentState);
 
         GirlPose.RestAndFreeze(girl);

@@ -2,16 +2,15 @@ using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
-using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Game;
 
 public class LoadingScreenTests
 {
-    private static (Platform.Engine Engine, LoadingHandeler_CB Bar, Image Slider, Label Text) BarScene(bool crossPromotion = false, SceneUnlocking mode = SceneUnlocking.FromSceneString)
+    private static (TestHost World, LoadingHandeler_CB Bar, Image Slider, Label Text) BarScene(bool crossPromotion = false, SceneUnlocking mode = SceneUnlocking.FromSceneString)
     {
         LoadingHandeler_CB? bar = null;
-        var world = new TestWorld("bar", s =>
+        var world = TestHost.WithScene("bar", s =>
         {
             var canvas = Canvas.Create(s);
             var o = s.CreateObject("Loader", canvas.Transform);
@@ -29,20 +28,20 @@ public class LoadingScreenTests
             var ads = s.CreateObject("Ads").AddComponent<AssignAdIds_CB>();
             ads.showBanner = ShowBannerEnum.showBanner;
         }, GameRun.Begin, ("target", _ => { }));
-        return (world.Engine, bar!, bar!.slider!, bar.sliderText!);
+        return (world, bar!, bar!.slider!, bar.sliderText!);
     }
 
     [Fact]
     public void With_an_instant_load_the_bar_counts_in_single_precision_steps_and_shows_the_target_three_seconds_after_full()
     {
-        var (engine, bar, slider, text) = BarScene();
+        var (world, bar, slider, text) = BarScene();
         var labels = new List<string>();
         var last = -1f;
         var frames = 0;
         var fullAt = -1;
-        while (engine.Scenes.ActiveSceneName == "bar" && frames < 2000)
+        while (world.Scene == "bar" && frames < 2000)
         {
-            engine.Step(1f / 60f, InputFrame.None, draw: false);
+            world.Step();
             frames++;
             if (slider.FillAmount != last && !slider.IsDestroyed)
             {
@@ -54,7 +53,7 @@ public class LoadingScreenTests
         Assert.Equal(new[] { "1%", "2%", "3%", "4%", "4%", "5%" }, labels.Take(6));
         Assert.Equal(101, labels.Count);
         Assert.Equal("100%", labels[^1]);
-        Assert.Equal("target", engine.Scenes.ActiveSceneName);
+        Assert.Equal("target", world.Scene);
         Assert.InRange((frames - fullAt) / 60f, 3f, 3.1f);
         _ = bar;
     }
@@ -62,17 +61,17 @@ public class LoadingScreenTests
     [Fact]
     public void The_bar_runs_on_real_time_so_frozen_game_time_does_not_hold_it_and_a_build_index_names_the_target()
     {
-        var (engine, bar, slider, _) = BarScene(mode: SceneUnlocking.FromSceneIndex);
+        var (world, bar, slider, _) = BarScene(mode: SceneUnlocking.FromSceneIndex);
         var button = bar.GetComponent<Button>()!;
         var spinner = bar.loadingObject!;
-        engine.Time.TimeScale = 0f;
+        world.Engine.Time.TimeScale = 0f;
         var frames = 0;
-        while (engine.Scenes.ActiveSceneName == "bar" && frames < 2000)
+        while (world.Scene == "bar" && frames < 2000)
         {
-            engine.Step(1f / 60f, InputFrame.None, draw: false);
+            world.Step();
             frames++;
         }
-        Assert.Equal("target", engine.Scenes.ActiveSceneName);
+        Assert.Equal("target", world.Scene);
         Assert.InRange(frames / 60f, 101 * 0.022f + 3f, 101 * 2 / 60f + 3.1f);
         Assert.Equal(1f, slider.FillAmount);
         Assert.True(button.Interactable);
@@ -82,8 +81,8 @@ public class LoadingScreenTests
     [Fact]
     public void The_button_stays_disabled_while_loading()
     {
-        var (engine, bar, _, _) = BarScene();
-        engine.Step(1f / 60f, InputFrame.None, draw: false);
+        var (world, bar, _, _) = BarScene();
+        world.Step();
         Assert.False(bar.GetComponent<Button>()!.Interactable);
         Assert.True(bar.loadingObject!.ActiveSelf);
     }
@@ -91,9 +90,9 @@ public class LoadingScreenTests
     [Fact]
     public void A_cross_promotion_screen_only_hides_the_banner()
     {
-        var (engine, _, _, _) = BarScene(crossPromotion: true);
-        for (var i = 0; i < 600; i++) engine.Step(1f / 60f, InputFrame.None, draw: false);
-        Assert.Equal("bar", engine.Scenes.ActiveSceneName);
+        var (world, _, _, _) = BarScene(crossPromotion: true);
+        world.Step(600);
+        Assert.Equal("bar", world.Scene);
         Assert.Equal(new[] { "hide" }, AssignAdIds_CB.instance!.BannerCalls);
     }
 }

@@ -15,17 +15,17 @@ namespace Pelloria.Tests.Game;
 
 public class SceneChainTests
 {
-    private static GameObject MadeUpGirlBackOnSelection(GameWorld world, int girl)
+    private static GameObject MadeUpGirlBackOnSelection(TestHost world, int girl)
     {
         world.ToActivities(girl);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Step(5);
-        world.Press("FemaleMakeObj.NextBtn_Click");
+        world.PressButton("FemaleMakeObj.NextBtn_Click");
         world.UntilScene(SceneNames.SceneSelections);
         return world.Engine.Find(WorkingChar.Name)!;
     }
 
-    private static void StudioShowsItsOwnCopy(GameWorld world, int girl)
+    private static void StudioShowsItsOwnCopy(TestHost world, int girl)
     {
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
@@ -37,7 +37,7 @@ public class SceneChainTests
     [Fact]
     public void A_fresh_run_has_an_empty_play_state()
     {
-        _ = new GameWorld();
+        _ = TestHost.Game();
         var state = GameManager.Instance;
         Assert.Equal((-1, -1, -1), (state.BlushNum, state.ShadeNum, state.LipstickNum));
         Assert.False(state.Makeup_Bool);
@@ -50,7 +50,7 @@ public class SceneChainTests
     public void The_splash_leads_to_the_menu_after_its_pause_and_the_advert_facade_works_before_any_scene()
     {
         Assert.Same(MineSDKManager.Instance, MineSDKManager.Instance);
-        var world = new GameWorld();
+        var world = TestHost.Game();
         Assert.Equal(SceneNames.Splash, world.Scene);
         world.Seconds(1.15f);
         Assert.Equal(SceneNames.Splash, world.Scene);
@@ -63,10 +63,10 @@ public class SceneChainTests
     [Fact]
     public void The_loading_screen_hides_the_banner_for_three_seconds_then_shows_it_as_the_target_loads()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities();
         var ads = AssignAdIds_CB.instance!;
-        world.Press("SceneSelectionObj.MakeUp_click");
+        world.PressButton("SceneSelectionObj.MakeUp_click");
         world.UntilScene(SceneNames.Loading);
         world.Step();
         Assert.False(ads.BannerWanted);
@@ -81,11 +81,11 @@ public class SceneChainTests
     [Fact]
     public void The_made_up_girl_travels_through_the_loading_screen_into_the_wardrobe_and_glides_up()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities(girl: 2);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Step(5);
-        world.Press("FemaleMakeObj.NextBtn_Click");
+        world.PressButton("FemaleMakeObj.NextBtn_Click");
         Assert.True(GameManager.Instance.Makeup_Bool);
         world.UntilScene(SceneNames.Loading);
         world.Step();
@@ -94,7 +94,7 @@ public class SceneChainTests
         Assert.Equal(new Vector3(80, -1948, 0), working.Transform.LocalPosition);
 
         world.UntilScene(SceneNames.SceneSelections);
-        world.Press("SceneSelectionObj.DressUp_click");
+        world.PressButton("SceneSelectionObj.DressUp_click");
         world.UntilScene(SceneNames.DressUp, 5f);
         var dressUp = world.Engine.FindComponent<DressUpObj>()!;
         Assert.Same(working, dressUp.Character);
@@ -109,13 +109,13 @@ public class SceneChainTests
     [Fact]
     public void Wardrobe_home_asks_for_no_interstitial_and_pays_nothing_while_next_asks()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities();
         world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
-        var before = world.Bridge.Count("ShowInters()");
+        var before = TolvSDKManager.Instance.Count("ShowInters()");
         var coins = world.Services.Preferences.GetInt(CoinStore.TotalKey);
-        world.Press("DressUpObj.HomeBtn_Click");
-        Assert.Equal(before, world.Bridge.Count("ShowInters()"));
+        world.PressButton("DressUpObj.HomeBtn_Click");
+        Assert.Equal(before, TolvSDKManager.Instance.Count("ShowInters()"));
         Assert.Equal(coins, world.Services.Preferences.GetInt(CoinStore.TotalKey));
         Assert.Equal(0f, world.Services.Preferences.GetFloat(DressUpObj.BronzeStar));
         Assert.True(GameManager.Instance.Dress_Bool);
@@ -127,8 +127,8 @@ public class SceneChainTests
         var wardrobe = world.Engine.FindComponent<DressUpObj>()!;
         Assert.Same(wardrobe.AllChar[0], wardrobe.Character);
         Assert.True(wardrobe.AllChar[0].ActiveSelf);
-        world.Press("DressUpObj.NextBtn_Click");
-        Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
+        world.PressButton("DressUpObj.NextBtn_Click");
+        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
         Assert.True(world.Engine.Log.Contains("bridge: ShowInters()"));
     }
 
@@ -140,13 +140,13 @@ public class SceneChainTests
     public void Each_activity_next_asks_for_an_interstitial_reports_its_trophy_and_goes_back_through_loading(
         string enter, string scene, string next, string? trophy)
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities();
         world.Enter(enter, scene);
         world.Step(5);
-        var before = world.Bridge.Count("ShowInters()");
-        world.Press(next);
-        Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
+        var before = TolvSDKManager.Instance.Count("ShowInters()");
+        world.PressButton(next);
+        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
         Assert.Equal(SceneNames.SceneSelections, GameManager.Instance.SceneName);
         Assert.Equal(SceneNames.Loading, world.Scene);
         foreach (var key in new[] { "GoldTrophy", "GoldStar", "BronzeStar" })
@@ -157,14 +157,14 @@ public class SceneChainTests
     [Fact]
     public void Face_spa_clears_the_flags_so_the_studio_shows_its_own_copy_of_the_chosen_girl()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         MadeUpGirlBackOnSelection(world, girl: 1);
         world.Enter("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa);
         Assert.False(GameManager.Instance.Makeup_Bool);
         Assert.Null(world.Engine.Find(WorkingChar.Name));
         Assert.True(world.Engine.FindComponent<SPAObj>()!.AllChar[1].ActiveSelf);
 
-        world.Press("SPAObj.NextBtn_Click");
+        world.PressButton("SPAObj.NextBtn_Click");
         world.UntilScene(SceneNames.SceneSelections);
         StudioShowsItsOwnCopy(world, girl: 1);
     }
@@ -172,7 +172,7 @@ public class SceneChainTests
     [Fact]
     public void The_made_up_girl_glides_into_the_studio_and_ends_with_it()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         var working = MadeUpGirlBackOnSelection(world, girl: 2);
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
@@ -185,7 +185,7 @@ public class SceneChainTests
         world.Seconds(0.45f);
         Assert.Equal(new Vector3(0, -760, 0), working.Transform.LocalPosition);
 
-        world.Press("NextBtnObj.HomeClick");
+        world.PressButton("NextBtnObj.HomeClick");
         world.Step();
         Assert.True(working.IsDestroyed);
         Assert.Null(world.Engine.Find(WorkingChar.Name));
@@ -194,7 +194,7 @@ public class SceneChainTests
     [Fact]
     public void Back_on_the_girl_choice_the_carried_girl_is_gone_but_the_flags_stay_and_the_studio_shows_its_own_copy()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         var working = MadeUpGirlBackOnSelection(world, girl: 1);
         world.Engine.Scenes.Load(SceneNames.CharacterSelection);
         world.UntilScene(SceneNames.CharacterSelection);
@@ -202,7 +202,7 @@ public class SceneChainTests
         Assert.True(working.IsDestroyed);
         Assert.True(GameManager.Instance.Makeup_Bool);
 
-        world.Press("SelectionObj.CharClick(1)");
+        world.PressButton("SelectionObj.CharClick(1)");
         world.UntilScene(SceneNames.SceneSelections);
         StudioShowsItsOwnCopy(world, girl: 1);
     }
@@ -210,13 +210,13 @@ public class SceneChainTests
     [Fact]
     public void The_studio_home_button_leaves_directly_with_an_interstitial_and_a_placement_request()
     {
-        var world = new GameWorld();
+        var world = TestHost.Game();
         world.ToActivities();
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
-        var before = world.Bridge.Count("ShowInters()");
-        world.Press("NextBtnObj.HomeClick");
+        var before = TolvSDKManager.Instance.Count("ShowInters()");
+        world.PressButton("NextBtnObj.HomeClick");
         Assert.Equal(SceneNames.SceneSelections, world.Scene);
-        Assert.Equal(before + 1, world.Bridge.Count("ShowInters()"));
+        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
         Assert.Equal(Adspref.JustStatic, AssignAdIds_CB.instance!.adCaller!.AdsType);
     }
 }

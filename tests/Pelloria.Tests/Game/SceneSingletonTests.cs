@@ -1,6 +1,5 @@
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
-using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Game;
 
@@ -10,17 +9,18 @@ public class SceneSingletonTests
     {
     }
 
-    private static Platform.Engine NewEngine(Action<Scene> build) => new TestWorld("s", build, GameRun.Begin).Engine;
+    private static TestHost NewWorld(Action<Scene> build) => TestHost.WithScene("s", build, GameRun.Begin);
 
     [Fact]
     public void The_second_instance_of_a_type_destroys_itself_not_its_object()
     {
-        var engine = NewEngine(s =>
+        var world = NewWorld(s =>
         {
             s.CreateObject("First").AddComponent<Settings>();
             s.CreateObject("Second").AddComponent<Settings>();
         });
-        engine.EndFrame();
+        world.Step();
+        var engine = world.Engine;
         Assert.Equal("First", Settings.Instance.Name);
         Assert.NotNull(engine.Find("Second"));
         Assert.Null(engine.Find("Second")!.GetComponent<Settings>());
@@ -29,7 +29,7 @@ public class SceneSingletonTests
     [Fact]
     public void A_missing_instance_is_logged_and_created_on_an_object_named_after_the_type()
     {
-        var engine = NewEngine(_ => { });
+        var engine = NewWorld(_ => { }).Engine;
         var made = Settings.Instance;
         Assert.Equal("Settings", made.Name);
         Assert.True(engine.Log.Contains("Settingsis nothing"));

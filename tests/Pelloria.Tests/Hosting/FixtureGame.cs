@@ -15,7 +15,6 @@ internal static class FixtureGame
         engine.Scenes.Register(Menu, BuildMenu);
         engine.Scenes.Register(Next, scene => Canvas.Create(scene));
         engine.Scenes.Load(Menu);
-        engine.EndFrame();
     }
 
     private static void BuildMenu(Scene scene)
@@ -45,6 +44,15 @@ internal static class FixtureGame
             dirt.AddComponent<BoxArea>().Size = new Vector2(0.6f, 0.6f);
             dirt.AddComponent<HoverCounter>();
         }
+    }
+
+    /// <summary>Lays a plain image over the whole of the parent's rect, drawn above what is already there.</summary>
+    public static GameObject Overlay(GameObject parent, string name)
+    {
+        var o = parent.Engine.CreateObject(name, parent.Transform);
+        o.AddComponent<RectTransform>().Stretch();
+        o.AddComponent<Image>();
+        return o;
     }
 
     private static void AddButton(Canvas canvas, string name, Vector2 at, Action go)

@@ -33,6 +33,55 @@ public sealed class HeadlessHostTests
         Assert.Contains("'Menu'", e.Message);
     }
 
+    public static TheoryData<string, Action<GameObject>, string?> InTheWay => new()
+    {
+        { "a popup over the screen", b => FixtureGame.Overlay(b.Transform.Parent!.GameObject, "Popup"), "is covered at its centre 340,660 by 'Canvas/Popup'" },
+        { "a child that takes the pointer itself", b => FixtureGame.Overlay(b, "Badge").AddComponent<HoverCounter>(), "is covered at its centre 340,660 by 'Canvas/GoButton/Badge'" },
+        { "a scale of nothing", b => b.Transform.LocalScale = System.Numerics.Vector3.Zero, "is scaled to nothing" },
+        { "an image that lets taps through", b => b.GetComponent<Image>()!.RaycastTarget = false, "does not catch the pointer: nothing takes a tap at its centre 340,660" },
+        { "a plain icon on the button", b => FixtureGame.Overlay(b, "Icon"), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(InTheWay))]
+    public void PressButtonRunsTheHandlerOnlyWhenATapAtTheCentreReachesTheButton(string what, Action<GameObject> change, string? refusal)
+    {
+        change(host.Engine.Find("GoButton")!);
+
+        var e = Record.Exception(() => host.PressButton("Fixture.Go"));
+
+        Assert.True(refusal == null || e is InvalidOperationException, what);
+        Assert.Equal(refusal == null ? null : $"button 'Canvas/GoButton' bound to Fixture.Go {refusal} in scene 'Menu'", e?.Message);
+        Assert.Equal(refusal == null ? 1 : 0, host.Services.Preferences.GetInt("went"));
+    }
+
+    [Fact]
+    public void PressingAButtonTheTestHoldsChecksTheSame()
+    {
+        var button = host.Engine.Find("GoButton")!.GetComponent<Button>()!;
+        button.Interactable = false;
+        var e = Assert.Throws<InvalidOperationException>(() => host.PressButton(button));
+        Assert.Equal("button 'Canvas/GoButton' bound to Fixture.Go is not interactable in scene 'Menu'", e.Message);
+
+        button.Interactable = true;
+        host.PressButton(button);
+        Assert.Equal(1, host.Services.Preferences.GetInt("went"));
+    }
+
+    [Fact]
+    public void ATapOnACoveredButtonGoesToWhatCoversIt()
+    {
+        var popup = FixtureGame.Overlay(host.Engine.Find("Canvas")!, "Popup");
+        var closed = 0;
+        popup.AddComponent<Button>().Bind("Popup.Close", () => closed++);
+
+        host.Tap(host.Engine.Find("GoButton")!);
+
+        Assert.Equal(1, closed);
+        Assert.False(host.Services.Preferences.HasKey("went"));
+        Assert.Same(popup, host.Engine.SelectedObject);
+    }
+
     [Fact]
     public void ScreenPointOfAUiObjectLandsOnItForTheHitTest()
     {
@@ -41,6 +90,23 @@ public sealed class HeadlessHostTests
         var button = host.Engine.Find("OtherGoButton")!;
         Assert.Equal(new System.Numerics.Vector2(740, 1460), host.ScreenPoint(button));
         Assert.Same(button, host.Engine.Pointer.HitsAt(host.ScreenPoint(button))[0]);
+    }
+
+    [Fact]
+    public void APathStopsOnEveryPointTakesItsTimeAndReleasesAtTheLast()
+    {
+        var dirt = host.Engine.FindAllWithTag("Dirt");
+        var points = dirt.Select(host.ScreenPoint).Prepend(new System.Numerics.Vector2(100, 100)).ToList();
+        var seen = new List<System.Numerics.Vector2>();
+        host.Engine.Find("Sponge")!.AddComponent<PointerLog>().Seen = seen;
+
+        host.Path(points, 0.5f);
+
+        Assert.Equal(points, points.Where(seen.Contains));
+        Assert.InRange(seen.Count, 30, 34);
+        Assert.All(dirt, d => Assert.Equal(1, d.GetComponent<HoverCounter>()!.Entered));
+        Assert.False(host.Engine.Pointer.Held);
+        Assert.Equal(points[^1], host.Engine.Pointer.Position);
     }
 
     [Fact]

@@ -108,6 +108,19 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void PressingACoveredButtonEndsTheRunNamingWhatCoversIt()
+    {
+        FixtureGame.Overlay(host.Engine.Find("Canvas")!, "Popup");
+
+        var runner = Run("press-button Fixture.Go\nexpect-pref went = 1");
+
+        Assert.Equal(
+            ["1: expected a button to press but button 'Canvas/GoButton' bound to Fixture.Go is covered at its centre 340,660 by 'Canvas/Popup' in scene 'Menu'"],
+            runner.Failures);
+        Assert.False(host.Services.Preferences.HasKey("went"));
+    }
+
+    [Fact]
     public void AComponentThrowingFailsTheRunWithOneLine()
     {
         var runner = Run("wait 0.1\nexpect-scene Menu\nclick Title\nwait 0.1");

@@ -5,14 +5,13 @@ using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 using Pelloria.Platform;
-using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Shell;
 
 /// <summary>The main menu: first-launch key, sound switch across visits, privacy and rate-us panels, the girl's kisses.</summary>
 public sealed class MenuTests
 {
-    private readonly GameWorld world = new();
+    private readonly TestHost world = TestHost.Game();
 
     public MenuTests() => world.UntilScene(SceneNames.MainMenu);
 
@@ -30,7 +29,7 @@ public sealed class MenuTests
     {
         var prefs = new MemoryPreferences();
         if (before is { } value) prefs.SetInt("OOne", value);
-        var launch = new GameWorld(FakeServices.Create(preferences: prefs));
+        var launch = TestHost.Game(FakeServices.Create(preferences: prefs));
 
         launch.UntilScene(SceneNames.MainMenu);
         launch.Step();
@@ -42,18 +41,18 @@ public sealed class MenuTests
     public void Sound_off_silences_the_run_and_the_menu_shows_it_when_entered_again()
     {
         world.Step();
-        world.Press("MainObj.SoundControl");
+        world.PressButton("MainObj.SoundControl");
         Assert.Equal(0f, world.Engine.Audio.MasterVolume);
         Assert.Same(Menu.SoundOff, Menu.SoundBtn!.Sprite);
 
-        world.Press("MainObj.PlayBtn_Click");
+        world.PressButton("MainObj.PlayBtn_Click");
         world.UntilScene(SceneNames.GifLoading);
         world.Engine.Scenes.Load(SceneNames.MainMenu);
         world.UntilScene(SceneNames.MainMenu);
 
         Assert.Equal(0f, world.Engine.Audio.MasterVolume);
         Assert.Same(Menu.SoundOff, Menu.SoundBtn!.Sprite);
-        world.Press("MainObj.SoundControl");
+        world.PressButton("MainObj.SoundControl");
         Assert.Equal(1f, world.Engine.Audio.MasterVolume);
         Assert.Same(Menu.SOundOn, Menu.SoundBtn!.Sprite);
     }
@@ -61,16 +60,16 @@ public sealed class MenuTests
     [Fact]
     public void Privacy_panel_accepts_or_visits_the_site_and_both_store_the_key()
     {
-        world.Press("MainObj.PrivacyClick");
+        world.PressButton("MainObj.PrivacyClick");
         Assert.True(Active("MainPanel") && Active("PrivacyPolicy"));
 
-        world.Press("MainObj.VisitSite_Click");
+        world.PressButton("MainObj.VisitSite_Click");
         Assert.Equal([GameSettings.Current.PrivacyPolicyUrl], Browser.Requested);
         Assert.Equal(1, Prefs.GetInt("Privacy_Lock"));
         Assert.True(Active("PrivacyPolicy"));
 
         Prefs.DeleteKey("Privacy_Lock");
-        world.Press("MainObj.Accept_Click");
+        world.PressButton("MainObj.Accept_Click");
         Assert.Equal(1, Prefs.GetInt("Privacy_Lock"));
         Assert.False(Active("MainPanel") || Active("PrivacyPolicy"));
     }
@@ -78,8 +77,8 @@ public sealed class MenuTests
     [Fact]
     public void Third_star_lights_three_opens_the_store_page_then_closes_with_the_stars_reset()
     {
-        world.Press("MainObj.RAteBtnClick");
-        world.Press("RateUsCheckObj.StarClick(2)");
+        world.PressButton("MainObj.RAteBtnClick");
+        world.PressButton("RateUsCheckObj.StarClick(2)");
 
         Assert.Equal(1, Prefs.GetInt("AppRate"));
         Assert.Equal([true, true, true, false, false], Lit());
@@ -92,7 +91,7 @@ public sealed class MenuTests
         world.Seconds(0.25f);
         Assert.False(Active("RateUSPop") || Active("MainPanel"));
 
-        world.Press("MainObj.RAteBtnClick");
+        world.PressButton("MainObj.RAteBtnClick");
         Assert.Equal([false, false, false, false, false], Lit());
         Assert.All(Stars(), s => Assert.True(s.Interactable));
         Assert.False(Active("ThankYou_Text"));
@@ -101,8 +100,8 @@ public sealed class MenuTests
     [Fact]
     public void Send_and_close_thank_and_close_the_rate_panel()
     {
-        world.Press("MainObj.RAteBtnClick");
-        world.Press("RateUsCheckObj.PostClick");
+        world.PressButton("MainObj.RAteBtnClick");
+        world.PressButton("RateUsCheckObj.PostClick");
         Assert.True(Active("ThankYou_Text"));
         world.Seconds(1.05f);
         Assert.False(Active("RateUSPop") || Active("MainPanel"));
@@ -117,7 +116,7 @@ public sealed class MenuTests
         var animator = Menu.CharAnim!;
         var kisses = new List<float>();
         var previous = animator.CurrentState;
-        for (var t = 0f; t < 60f; t += GameWorld.Frame)
+        for (var t = 0f; t < 60f; t += TestHost.Frame)
         {
             world.Step();
             if (animator.CurrentState == GirlMoves.Kiss && previous != GirlMoves.Kiss) kisses.Add(t);

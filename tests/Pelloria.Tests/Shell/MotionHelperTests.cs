@@ -2,19 +2,18 @@ using System.Numerics;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
-using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Shell;
 
 /// <summary>The small motion components on objects of a bare scene.</summary>
 public sealed class MotionHelperTests
 {
-    private readonly TestWorld world;
+    private readonly TestHost world;
     private GameObject thing = null!;
 
     public MotionHelperTests()
     {
-        world = new TestWorld(scene =>
+        world = TestHost.WithScene(scene =>
         {
             var canvas = Canvas.Create(scene, "Canvas", 0);
             thing = scene.CreateObject("Thing", canvas.Transform);

@@ -1,19 +1,18 @@
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform.Testing;
 using Pelloria.Platform;
-using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Shell;
 
 /// <summary>The scene sound manager on a scene of its own, with the kit's clips and bursts.</summary>
 public sealed class SoundManagerTests
 {
-    private readonly TestWorld world;
+    private readonly TestHost world;
     private SoundManagerObj sounds = null!;
 
     public SoundManagerTests()
     {
-        world = new TestWorld(scene => sounds = SceneSounds.Add(scene));
+        world = TestHost.WithScene(scene => sounds = SceneSounds.Add(scene));
         world.Step();
     }
 

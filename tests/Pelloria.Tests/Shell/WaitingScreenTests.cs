@@ -2,19 +2,18 @@ using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
-using Pelloria.Tests.Game;
 
 namespace Pelloria.Tests.Shell;
 
 /// <summary>The waiting screen: taps are ignored for 4 s, then continue at once; alone it goes on after 19 s.</summary>
 public sealed class WaitingScreenTests
 {
-    private readonly GameWorld world = new();
+    private readonly TestHost world = TestHost.Game();
 
     public WaitingScreenTests()
     {
         world.UntilScene(SceneNames.MainMenu);
-        world.Press("MainObj.PlayBtn_Click");
+        world.PressButton("MainObj.PlayBtn_Click");
         world.UntilScene(SceneNames.GifLoading);
     }
 
@@ -53,11 +52,5 @@ public sealed class WaitingScreenTests
         Assert.Equal(SceneNames.CharacterSelection, world.Scene);
     }
 
-    // Presses and releases the real pointer in the middle of the screen.
-    private void Tap()
-    {
-        var middle = new Vector2(540, 1200);
-        world.Engine.Step(GameWorld.Frame, new InputFrame { PointerPosition = middle, PointerHeld = true }, draw: false);
-        world.Engine.Step(GameWorld.Frame, new InputFrame { PointerPosition = middle, PointerHeld = false }, draw: false);
-    }
+    private void Tap() => world.Tap(new Vector2(540, 1200));
 }

@@ -1,6 +1,5 @@
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Testing;
-using Pelloria.Tests.Engine;
 
 namespace Pelloria.Tests.Shell;
 
@@ -19,7 +18,7 @@ public sealed class WebPagesTests
     [InlineData(null, false)]
     public void Only_http_and_https_addresses_are_handed_over(string? address, bool opened)
     {
-        var world = new TestWorld(_ => { });
+        var world = TestHost.WithScene(_ => { });
         var browser = (RecordingUrlOpener)world.Engine.Services.Browser;
 
         Assert.Equal(opened, WebPages.Open(world.Engine, address));

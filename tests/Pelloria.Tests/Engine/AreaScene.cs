@@ -1,28 +1,18 @@
 using System.Numerics;
 using Pelloria.Platform;
-using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Engine;
 
-/// <summary>An engine with one loaded scene, stepped one physics step (0.02 s) at a time.</summary>
-internal sealed class ContactWorld
+/// <summary>Scenes of areas for contact tests: objects placed, turned and scaled, with one shape each.</summary>
+internal static class AreaScene
 {
-    public ContactWorld(Action<Scene> build)
+    /// <summary>The scene loaded and its first frame run (every Start done), so each later
+    /// <see cref="TestHost.PhysicsSteps"/> frame runs exactly one physics step.</summary>
+    public static TestHost Start(Action<Scene> build)
     {
-        Engine = new Platform.Engine(FakeServices.Create(), new SeededRandom(1), new FixedClock(new DateTime(2026, 1, 1)));
-        Engine.Scenes.Register("t", build);
-        Engine.Scenes.Load("t");
-        Engine.Step(1 / 60f, InputFrame.None, false);
-    }
-
-    public Platform.Engine Engine { get; }
-
-    public GameObject this[string name] => Engine.Find(name) ?? throw new InvalidOperationException($"no active {name}");
-
-    /// <summary>Runs frames of 0.02 s of game time: one physics step each.</summary>
-    public void PhysicsSteps(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Engine.Step(GameTime.FixedDeltaTime, InputFrame.None, false);
+        var host = TestHost.WithScene(build);
+        host.Step();
+        return host;
     }
 
     public static GameObject Place(Scene scene, string name, float x, float y, float angle = 0f, float scaleX = 1f, float scaleY = 1f)

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+using Pelloria.Platform.Hosting;
+
+namespace Pelloria.Tests;
+
+/// <summary>
+/// How every test runs the engine: a headless host of its own (fresh fake services unless
+/// given, seeded random, a clock that moves only with the frames), stepped in frames of 1/60 s,
+/// where anything on screen is pressed through the pointer, as a child would press it.
+/// </summary>
+internal sealed class TestHost
+{
+    public const float Frame = HeadlessHost.FrameSeconds;
+
+    private readonly HeadlessHost host;
+
+    private TestHost(GameServices? services, Action<Platform.Engine> installer)
+    {
+        host = new HeadlessHost(services);
+        host.Install(installer);
+    }
+
+    /// <summary>The whole game with its splash loaded. Pass the services of an earlier host to
+    /// start again on what it stored.</summary>
+    public static TestHost Game(GameServices? services = null) => new(services, GameSetup.Install);
+
+    /// <summary>An engine with one scene of the test's own, "main", loaded, and more scenes
+    /// registered after it.</summary>
+    public static TestHost WithScene(Action<Scene> build, params (string Name, Action<Scene> Build)[] more) =>
+        WithScene("main", build, null, more);
+
+    /// <summary>As above with the first scene's name; beforeLoad runs on the fresh engine first.</summary>
+    public static TestHost WithScene(string first, Action<Scene> build, Action<Platform.Engine>? beforeLoad,
+        params (string Name, Action<Scene> Build)[] more) => new(null, engine =>
+    {
+        beforeLoad?.Invoke(engine);
+        engine.Scenes.Register(first, build);
+        foreach (var (name, b) in more) engine.Scenes.Register(name, b);
+        engine.Scenes.Load(first);
+    });
+
+    public Platform.Engine Engine => host.Engine;
+    public GameServices Services => host.Services;
+    public string Scene => host.SceneName;
+
+    /// <summary>The first active object of that name; fails naming the scene when there is none.</summary>
+    public GameObject this[string name] =>
+        Engine.Find(name) ?? throw new InvalidOperationException($"no active object named '{name}' in scene '{Scene}'");
+
+    public void Step(int frames = 1) => host.Step(frames);
+
+    /// <summary>As many frames as the seconds take, rounded so that 1 s is 60 frames.</summary>
+    public void Seconds(float seconds) => host.Advance(seconds);
+
+    /// <summary>One frame of another real length (the engine caps its game time).</summary>
+    public void StepFrame(float realSeconds) => host.StepFrame(realSeconds);
+
+    /// <summary>Frames of exactly one physics step (0.02 s) each, for contacts counted step by step.</summary>
+    public void PhysicsSteps(int count = 1)
+    {
+        for (var i = 0; i < count; i++) host.StepFrame(GameTime.FixedDeltaTime);
+    }
+
+    /// <summary>Steps until the condition holds; fails after maxSeconds naming what and the scene.</summary>
+    public void RunUntil(Func<bool> condition, string what, float maxSeconds = 30f) => host.RunUntil(condition, maxSeconds, what);
+
+    public void UntilScene(string name, float maxSeconds = 30f) => RunUntil(() => Scene == name, $"scene '{name}'", maxSeconds);
+
+    /// <summary>Down one frame, up the next, at the object's screen centre.</summary>
+    public void Tap(GameObject target) => host.Tap(target);
+
+    /// <summary>Down one frame, up the next, at a design pixel (1080 x 1920, origin top left).</summary>
+    public void Tap(Vector2 designPx) => host.Tap(designPx);
+
+    public void Press(Vector2 designPx) => host.Press(designPx);
+
+    public void Move(Vector2 designPx) => host.Move(designPx);
+
+    public void Release() => host.Release();
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.5f) => host.Drag(from, to, seconds);
+
+    /// <summary>Held along the points at an even speed over the seconds, passing each one.</summary>
+    public void Path(IReadOnlyList<Vector2> points, float seconds = 0.5f) => host.Path(points, seconds);
+
+    /// <summary>Taps the nth button bound to the handler; fails when none is there or a tap
+    /// would not reach it (covered, or scaled to nothing).</summary>
+    public void PressButton(string handler, int nth = 1) => host.PressButton(handler, nth);
+
+    /// <summary>Taps this button, with the same checks.</summary>
+    public void PressButton(Button button) => host.PressButton(button);
+}

@@ -1,0 +1,34 @@
+using Pelloria.Game.Shell.Flow;
+
+namespace Pelloria.Tests;
+
+/// <summary>The ways through the game's first screens that many tests start with, pressed as a child would.</summary>
+internal static class Walks
+{
+    /// <summary>From the start through the menu and the waiting screen to the girl choice.</summary>
+    public static void ToCharacterSelection(this TestHost host)
+    {
+        host.UntilScene(SceneNames.MainMenu);
+        host.PressButton("MainObj.PlayBtn_Click");
+        host.UntilScene(SceneNames.GifLoading);
+        host.Seconds(4.1f);
+        host.PressButton("GifLoadingObj.Click");
+        host.UntilScene(SceneNames.CharacterSelection);
+    }
+
+    /// <summary>From the start to the activity selection with girl i.</summary>
+    public static void ToActivities(this TestHost host, int girl = 0)
+    {
+        host.ToCharacterSelection();
+        host.PressButton($"SelectionObj.CharClick({girl})");
+        host.UntilScene(SceneNames.SceneSelections);
+    }
+
+    /// <summary>From the activity selection into an activity through the loading screen.</summary>
+    public static void Enter(this TestHost host, string handler, string scene)
+    {
+        host.PressButton(handler);
+        host.UntilScene(SceneNames.Loading);
+        host.UntilScene(scene, 5f);
+    }
+}

@@ -7,7 +7,7 @@ public class DelayedCallTests
     [Fact]
     public void A_handle_cancels_its_own_lambda_only_and_a_stale_handle_reaches_nothing()
     {
-        var world = new TestWorld(s => s.CreateObject("C").AddComponent<Caller>());
+        var world = TestHost.WithScene(s => s.CreateObject("C").AddComponent<Caller>());
         var caller = world.Engine.FindComponent<Caller>()!;
         world.Step();
 
@@ -40,7 +40,7 @@ public class DelayedCallTests
     [InlineData(Stop.DestroyOwner)]
     public void A_repeating_call_stopped_from_inside_itself_does_not_come_back(Stop how)
     {
-        var world = new TestWorld(s => s.CreateObject("C").AddComponent<Caller>());
+        var world = TestHost.WithScene(s => s.CreateObject("C").AddComponent<Caller>());
         var caller = world.Engine.FindComponent<Caller>()!;
         world.Step();
 

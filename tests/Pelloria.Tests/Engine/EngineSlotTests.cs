@@ -15,7 +15,7 @@ public class EngineSlotTests
     [InlineData(Ending.SceneLoad)]
     public void A_published_component_leaves_every_slot_it_holds_when_it_goes(Ending ending)
     {
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             var parent = s.CreateObject("Parent");
             s.CreateObject("Child", parent.Transform).AddComponent<Publisher>();
@@ -45,7 +45,7 @@ public class EngineSlotTests
     [Fact]
     public void A_new_instance_replaces_the_old_one_whose_later_destroy_leaves_it_in_place()
     {
-        var world = new TestWorld(s =>
+        var world = TestHost.WithScene(s =>
         {
             s.CreateObject("Old").AddComponent<Publisher>();
             s.CreateObject("New").AddComponent<Publisher>();
@@ -64,7 +64,7 @@ public class EngineSlotTests
         engine.Instances.Set<Publisher>(null);
         Assert.Null(engine.Instances.Get<Publisher>());
 
-        var other = new TestWorld(s => s.CreateObject("Elsewhere").AddComponent<Keeper>());
+        var other = TestHost.WithScene(s => s.CreateObject("Elsewhere").AddComponent<Keeper>());
         var foreign = other.Engine.FindComponent<Keeper>()!;
         Assert.Throws<ArgumentException>(() => engine.Instances.Set(foreign));
         Assert.Null(engine.Instances.Get<Keeper>());
@@ -73,8 +73,8 @@ public class EngineSlotTests
     [Fact]
     public void Run_state_is_made_once_per_engine_and_outlives_scene_loads()
     {
-        var first = new TestWorld(_ => { }, ("next", _ => { }));
-        var second = new TestWorld(_ => { });
+        var first = TestHost.WithScene(_ => { }, ("next", _ => { }));
+        var second = TestHost.WithScene(_ => { });
         var state = first.Engine.RunState<Tally>();
         state.Count = 4;
 
@@ -89,8 +89,8 @@ public class EngineSlotTests
     [Fact]
     public void Two_engines_on_one_thread_each_see_their_own_engine_in_frames_and_scene_loads()
     {
-        var a = new TestWorld(s => s.CreateObject("A").AddComponent<Looker>(), ("next", s => s.CreateObject("A2").AddComponent<Looker>()));
-        var b = new TestWorld(s => s.CreateObject("B").AddComponent<Looker>());
+        var a = TestHost.WithScene(s => s.CreateObject("A").AddComponent<Looker>(), ("next", s => s.CreateObject("A2").AddComponent<Looker>()));
+        var b = TestHost.WithScene(s => s.CreateObject("B").AddComponent<Looker>());
         var lookerA = a.Engine.FindComponent<Looker>()!;
         var lookerB = b.Engine.FindComponent<Looker>()!;
         Assert.Same(lookerA, a.Engine.Instances.Get<Looker>());
@@ -107,7 +107,7 @@ public class EngineSlotTests
 
         // A scene load is built at the end of the frame: its Awake must publish into its own engine.
         a.Engine.Scenes.Load("next");
-        a.Engine.Update(TestWorld.Frame, InputFrame.None);
+        a.Engine.Update(TestHost.Frame, InputFrame.None);
         b.Step();
         a.Engine.EndFrame();
         Assert.Equal("A2", a.Engine.Instances.Get<Looker>()?.Name);
@@ -117,14 +117,14 @@ public class EngineSlotTests
     [Fact]
     public void Another_thread_has_its_own_current_engine()
     {
-        var here = new TestWorld(s => s.CreateObject("Here").AddComponent<Looker>());
+        var here = TestHost.WithScene(s => s.CreateObject("Here").AddComponent<Looker>());
         Platform.Engine? beforeAny = null, afterStep = null, thereEngine = null;
         var sawItself = new List<bool>();
         // A fresh thread, not a pool one that an earlier test may have left an engine on.
         var thread = new Thread(() =>
         {
             beforeAny = Platform.Engine.Current;
-            var there = new TestWorld(s => s.CreateObject("There").AddComponent<Looker>());
+            var there = TestHost.WithScene(s => s.CreateObject("There").AddComponent<Looker>());
             thereEngine = there.Engine;
             there.Step(2);
             afterStep = Platform.Engine.Current;

@@ -69,7 +69,7 @@ public sealed class CoinLocks
         // An item already bought is never paid for twice.
         if (Obj_OnCoin != null && preferences.GetInt(Obj_OnCoin.Name) != 1)
         {
-            if (CoinStore.Total(preferences) < coinNeeds) OfferVideo();
+            if (CoinStore.Of(preferences).Total < coinNeeds) OfferVideo();
             else Buy(Obj_OnCoin);
         }
         OnCoinUnlock_Pop?.SetActive(false);
@@ -84,18 +84,12 @@ public sealed class CoinLocks
 
     private void Buy(GameObject lockObject)
     {
-        Spend(coinNeeds);
+        CoinPurse.Spend(Engine, coinNeeds);
         Engine.Services.Preferences.SetInt(lockObject.Name, 1);
         lockObject.SetActive(false);
         MainPanel?.SetActive(false);
         OpenItem(lockObject);
         afterUnlock?.Invoke();
-    }
-
-    private void Spend(int price)
-    {
-        if (CoinsHandlerObj.instance is { } bar) bar.Coins_Subtract(price);
-        else CoinStore.Change(Engine.Services.Preferences, -price);
     }
 
     private static void OpenItem(GameObject lockObject)

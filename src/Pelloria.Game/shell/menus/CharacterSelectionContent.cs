@@ -36,6 +36,7 @@ public static class CharacterSelectionContent
             if (girlLock != null) locks.Add(girlLock);
         }
         selection.Locks.On_Coins_Lock = locks.ToArray();
+        WayBack.Home(frame);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame).AddLockPopups(selection.Locks, "girl");

@@ -1,3 +1,4 @@
+using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
@@ -8,7 +9,7 @@ namespace Pelloria.Tests.Coins;
 
 public class LockTests
 {
-    private static readonly int[] LockedGirls = { 3, 4 };
+    private static readonly int[] LockedGirls = { 2, 3, 4 };
 
     [Fact]
     public void A_first_run_marks_first_time_and_shows_every_lock_with_no_coins()
@@ -112,6 +113,22 @@ public class LockTests
         Assert.Equal(200 - 40 - 10, coins.Total);
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement:"));
         Assert.Equal(progress, AchievementKeys(coins));
+    }
+
+    [Fact]
+    public void Buying_every_locked_girl_with_taps_wins_the_bronze_trophy()
+    {
+        var coins = new CoinWorld(120);
+        foreach (var girl in LockedGirls)
+        {
+            coins.Tap(coins.Lock(girl));
+            coins.World.Step();
+        }
+
+        Assert.Equal(0, coins.Total);
+        Assert.All(LockedGirls, girl => Assert.True(coins.GirlButton(girl).Interactable));
+        Assert.Equal(AchievementCatalog.TargetOf(SelectionObj.BronzeTrophy), coins.Prefs.GetFloat(SelectionObj.BronzeTrophy));
+        Assert.Equal(1, coins.Prefs.GetInt(SelectionObj.BronzeTrophy + "unlock"));
     }
 
     private static string AchievementKeys(CoinWorld coins) =>

@@ -82,7 +82,7 @@ public class SceneChainTests
     public void The_made_up_girl_travels_through_the_loading_screen_into_the_wardrobe_and_glides_up()
     {
         var world = new GameWorld();
-        world.ToActivities(girl: 2);
+        world.ToActivities(girl: 1);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Step(5);
         world.Press("FemaleMakeObj.NextBtn_Click");
@@ -173,7 +173,7 @@ public class SceneChainTests
     public void The_made_up_girl_glides_into_the_studio_and_ends_with_it()
     {
         var world = new GameWorld();
-        var working = MadeUpGirlBackOnSelection(world, girl: 2);
+        var working = MadeUpGirlBackOnSelection(world, girl: 1);
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
         var studio = world.Engine.FindComponent<CamSceneObj>()!;

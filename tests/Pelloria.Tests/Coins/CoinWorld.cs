@@ -36,7 +36,7 @@ internal sealed class CoinWorld
 
     public bool IsActive(string name) => Engine.Find(name) != null;
 
-    public void SetPrice(int girl, string text) => Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text = text;
+    public LockPrice Price(int girl) => Lock(girl).GetComponent<LockPrice>()!;
 
     /// <summary>Presses and releases the real pointer over the middle of the object's rect.</summary>
     public void Tap(GameObject target)

@@ -21,7 +21,9 @@ public class LockTests
         {
             Assert.True(coins.Lock(girl).ActiveInHierarchy);
             Assert.False(coins.GirlButton(girl).Interactable);
-            Assert.True(int.TryParse(coins.Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text, out _));
+            var label = coins.Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!;
+            Assert.True(int.TryParse(label.Text, out var shown));
+            Assert.Equal(coins.Price(girl).Price, shown);
         }
         Assert.True(coins.GirlButton(0).Interactable);
     }
@@ -34,7 +36,7 @@ public class LockTests
     public void A_lock_is_bought_only_when_the_coins_reach_its_price(int total, int price, bool bought, int left)
     {
         var coins = new CoinWorld(total);
-        coins.SetPrice(3, price.ToString());
+        coins.Price(3).Price = price;
         coins.PressLock(3);
 
         Assert.Equal(left, coins.Total);
@@ -103,7 +105,7 @@ public class LockTests
         item.Interactable = false;
         var shopLock = coins.Engine.CreateObject("ToolLock", item.Transform);
         shopLock.AddComponent<Button>();
-        coins.Engine.CreateObject("Price", shopLock.Transform).AddComponent<Label>().Text = "10";
+        shopLock.AddComponent<LockPrice>().Price = 10;
         var locks = new CoinLocks(owner) { On_Coins_Lock = new[] { shopLock } };
         coins.Engine.SelectedObject = shopLock;
         locks.GetName_Click();
@@ -135,17 +137,16 @@ public class LockTests
         string.Join(",", new[] { "BronzeTrophy", "SilverTrophy", "GoldTrophy" }.Select(k => coins.Prefs.GetFloat(k)));
 
     [Theory]
-    [InlineData("abc")]
-    [InlineData("")]
-    [InlineData("4 0")]
-    [InlineData("40.5")]
-    [InlineData("0x28")]
-    [InlineData("99999999999")]
-    [InlineData("-40")]
-    public void A_price_that_is_not_a_decimal_integer_makes_the_press_do_nothing(string label)
+    [InlineData(-40)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(null)]
+    public void A_lock_with_a_negative_price_or_none_makes_the_press_do_nothing(int? price)
     {
         var coins = new CoinWorld(500);
-        coins.SetPrice(3, label);
+        if (price is { } negative) coins.Price(3).Price = negative;
+        else coins.Engine.Destroy(coins.Price(3));
+        coins.World.Step();
         var errors = coins.Engine.ErrorCount;
         coins.PressLock(3);
 

@@ -13,6 +13,7 @@ public sealed class CoinsHandlerObj : Component
     public static CoinsHandlerObj? instance;
 
     public Label? CoinsText;
+    // The totals after the bar's own last add and spend: recorded only.
     private int AddCoin;
     private int SubCoin;
     public GameObject? MainPanel;

@@ -16,15 +16,15 @@ internal sealed class TestHost
 
     private readonly HeadlessHost host;
 
-    private TestHost(GameServices? services, Action<Platform.Engine> installer)
+    private TestHost(GameServices? services, Action<Platform.Engine> installer, int seed = 1)
     {
-        host = new HeadlessHost(services);
+        host = new HeadlessHost(services, seed);
         host.Install(installer);
     }
 
     /// <summary>The whole game with its splash loaded. Pass the services of an earlier host to
     /// start again on what it stored.</summary>
-    public static TestHost Game(GameServices? services = null) => new(services, GameSetup.Install);
+    public static TestHost Game(GameServices? services = null, int seed = 1) => new(services, GameSetup.Install, seed);
 
     /// <summary>An engine with one scene of the test's own, "main", loaded, and more scenes
     /// registered after it.</summary>
@@ -84,6 +84,12 @@ internal sealed class TestHost
 
     /// <summary>Held along the points at an even speed over the seconds, passing each one.</summary>
     public void Path(IReadOnlyList<Vector2> points, float seconds = 0.5f) => host.Path(points, seconds);
+
+    /// <summary>The design pixel a tap on the object aims at.</summary>
+    public Vector2 PointOf(GameObject target) => host.ScreenPoint(target);
+
+    /// <summary>The design pixel of a world point, through the main camera.</summary>
+    public Vector2 PointOf(float worldX, float worldY) => ScreenPoints.FromWorld(Engine, new Vector3(worldX, worldY, 0f));
 
     /// <summary>Taps the nth button bound to the handler; fails when none is there or a tap
     /// would not reach it (covered, or scaled to nothing).</summary>

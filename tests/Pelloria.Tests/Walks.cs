@@ -1,4 +1,5 @@
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Tests.FaceSpa;
 
 namespace Pelloria.Tests;
 
@@ -30,5 +31,11 @@ internal static class Walks
         host.PressButton(handler);
         host.UntilScene(SceneNames.Loading);
         host.UntilScene(scene, 5f);
+    }
+
+    /// <summary>Plays an activity until its Next can be pressed (the face spa's Next waits for every treatment).</summary>
+    public static void ReadyToLeave(this TestHost host, string scene)
+    {
+        if (scene == SceneNames.FaceSpa) host.ThroughEveryTreatment();
     }
 }

@@ -7,7 +7,7 @@ public static class AchievementCatalog
 {
     private static readonly (string Key, string Name, string Description, int Reward, float Target)[] Rows =
     {
-        ("BronzeTrophy", "Treasure Hunter", "Unlock 3 things with your coins", 30, 75f),
+        ("BronzeTrophy", "Treasure Hunter", "Unlock 3 girls with your coins", 30, 75f),
         ("SilverTrophy", "Rainbow Hair", "Paint hair in lots of colours", 40, 80f),
         ("GoldTrophy", "Hair Star", "Finish 4 hair styles", 50, 80f),
         ("GoldStar", "Make-up Artist", "Finish 3 pretty make-ups", 40, 60f),

@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
@@ -82,7 +83,7 @@ public sealed class AchievementItem : Component
         Store.SetAchievemenClaim("is" + name!.Text, true);
         if (Store.GetAchievemenClaim(ClaimKey)) return;
         Store.SetAchievemenClaim(ClaimKey, true);
-        RewardPayment.Pay(Engine, rewardPoints);
+        CoinPurse.Earn(Engine, rewardPoints);
     }
 
     /// <summary>The medal moves aside onto the shelf and the bar goes away.</summary>

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Pelloria.Game.Shell.Coins;
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
 
-/// <summary>The buttons of a get-coins popup: watch a video for 20 coins, or close.</summary>
+/// <summary>
+/// The buttons of a get-coins popup: watch a video for 20 coins, or close. The popup that asked
+/// for the video takes the answer: it pays the coins and closes itself.
+/// </summary>
 public sealed class CrossHandleObj : Component
 {
     public const int VideoCoins = 20;
@@ -13,18 +15,32 @@ public sealed class CrossHandleObj : Component
     /// <summary>The popup root this closes.</summary>
     public GameObject? MainPanel;
 
-    public void AdsAddCoin() => MineSDKManager.Instance.ShowReward(RewardCoins);
+    public void AdsAddCoin() => MineSDKManager.Instance.ShowReward(PayWhenWatched());
 
     public void CrossBtn_Click()
     {
-        MineSDKManager.Instance.ShowHiddenVideo(RewardCoins);
-        GameObject.SetActive(false);
-        if (MainPanel == null) return;
-        MainPanel.SetActive(false);
-        MainPanel.Transform.LocalScale = Vector3.One;
+        MineSDKManager.Instance.ShowHiddenVideo(PayWhenWatched());
+        Close();
+        if (MainPanel != null) MainPanel.Transform.LocalScale = Vector3.One;
     }
 
     public void Cross22Btn_Click() => MainPanel?.SetActive(false);
 
-    private static void RewardCoins() => CoinPurse.Earn(GameRun.Engine, VideoCoins);
+    // The answer may come after the popup's scene has gone (a hidden video plays on): the coins
+    // are paid all the same, into the engine that asked.
+    private Action PayWhenWatched()
+    {
+        var engine = Engine;
+        return () =>
+        {
+            CoinPurse.Earn(engine, VideoCoins);
+            if (!IsDestroyed) Close();
+        };
+    }
+
+    private void Close()
+    {
+        GameObject.SetActive(false);
+        MainPanel?.SetActive(false);
+    }
 }

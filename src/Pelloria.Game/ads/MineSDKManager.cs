@@ -23,7 +23,7 @@ public sealed class MineSDKManager
     public void HidenNativeLucency() => Bridge.HideNativeLucency();
 
     /// <summary>The action runs only when the bridge reports the video watched to the end.</summary>
-    public void ShowReward(Action? action) => Bridge.ShowReward(() => action?.Invoke());
+    public void ShowReward(Action? action) => Bridge.ShowReward(action);
     public void ShowHiddenVideo(Action? action) => Bridge.ShowHidenVideo(action);
 
     public void Login() => Bridge.Login();

@@ -35,7 +35,7 @@ internal static class CoinScreen
 
         public bool IsActive(string name) => host.Engine.Find(name) != null;
 
-        public void SetPrice(int girl, string text) => host.Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text = text;
+        public LockPrice Price(int girl) => host.Lock(girl).GetComponent<LockPrice>()!;
 
         /// <summary>Taps girl i's lock through the pointer; fails if a tap would not reach it.</summary>
         public void PressLock(int girl) => host.PressButton(host.Lock(girl).GetComponent<Button>()!);

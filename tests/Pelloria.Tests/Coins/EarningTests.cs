@@ -25,6 +25,7 @@ public class EarningTests
         world.ToActivities();
         world.Enter(enter, scene);
         world.Step(5);
+        world.ReadyToLeave(scene);
         var before = world.Services.Preferences.GetInt(CoinStore.TotalKey);
         world.PressButton(next);
         Assert.Equal(before + 10, world.Services.Preferences.GetInt(CoinStore.TotalKey));
@@ -39,6 +40,7 @@ public class EarningTests
         var world = TestHost.Game();
         world.ToActivities();
         world.Enter("SceneSelectionObj.FaceSpa_click", SceneNames.FaceSpa);
+        world.ReadyToLeave(SceneNames.FaceSpa);
         world.Engine.FindComponent<CoinsHandlerObj>()!.GameObject.SetActive(false);
         var before = world.Services.Preferences.GetInt(CoinStore.TotalKey);
         world.PressButton("SPAObj.NextBtn_Click");

@@ -1,3 +1,4 @@
+using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
@@ -8,7 +9,7 @@ namespace Pelloria.Tests.Coins;
 
 public class LockTests
 {
-    private static readonly int[] LockedGirls = { 3, 4 };
+    private static readonly int[] LockedGirls = { 2, 3, 4 };
 
     [Fact]
     public void A_first_run_marks_first_time_and_shows_every_lock_with_no_coins()
@@ -20,7 +21,9 @@ public class LockTests
         {
             Assert.True(coins.Lock(girl).ActiveInHierarchy);
             Assert.False(coins.GirlButton(girl).Interactable);
-            Assert.True(int.TryParse(coins.Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text, out _));
+            var label = coins.Lock(girl).Transform.GetChild(0).GameObject.GetComponent<Label>()!;
+            Assert.True(int.TryParse(label.Text, out var shown));
+            Assert.Equal(coins.Price(girl).Price, shown);
         }
         Assert.True(coins.GirlButton(0).Interactable);
     }
@@ -33,7 +36,7 @@ public class LockTests
     public void A_lock_is_bought_only_when_the_coins_reach_its_price(int total, int price, bool bought, int left)
     {
         var coins = CoinScreen.OnGirlChoice(total);
-        coins.SetPrice(3, price.ToString());
+        coins.Price(3).Price = price;
         coins.PressLock(3);
 
         Assert.Equal(left, coins.Total);
@@ -102,7 +105,7 @@ public class LockTests
         item.Interactable = false;
         var shopLock = coins.Engine.CreateObject("ToolLock", item.Transform);
         shopLock.AddComponent<Button>();
-        coins.Engine.CreateObject("Price", shopLock.Transform).AddComponent<Label>().Text = "10";
+        shopLock.AddComponent<LockPrice>().Price = 10;
         var locks = new CoinLocks(owner) { On_Coins_Lock = new[] { shopLock } };
         coins.Engine.SelectedObject = shopLock;
         locks.GetName_Click();
@@ -114,21 +117,36 @@ public class LockTests
         Assert.Equal(progress, AchievementKeys(coins));
     }
 
+    [Fact]
+    public void Buying_every_locked_girl_with_taps_wins_the_bronze_trophy()
+    {
+        var coins = CoinScreen.OnGirlChoice(120);
+        foreach (var girl in LockedGirls)
+        {
+            coins.Tap(coins.Lock(girl));
+            coins.Step();
+        }
+
+        Assert.Equal(0, coins.Total);
+        Assert.All(LockedGirls, girl => Assert.True(coins.GirlButton(girl).Interactable));
+        Assert.Equal(AchievementCatalog.TargetOf(SelectionObj.BronzeTrophy), coins.Prefs.GetFloat(SelectionObj.BronzeTrophy));
+        Assert.Equal(1, coins.Prefs.GetInt(SelectionObj.BronzeTrophy + "unlock"));
+    }
+
     private static string AchievementKeys(TestHost coins) =>
         string.Join(",", new[] { "BronzeTrophy", "SilverTrophy", "GoldTrophy" }.Select(k => coins.Prefs.GetFloat(k)));
 
     [Theory]
-    [InlineData("abc")]
-    [InlineData("")]
-    [InlineData("4 0")]
-    [InlineData("40.5")]
-    [InlineData("0x28")]
-    [InlineData("99999999999")]
-    [InlineData("-40")]
-    public void A_price_that_is_not_a_decimal_integer_makes_the_press_do_nothing(string label)
+    [InlineData(-40)]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    [InlineData(null)]
+    public void A_lock_with_a_negative_price_or_none_makes_the_press_do_nothing(int? price)
     {
         var coins = CoinScreen.OnGirlChoice(500);
-        coins.SetPrice(3, label);
+        if (price is { } negative) coins.Price(3).Price = negative;
+        else coins.Engine.Destroy(coins.Price(3));
+        coins.Step();
         var errors = coins.Engine.ErrorCount;
         coins.PressLock(3);
 

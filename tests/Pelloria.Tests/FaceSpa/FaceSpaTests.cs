@@ -11,45 +11,46 @@ public class FaceSpaTests
     [Fact]
     public void The_steps_unlock_one_by_one_and_each_is_spent_when_pressed()
     {
-        var visit = new SpaVisit();
-        var seen = new List<int[]> { visit.Pressable() };
-        visit.Soap();
-        seen.Add(visit.Pressable());
-        visit.FirstRinse();
-        seen.Add(visit.Pressable());
-        visit.Towel();
-        seen.Add(visit.Pressable());
-        visit.Mask();
-        seen.Add(visit.Pressable());
-        visit.Fruit();
-        seen.Add(visit.Pressable());
-        visit.SecondRinse();
-        seen.Add(visit.Pressable());
-        visit.Host.PressButton("SPAObj.SteamerBtn_Click");
-        seen.Add(visit.Pressable());
+        var spa = TestHost.Game().IntoFaceSpa();
+        var seen = new List<int[]> { spa.Pressable() };
+        spa.Soap();
+        seen.Add(spa.Pressable());
+        spa.FirstRinse();
+        seen.Add(spa.Pressable());
+        spa.Towel();
+        seen.Add(spa.Pressable());
+        spa.Mask();
+        seen.Add(spa.Pressable());
+        spa.Fruit();
+        seen.Add(spa.Pressable());
+        spa.SecondRinse();
+        seen.Add(spa.Pressable());
+        spa.PressButton("SPAObj.SteamerBtn_Click");
+        seen.Add(spa.Pressable());
 
         int[][] expected = [[0], [], [1], [2], [3], [], [4], []];
         Assert.Equal(expected, seen);
-        Assert.Throws<InvalidOperationException>(() => visit.Host.PressButton("SPAObj.SoapBtn_Click"));
+        Assert.Throws<InvalidOperationException>(() => spa.PressButton("SPAObj.SoapBtn_Click"));
     }
 
     [Fact]
     public void Soap_foam_shows_where_the_soap_went_and_the_bar_steps_once_per_target()
     {
-        var visit = new SpaVisit();
-        visit.Host.PressButton("SPAObj.SoapBtn_Click");
-        var soap = visit.Tool("SoapObj");
-        var target = visit.Spa.AllMask!.Transform.GetChild(4).GameObject;
-        var spot = visit.Host.ScreenPoint(target);
-        visit.Drag(soap, 1.5f, spot, spot, visit.At(1.9f, -1.3f), spot, spot);
-        visit.Host.Advance(0.5f);
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.PressButton("SPAObj.SoapBtn_Click");
+        var soap = spa["SoapObj"];
+        var targets = spa.Spa().AllMask!.Transform;
+        var target = targets.GetChild(4).GameObject;
+        var spot = spa.PointOf(target);
+        spa.DragTool(soap, 1.5f, spot, spot, spa.PointOf(1.9f, -1.3f), spot, spot);
+        spa.Seconds(0.5f);
 
         var counter = soap.Transform.Find(MaskColDetect.SoapCol)!.GameObject.GetComponent<MaskColDetect>()!;
-        var touched = visit.Spa.AllMask.Transform.Children.Count(t => !t.GameObject.ActiveSelf);
+        var touched = targets.Children.Count(t => !t.GameObject.ActiveSelf);
         Assert.Equal(counter.count, touched);
-        Assert.Equal(counter.count / (float)counter.TotalCount, visit.Spa.FillImage!.FillAmount, 3);
+        Assert.Equal(counter.count / (float)counter.TotalCount, spa.Spa().FillImage!.FillAmount, 3);
         Assert.False(target.ActiveSelf);
-        var dabs = visit.Spa.FaceSoap!.GetComponent<FaceDabs>()!.Dabs;
+        var dabs = spa.Spa().FaceSoap!.GetComponent<FaceDabs>()!.Dabs;
         Assert.True(dabs[4].GameObject.ActiveSelf);
         Assert.Equal(touched, dabs.Count(d => d.GameObject.ActiveSelf));
         Assert.True(touched < counter.TotalCount);
@@ -58,41 +59,41 @@ public class FaceSpaTests
     [Fact]
     public void A_shower_rinses_wherever_it_travels_in_its_box_even_off_the_face()
     {
-        var visit = new SpaVisit();
-        visit.Soap();
-        var shower = visit.Tool(SPADrag.Shower1);
-        var foam = visit.Spa.FaceSoap!.GetComponent<SpriteRenderer>()!;
-        visit.Host.Press(visit.Host.ScreenPoint(shower));
-        visit.Host.Move(visit.At(2.6f, 3.2f));
-        visit.Host.Advance(0.5f);
-        Assert.True(visit.Drop > 0.2f);
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.Soap();
+        var shower = spa[SPADrag.Shower1];
+        var foam = spa.Spa().FaceSoap!.GetComponent<SpriteRenderer>()!;
+        spa.Press(spa.PointOf(shower));
+        spa.Move(spa.PointOf(2.6f, 3.2f));
+        spa.Seconds(0.5f);
+        Assert.True(spa.Drop() > 0.2f);
         Assert.True(foam.Color.A < 0.8f);
-        visit.Host.Advance(3f);
-        visit.Host.Release();
+        spa.Seconds(3f);
+        spa.Release();
         Assert.False(shower.ActiveSelf);
-        Assert.Equal([1], visit.Pressable());
+        Assert.Equal([1], spa.Pressable());
     }
 
     [Fact]
     public void A_towel_held_still_dries_nothing()
     {
-        var visit = new SpaVisit();
-        visit.Soap();
-        visit.FirstRinse();
-        visit.Host.PressButton("SPAObj.TowelBtn_Click");
-        var towel = visit.Tool(SPADrag.Towel);
-        visit.Host.Press(visit.Host.ScreenPoint(towel));
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.Soap();
+        spa.FirstRinse();
+        spa.PressButton("SPAObj.TowelBtn_Click");
+        var towel = spa[SPADrag.Towel];
+        spa.Press(spa.PointOf(towel));
         // A short way into its box: it has caught up with the finger before the face is dry.
-        visit.Host.Move(visit.At(1.5f, -0.3f));
-        visit.Host.Advance(2f);
-        var settled = visit.Drop;
-        visit.Host.Advance(2f);
-        Assert.Equal(settled, visit.Drop);
+        spa.Move(spa.PointOf(1.5f, -0.3f));
+        spa.Seconds(2f);
+        var settled = spa.Drop();
+        spa.Seconds(2f);
+        Assert.Equal(settled, spa.Drop());
         Assert.InRange(settled, 0.01f, 0.99f);
-        visit.Host.Move(visit.At(0.5f, 1f));
-        visit.Host.Advance(0.2f);
-        Assert.True(visit.Drop < settled);
-        visit.Host.Release();
+        spa.Move(spa.PointOf(0.5f, 1f));
+        spa.Seconds(0.2f);
+        Assert.True(spa.Drop() < settled);
+        spa.Release();
     }
 
     [Theory]
@@ -101,11 +102,11 @@ public class FaceSpaTests
     [InlineData(0f, 0f)]
     public void However_far_the_finger_goes_a_shower_heads_into_its_box(float x, float y)
     {
-        var visit = new SpaVisit();
-        visit.Soap();
-        var shower = visit.Tool(SPADrag.Shower1);
-        visit.Host.Press(visit.Host.ScreenPoint(shower));
-        for (var i = 0; i < 90; i++) visit.Host.Move(visit.At(x + (i % 2) * 0.01f, y));
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.Soap();
+        var shower = spa[SPADrag.Shower1];
+        spa.Press(spa.PointOf(shower));
+        for (var i = 0; i < 90; i++) spa.Move(spa.PointOf(x + (i % 2) * 0.01f, y));
         var p = shower.Transform.Position;
         var drag = shower.GetComponent<SPADrag>()!;
         Assert.InRange(drag.x, -1.7f, 1.7f);
@@ -117,45 +118,45 @@ public class FaceSpaTests
     [Fact]
     public void The_towel_dries_only_inside_its_box_and_goes_home_when_let_go()
     {
-        var visit = new SpaVisit();
-        visit.Soap();
-        visit.FirstRinse();
-        visit.Host.PressButton("SPAObj.TowelBtn_Click");
-        var towel = visit.Tool(SPADrag.Towel);
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.Soap();
+        spa.FirstRinse();
+        spa.PressButton("SPAObj.TowelBtn_Click");
+        var towel = spa[SPADrag.Towel];
         var home = towel.Transform.LocalPosition;
-        var wet = visit.Drop;
+        var wet = spa.Drop();
 
-        visit.Drag(towel, 1.5f, visit.At(2.2f, -2f), visit.At(2.4f, -3f), visit.At(2.2f, -2f));
-        Assert.Equal(wet, visit.Drop);
-        visit.Host.Advance(0.5f);
+        spa.DragTool(towel, 1.5f, spa.PointOf(2.2f, -2f), spa.PointOf(2.4f, -3f), spa.PointOf(2.2f, -2f));
+        Assert.Equal(wet, spa.Drop());
+        spa.Seconds(0.5f);
         Assert.Equal(home, towel.Transform.LocalPosition);
 
-        visit.Drag(towel, 0.6f, visit.At(-0.5f, 1.5f), visit.At(0.5f, 1.2f), visit.At(-0.5f, 1f));
-        Assert.True(visit.Drop < wet);
+        spa.DragTool(towel, 0.6f, spa.PointOf(-0.5f, 1.5f), spa.PointOf(0.5f, 1.2f), spa.PointOf(-0.5f, 1f));
+        Assert.True(spa.Drop() < wet);
     }
 
     [Fact]
     public void Next_grows_in_4_s_after_the_steamer_and_pays_10_coins_once_on_the_way_back()
     {
-        var visit = new SpaVisit();
-        visit.Soap();
-        visit.FirstRinse();
-        visit.Towel();
-        visit.Mask();
-        visit.Fruit();
-        visit.SecondRinse();
-        visit.Host.PressButton("SPAObj.SteamerBtn_Click");
-        var next = visit.Spa.NextObj!;
-        visit.Host.Advance(3.9f);
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.Soap();
+        spa.FirstRinse();
+        spa.Towel();
+        spa.Mask();
+        spa.Fruit();
+        spa.SecondRinse();
+        spa.PressButton("SPAObj.SteamerBtn_Click");
+        var next = spa.Spa().NextObj!;
+        spa.Seconds(3.9f);
         Assert.Equal(Vector3.Zero, next.Transform.LocalScale);
-        Assert.Throws<InvalidOperationException>(() => visit.Host.PressButton("SPAObj.NextBtn_Click"));
-        visit.Host.Advance(0.45f);
+        Assert.Throws<InvalidOperationException>(() => spa.PressButton("SPAObj.NextBtn_Click"));
+        spa.Seconds(0.45f);
         Assert.Equal(Vector3.One, next.Transform.LocalScale);
 
-        visit.Host.PressButton("SPAObj.NextBtn_Click");
-        visit.Until(SceneNames.Loading);
-        visit.Until(SceneNames.SceneSelections);
-        Assert.Equal(10, CoinStore.Total(visit.Services.Preferences));
+        spa.PressButton("SPAObj.NextBtn_Click");
+        spa.UntilScene(SceneNames.Loading);
+        spa.UntilScene(SceneNames.SceneSelections);
+        Assert.Equal(10, CoinStore.Of(spa.Services.Preferences).Total);
     }
 
     [Theory]
@@ -166,15 +167,15 @@ public class FaceSpaTests
     [InlineData(5)]
     public void The_fruit_on_the_eyes_is_the_kind_on_the_plate(int seed)
     {
-        var visit = new SpaVisit(seed);
-        visit.Soap();
-        visit.FirstRinse();
-        visit.Towel();
-        visit.Mask();
-        var plate = visit.Spa.PlateFruits.Single(p => p.ActiveSelf);
-        visit.Host.PressButton("SPAObj.FruitBtn_Click");
-        visit.Host.Step();
-        var face = visit.Spa.FaceFruits.Single(f => f.ActiveSelf);
-        Assert.Equal(Array.IndexOf(visit.Spa.PlateFruits, plate), Array.IndexOf(visit.Spa.FaceFruits, face));
+        var spa = TestHost.Game(seed: seed).IntoFaceSpa();
+        spa.Soap();
+        spa.FirstRinse();
+        spa.Towel();
+        spa.Mask();
+        var plate = spa.Spa().PlateFruits.Single(p => p.ActiveSelf);
+        spa.PressButton("SPAObj.FruitBtn_Click");
+        spa.Step();
+        var face = spa.Spa().FaceFruits.Single(f => f.ActiveSelf);
+        Assert.Equal(Array.IndexOf(spa.Spa().PlateFruits, plate), Array.IndexOf(spa.Spa().FaceFruits, face));
     }
 }

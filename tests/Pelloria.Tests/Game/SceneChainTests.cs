@@ -82,7 +82,7 @@ public class SceneChainTests
     public void The_made_up_girl_travels_through_the_loading_screen_into_the_wardrobe_and_glides_up()
     {
         var world = TestHost.Game();
-        world.ToActivities(girl: 2);
+        world.ToActivities(girl: 1);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Step(5);
         world.PressButton("FemaleMakeObj.NextBtn_Click");
@@ -144,6 +144,7 @@ public class SceneChainTests
         world.ToActivities();
         world.Enter(enter, scene);
         world.Step(5);
+        world.ReadyToLeave(scene);
         var before = TolvSDKManager.Instance.Count("ShowInters()");
         world.PressButton(next);
         Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
@@ -164,6 +165,7 @@ public class SceneChainTests
         Assert.Null(world.Engine.Find(WorkingChar.Name));
         Assert.True(world.Engine.FindComponent<SPAObj>()!.AllChar[1].ActiveSelf);
 
+        world.ReadyToLeave(SceneNames.FaceSpa);
         world.PressButton("SPAObj.NextBtn_Click");
         world.UntilScene(SceneNames.SceneSelections);
         StudioShowsItsOwnCopy(world, girl: 1);
@@ -173,7 +175,7 @@ public class SceneChainTests
     public void The_made_up_girl_glides_into_the_studio_and_ends_with_it()
     {
         var world = TestHost.Game();
-        var working = MadeUpGirlBackOnSelection(world, girl: 2);
+        var working = MadeUpGirlBackOnSelection(world, girl: 1);
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
         var studio = world.Engine.FindComponent<CamSceneObj>()!;

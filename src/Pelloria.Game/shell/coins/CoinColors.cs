@@ -11,5 +11,4 @@ public static class CoinColors
     public static readonly Color Dim = Color.FromHex(0x2A1640, 0.55f);
     public static readonly Color Veil = Color.FromHex(0xFFFFFF, 0.5f);
     public static readonly Color VideoScreen = Color.FromHex(0x8FD8FF);
-    public static readonly Color Card = Color.FromHex(0xFFFFFF, 0.55f);
 }

@@ -4,9 +4,10 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>
-/// The lock procedure of every scene that sells items for coins. A lock is a button on top of
-/// the item's button; its object name is the preference key of the unlock and its first child's
-/// label holds the price. The owning controller forwards its lock members here.
+/// The lock procedure of every scene that sells items for coins (girls, tools, make-up, clothes).
+/// A lock is a button on top of the item's button; its object name is the preference key of the
+/// unlock and its <see cref="LockPrice"/> holds the price. The owning controller forwards its
+/// lock members here.
 /// </summary>
 public sealed class CoinLocks
 {
@@ -51,12 +52,13 @@ public sealed class CoinLocks
     public void GetName_Click()
     {
         currBtn = Engine.SelectedObject;
-        if (currBtn == null || !TryReadPrice(currBtn, out var price))
+        // A negative price would pay the player instead of charging.
+        if (currBtn?.GetComponent<LockPrice>() is not { Price: >= 0 } price)
         {
-            Engine.Log.Error($"lock {currBtn?.Name ?? "(none)"}: no readable price, press ignored");
+            Engine.Log.Error($"lock {currBtn?.Name ?? "(none)"}: no valid price, press ignored");
             return;
         }
-        coinNeeds = price;
+        coinNeeds = price.Price;
         if (PopUp_coinText != null) PopUp_coinText.Text = coinNeeds.ToString(CultureInfo.InvariantCulture);
         Obj_OnCoin = currBtn;
         Unlock_Procedure_Coins();
@@ -69,7 +71,7 @@ public sealed class CoinLocks
         // An item already bought is never paid for twice.
         if (Obj_OnCoin != null && preferences.GetInt(Obj_OnCoin.Name) != 1)
         {
-            if (CoinStore.Total(preferences) < coinNeeds) OfferVideo();
+            if (CoinStore.Of(preferences).Total < coinNeeds) OfferVideo();
             else Buy(Obj_OnCoin);
         }
         OnCoinUnlock_Pop?.SetActive(false);
@@ -84,7 +86,7 @@ public sealed class CoinLocks
 
     private void Buy(GameObject lockObject)
     {
-        Spend(coinNeeds);
+        CoinPurse.Spend(Engine, coinNeeds);
         Engine.Services.Preferences.SetInt(lockObject.Name, 1);
         lockObject.SetActive(false);
         MainPanel?.SetActive(false);
@@ -92,22 +94,8 @@ public sealed class CoinLocks
         afterUnlock?.Invoke();
     }
 
-    private void Spend(int price)
-    {
-        if (CoinsHandlerObj.instance is { } bar) bar.Coins_Subtract(price);
-        else CoinStore.Change(Engine.Services.Preferences, -price);
-    }
-
     private static void OpenItem(GameObject lockObject)
     {
         if (lockObject.Transform.Parent?.GameObject.GetComponent<Button>() is { } item) item.Interactable = true;
-    }
-
-    private static bool TryReadPrice(GameObject lockObject, out int price)
-    {
-        price = 0;
-        var tag = lockObject.Transform.ChildCount > 0 ? lockObject.Transform.GetChild(0).GameObject.GetComponent<Label>() : null;
-        // A negative "price" would pay the player instead of charging.
-        return tag != null && int.TryParse(tag.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out price) && price >= 0;
     }
 }

@@ -1,25 +1,29 @@
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>
-/// Earned coins go through the scene's coin bar when it has one, so they count up on screen;
-/// without one they still reach the stored total, so no reward is ever lost.
+/// Earning and spending coins: the coin store changes (a coin bar on screen shows it), a line
+/// goes to the log and the coin sound plays, whether or not the screen has a coin bar.
 /// </summary>
 public static class CoinPurse
 {
-    public static void Earn(Engine engine, int coins)
+    /// <summary>Adds the coins and returns the new total.</summary>
+    public static int Earn(Engine engine, int coins)
     {
-        var bar = CoinsHandlerObj.instance;
-        if (GameRun.IsLive(bar, engine) && bar.IsActiveAndEnabled)
-        {
-            bar.Coins_Add(coins);
-            return;
-        }
-        var total = CoinStore.Change(engine.Services.Preferences, coins);
+        var total = CoinStore.Of(engine.Services.Preferences).Change(coins);
         engine.Log.Info($"coins: +{coins}, total {total}");
         GameSounds.CoinAd(engine);
+        return total;
+    }
+
+    /// <summary>Takes the coins (the caller has made sure the total suffices) and returns the new total.</summary>
+    public static int Spend(Engine engine, int coins)
+    {
+        var total = CoinStore.Of(engine.Services.Preferences).Change(-coins);
+        engine.Log.Info($"coins: -{coins}, total {total}");
+        GameSounds.CoinSub(engine);
+        return total;
     }
 }

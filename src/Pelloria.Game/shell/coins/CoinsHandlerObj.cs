@@ -1,14 +1,19 @@
+using System.Globalization;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Coins;
 
-/// <summary>A scene's coin bar: shows the total, changes it, and opens the get-coins popup when tapped.</summary>
+/// <summary>
+/// A scene's coin bar: it listens to the coin store and shows the total (with a burst) whenever
+/// it changes, whoever changed it; a tap opens its get-coins popup.
+/// </summary>
 public sealed class CoinsHandlerObj : Component
 {
     public static CoinsHandlerObj? instance;
 
     public Label? CoinsText;
+    // The totals after the bar's own last add and spend: recorded only.
     private int AddCoin;
     private int SubCoin;
     public GameObject? MainPanel;
@@ -16,23 +21,30 @@ public sealed class CoinsHandlerObj : Component
     public CoinBurst? CoinAdd;
     public CoinBurst? CoinSub;
 
+    private CoinStore Store => CoinStore.Of(Services.Preferences);
+
     protected override void Awake() => instance = this;
 
-    protected override void Start() => ShowTotal();
+    // Shown on every enabling (the scene's start among them), so a bar never shows a stale total.
+    protected override void OnEnable()
+    {
+        Store.Changed += CoinsChanged;
+        ShowTotal(Store.Total);
+    }
+
+    protected override void OnDisable() => Store.Changed -= CoinsChanged;
 
     public void Coins_Add(int num)
     {
-        AddCoin = Change(num, CoinAdd);
-        Log.Info($"coins: +{num}, total {AddCoin}");
-        GameSounds.CoinAd(Engine);
+        AddCoin = CoinPurse.Earn(Engine, num);
+        ClosePopup();
     }
 
     /// <summary>Spends coins; the caller has made sure the total suffices.</summary>
     public void Coins_Subtract(int num1)
     {
-        SubCoin = Change(-num1, CoinSub);
-        Log.Info($"coins: -{num1}, total {SubCoin}");
-        GameSounds.CoinSub(Engine);
+        SubCoin = CoinPurse.Spend(Engine, num1);
+        ClosePopup();
     }
 
     public void CoinBar_Click()
@@ -42,18 +54,20 @@ public sealed class CoinsHandlerObj : Component
         GameSounds.Click(Engine);
     }
 
-    private int Change(int delta, CoinBurst? burst)
+    private void CoinsChanged(int delta, int total)
     {
-        var total = CoinStore.Change(Services.Preferences, delta);
-        ShowTotal();
-        burst?.Play();
-        MainPanel?.SetActive(false);
-        NeedCoin_Popup?.SetActive(false);
-        return total;
+        ShowTotal(total);
+        (delta < 0 ? CoinSub : CoinAdd)?.Play();
     }
 
-    private void ShowTotal()
+    private void ClosePopup()
     {
-        if (CoinsText != null) CoinsText.Text = CoinStore.Total(Services.Preferences).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        MainPanel?.SetActive(false);
+        NeedCoin_Popup?.SetActive(false);
+    }
+
+    private void ShowTotal(int total)
+    {
+        if (CoinsText != null) CoinsText.Text = total.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,4 +1,3 @@
-using Pelloria.Game.Shell.Menus;
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>The literal names of the game's scenes.</summary>

@@ -10,7 +10,7 @@ public static class WebPages
     /// else (a file, a script, a bare word) is logged and ignored. Returns whether it was handed over.</summary>
     public static bool Open(Engine engine, string? address)
     {
-        if (!IsWebAddress(address))
+        if (!WebAddress.IsWeb(address))
         {
             engine.Log.Error($"refused to open a page: '{SchemeOf(address)}' is not http or https");
             return false;
@@ -24,6 +24,4 @@ public static class WebPages
         var colon = address?.IndexOf(':') ?? -1;
         return colon > 0 ? new string(address![..colon].Where(char.IsAsciiLetterOrDigit).Take(16).ToArray()) : "no scheme";
     }
-
-    public static bool IsWebAddress(string? address) => WebAddress.IsWeb(address);
 }

@@ -11,8 +11,8 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The character selection screen.</summary>
 public static class CharacterSelectionContent
 {
-    /// <summary>The girls that cost coins, by girl index.</summary>
-    private static readonly Dictionary<int, int> Prices = new() { [3] = 40, [4] = 60 };
+    /// <summary>The girls that cost coins, by girl index: three, so that buying them all wins "BronzeTrophy" (3 x 25).</summary>
+    private static readonly Dictionary<int, int> Prices = new() { [2] = 20, [3] = 40, [4] = 60 };
 
     /// <summary>Three cards in the top row, the rest centred below.</summary>
     private static Vector2 Slot(int i, int count)
@@ -36,6 +36,7 @@ public static class CharacterSelectionContent
             if (girlLock != null) locks.Add(girlLock);
         }
         selection.Locks.On_Coins_Lock = locks.ToArray();
+        WayBack.Home(frame);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame).AddLockPopups(selection.Locks, "girl");

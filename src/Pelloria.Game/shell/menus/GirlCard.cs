@@ -42,11 +42,13 @@ public static class GirlCard
         veil.GameObject.AddComponent<Button>().Bind(selection.GetName_Click);
         var tag = SceneKit.Panel(veil.Transform, "Price", new Vector2(-20, -150), new Vector2(210, 96), CoinColors.Gold, PlainSprites.RoundedBox(128, 64, 32));
         var label = tag.GameObject.AddComponent<Label>();
-        label.Text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
         label.FontSize = 64f;
         label.Color = Color.White;
         label.Outline = CoinColors.GoldDeep;
         label.RaycastTarget = false;
+        var cost = veil.GameObject.AddComponent<LockPrice>();
+        cost.PriceText = label;
+        cost.Price = price;
         SceneKit.Panel(veil.Transform, "PriceCoin", new Vector2(85, -150), new Vector2(100, 100), Color.White, ui.Get(UiPiece.Coin));
         SceneKit.Panel(veil.Transform, "LockBadge", new Vector2(0, 40), new Vector2(165, 187), Color.White, ui.Get(UiPiece.LockBadge));
         foreach (var image in veil.GameObject.GetComponentsInChildren<Image>().Where(g => g.GameObject != veil.GameObject)) image.RaycastTarget = false;

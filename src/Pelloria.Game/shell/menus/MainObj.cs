@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -27,8 +28,10 @@ public static class SceneSelectionsContent
         for (var i = 0; i < activities.Length; i++)
         {
             var a = activities[i];
-            ActivityButton.Build(frame.Ui, a.Name, a.Caption, new Vector2(0, 360 - i * 265), a.Color, a.Icon, a.Handler);
+            ActivityButton.Build(frame.Ui, a.Name, a.Caption, new Vector2(0, 400 - i * 255), a.Color, a.Icon, a.Handler);
         }
+        WayBack.Back(frame, SceneNames.CharacterSelection);
+        WayBack.Home(frame);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;

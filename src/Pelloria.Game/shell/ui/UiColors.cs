@@ -14,7 +14,6 @@ public static class UiColors
     public static readonly Color Sun = Of(Palette.Sun);
     public static readonly Color Sky = Of(Palette.Sky);
     public static readonly Color Mint = Of(Palette.Mint);
-    public static readonly Color Peach = Of(Palette.Peach);
 
     public static Color Of(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
 }

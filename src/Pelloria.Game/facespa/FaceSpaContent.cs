@@ -12,8 +12,7 @@ public static class FaceSpaContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Spa), SceneBackground.FaceSpa);
-        SceneSounds.Add(scene);
+        var frame = ActivityScreen.Frame(scene, Palette.Screens.Spa, SceneBackground.FaceSpa);
         var spa = frame.Controller<SPAObj>();
         var (node, girls) = SPAObj.Stage.Build(scene);
         spa.AllChar = girls;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
@@ -12,8 +13,7 @@ public static class HairSpaContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Hair), SceneBackground.HairSalon);
-        SceneSounds.Add(scene);
+        var frame = ActivityScreen.Frame(scene, Palette.Screens.Hair, SceneBackground.HairSalon);
         var salon = frame.Controller<MainController>();
         salon.AllChars = MainController.Stage.Build(scene).Copies;
         frame.NextButton(salon.NextBtn_Click);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
@@ -13,8 +14,7 @@ public static class MakeUpContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.MakeUp), SceneBackground.MakeupTable);
-        SceneSounds.Add(scene);
+        var frame = ActivityScreen.Frame(scene, Palette.Screens.MakeUp, SceneBackground.MakeupTable);
         var makeup = frame.Controller<FemaleMakeObj>();
         (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
         frame.NextButton(makeup.NextBtn_Click);

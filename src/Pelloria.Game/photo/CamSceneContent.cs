@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -13,12 +14,12 @@ public static class CamSceneContent
 {
     public static void Build(Scene scene)
     {
-        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Studio), SceneBackground.Studio);
+        var frame = ActivityScreen.Frame(scene, Palette.Screens.Studio, SceneBackground.Studio);
         var studio = frame.Controller<CamSceneObj>();
         (studio.AllCharParent, studio.AllChar) = CamSceneObj.Stage.Build(scene);
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
-        SceneKit.Button(frame.Ui, new ButtonLook("HomeBtn", "Home", new Vector2(380, -820), new Vector2(240, 130), UiColors.Home), home.HomeClick);
+        ActivityScreen.Home(frame, home.HomeClick, besideNext: false);
         AchievementsUi.AddButton(frame);
     }
 }

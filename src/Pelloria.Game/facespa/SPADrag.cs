@@ -79,7 +79,8 @@ public sealed class SPADrag : ToolDrag
         spa.ShowerSound?.Stop();
         spa.TowelSound?.Stop();
         spa.ShampooSound?.Stop();
-        if (Name == Shower1) Water()?.Stop();
+        // Both showers stop their water when let go: a shower resting at home never sprays.
+        if (IsShower) Water()?.Stop();
         Tweens.LocalMove(Transform, Pos, 0.4f);
     }
 

@@ -74,6 +74,32 @@ public class FaceSpaTests
         Assert.Equal([1], spa.Pressable());
     }
 
+    [Theory]
+    [InlineData(SPADrag.Shower1)]
+    [InlineData(SPADrag.Shower2)]
+    public void A_shower_sprays_only_while_held_and_glides_home_when_let_go(string name)
+    {
+        var spa = TestHost.Game().IntoFaceSpa();
+        spa.Soap();
+        if (name == SPADrag.Shower2)
+        {
+            spa.FirstRinse();
+            spa.Towel();
+            spa.Mask();
+            spa.Fruit();
+        }
+        var shower = spa[name];
+        var water = shower.Transform.GetChild(0).GameObject.GetComponent<ParticleEmitter>()!;
+        var home = shower.Transform.LocalPosition;
+        spa.Press(spa.PointOf(shower));
+        spa.Move(spa.PointOf(0f, 2.8f));
+        Assert.True(water.IsEmitting);
+        spa.Release();
+        Assert.False(water.IsEmitting);
+        spa.Seconds(0.45f);
+        Assert.Equal(home, shower.Transform.LocalPosition);
+    }
+
     [Fact]
     public void A_towel_held_still_dries_nothing()
     {

@@ -83,7 +83,7 @@ internal static class SpaSteps
     public static void Fruit(this TestHost host)
     {
         host.PressButton("SPAObj.FruitBtn_Click");
-        host.Seconds(4f);
+        host.Seconds(4.5f);
     }
 
     public static void SecondRinse(this TestHost host) => host.Wave(host[SPADrag.Shower2], 4f);

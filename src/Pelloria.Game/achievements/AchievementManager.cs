@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
@@ -5,9 +6,15 @@ namespace Pelloria.Game.Achievements;
 /// <summary>The achievements panel: each showing rebuilds the rows from the store; the first one registers the targets.</summary>
 public sealed class AchievementManager : Component
 {
-    public static AchievementManager? instance;
-    public static List<string> achivementKeys = new();
-    public static List<float> achivementTargetPrograss = new();
+    public static AchievementManager? instance
+    {
+        get => Published.Get<AchievementManager>();
+        set => Published.Set(value);
+    }
+
+    /// <summary>The keys the panel registered and, at the same places, their targets; kept for the run.</summary>
+    public static List<string> achivementKeys => RunState.Of<Registration>().Keys;
+    public static List<float> achivementTargetPrograss => RunState.Of<Registration>().Targets;
 
     public Achievement[] Achievements = [];
     public List<GameObject> achievementsRows = new();
@@ -20,17 +27,9 @@ public sealed class AchievementManager : Component
     public Label? money;
     public Label? Gold;
 
-    /// <summary>Forgets the launch's panel and registration, for a new run.</summary>
-    public static void ResetForNewRun()
-    {
-        instance = null;
-        achivementKeys = new List<string>();
-        achivementTargetPrograss = new List<float>();
-    }
-
     protected override void OnEnable()
     {
-        if (instance == null || instance.IsDestroyed) instance = this;
+        instance ??= this;
         InitaiteAchivement();
     }
 
@@ -69,4 +68,10 @@ public sealed class AchievementManager : Component
     }
 
     public void Close() => GameObject.SetActive(false);
+
+    private sealed class Registration
+    {
+        public List<string> Keys { get; } = new();
+        public List<float> Targets { get; } = new();
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
@@ -11,7 +12,11 @@ public sealed class AchievementUpdater : Component
 {
     public const string CompletedText = " Achievment Is Completed.";
 
-    public static AchievementUpdater? Instance;
+    public static AchievementUpdater? Instance
+    {
+        get => Published.Get<AchievementUpdater>();
+        set => Published.Set(value);
+    }
 
     public AchivementUnlockNotification? achivementUnlockNotification;
     public AchivementUnlockNotification? achivementUpdateNotification;
@@ -24,7 +29,7 @@ public sealed class AchievementUpdater : Component
 
     protected override void Awake()
     {
-        if (Instance == null || Instance.IsDestroyed) Instance = this;
+        Instance ??= this;
         count = 0;
         playing = false;
         dictionaryToQue = new Dictionary<int, NoticeEntry>();

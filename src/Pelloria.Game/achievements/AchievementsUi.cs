@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Art;
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -19,7 +18,7 @@ public static class AchievementsUi
     /// <summary>Creates the kept-alive object once per run; a second call finds it there.</summary>
     public static void BuildPersistent(Scene scene)
     {
-        if (AchievementUpdater.Instance is { IsDestroyed: false }) return;
+        if (scene.Engine.Instances.Get<AchievementUpdater>() != null) return;
         var canvas = SceneKit.Canvas(scene, RootName, SortOrder);
         var root = canvas.GameObject;
         root.AddComponent<RGF_GameData>();
@@ -52,10 +51,6 @@ public static class AchievementsUi
         return achievements;
     }
 
-    private static GameObject? PanelOf(Engine engine)
-    {
-        var updater = AchievementUpdater.Instance;
-        if (!GameRun.IsLive(updater, engine)) return null;
-        return updater.Transform.Find("AchievementPanel")?.GameObject;
-    }
+    private static GameObject? PanelOf(Engine engine) =>
+        engine.Instances.Get<AchievementUpdater>()?.Transform.Find("AchievementPanel")?.GameObject;
 }

@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
@@ -5,11 +6,15 @@ namespace Pelloria.Game.Achievements;
 /// <summary>The achievement store: counters and flags in the preference store, on the kept-alive object.</summary>
 public sealed class RGF_GameData : Component
 {
-    public static RGF_GameData? Instance;
+    public static RGF_GameData? Instance
+    {
+        get => Published.Get<RGF_GameData>();
+        set => Published.Set(value);
+    }
 
     protected override void Awake()
     {
-        if (Instance == null || Instance.IsDestroyed) Instance = this;
+        Instance ??= this;
         Engine.KeepAcrossLoads(GameObject);
     }
 

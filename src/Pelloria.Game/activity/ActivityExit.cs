@@ -15,7 +15,7 @@ public static class ActivityExit
     {
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(engine, SceneNames.SceneSelections);
-        if (trophy != null) Trophies.Add(trophy, 20);
+        if (trophy != null) Trophies.Add(engine, trophy, 20);
         CoinPurse.Earn(engine, NextCoins);
     }
 

@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -5,7 +6,11 @@ namespace Pelloria.Game.Ads;
 /// <summary>The persistent placement component: banner hooks and interstitial requests.</summary>
 public sealed class AssignAdIds_CB : Component
 {
-    public static AssignAdIds_CB? instance;
+    public static AssignAdIds_CB? instance
+    {
+        get => Published.Get<AssignAdIds_CB>();
+        set => Published.Set(value);
+    }
 
     public bool TestingInEditor;
     public bool IsForFamily;

@@ -1,18 +1,17 @@
+using Pelloria.Game.Shell.Flow;
+
 namespace Pelloria.Game.Ads;
 
 /// <summary>
-/// The facade over the publisher bridge; a plain object created on first use, so it works
-/// before any scene exists. It keeps no state of its own.
+/// The facade over the publisher bridge; a plain per-run object created on first use, so it
+/// works before any scene exists. It keeps no state of its own.
 /// </summary>
 public sealed class MineSDKManager
 {
-    private static MineSDKManager? instance;
-
-    public static MineSDKManager Instance => instance ??= new MineSDKManager();
+    /// <summary>The running engine's facade, made on first use.</summary>
+    public static MineSDKManager Instance => RunState.Of<MineSDKManager>();
 
     private static TolvSDKManager Bridge => TolvSDKManager.Instance;
-
-    internal static void ResetForNewRun() => instance = null;
 
     public void ShowInters() => Bridge.ShowInters();
     public void ShowBanner(string id) => Bridge.ShowBanner(id);

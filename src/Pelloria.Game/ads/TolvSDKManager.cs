@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -15,25 +16,27 @@ public sealed class TolvSDKManager
     private readonly List<string> calls = new();
     private RewardVideoCard? card;
 
-    public static TolvSDKManager Instance { get; private set; } = new();
+    /// <summary>The running engine's bridge, made on first use with that engine for its video card.</summary>
+    public static TolvSDKManager Instance
+    {
+        get
+        {
+            var engine = RunState.Running;
+            var slot = engine.RunState<Slot>();
+            return slot.Bridge ??= new TolvSDKManager { Engine = engine };
+        }
+    }
 
-    /// <summary>The engine the video card is shown in (the running game's), when one is attached.</summary>
-    public Engine? Engine { get; set; }
+    /// <summary>The engine the video card is shown in, when one is attached.</summary>
+    public Engine? Engine { get; init; }
 
-    /// <summary>The log the calls go to (the running engine's), when one is attached.</summary>
+    /// <summary>The log the calls go to (the engine's), when one is attached.</summary>
     public Log? Log => Engine?.Log;
 
     /// <summary>How long the rewarded video runs, in real seconds.</summary>
     public float VideoSeconds { get; set; } = 5f;
 
     public IReadOnlyList<string> Calls => calls;
-
-    /// <summary>Starts a fresh bridge for a new run of the game.</summary>
-    public static TolvSDKManager Reset(Engine? engine)
-    {
-        Instance = new TolvSDKManager { Engine = engine };
-        return Instance;
-    }
 
     public int Count(string call) => calls.Count(c => c == call);
 
@@ -95,5 +98,11 @@ public sealed class TolvSDKManager
     {
         calls.Add(call);
         Log?.Info("bridge: " + call);
+    }
+
+    // The bridge needs its engine, so it sits in a run-state holder rather than being made bare.
+    private sealed class Slot
+    {
+        public TolvSDKManager? Bridge { get; set; }
     }
 }

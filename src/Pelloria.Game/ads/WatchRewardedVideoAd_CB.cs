@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -11,15 +12,18 @@ public sealed class WatchRewardedVideoAd_CB : Component
     public const string NoInternetToast = "Sorry,No Internet Connection";
     public const string NoVideoToast = "Sorry,No Video Available";
 
-    public static WatchRewardedVideoAd_CB? instance;
-
-    /// <summary>The requester that receives the result messages; kept until the next request.</summary>
-    public static GameObject? callBackObject;
-
-    internal static void ResetForNewRun()
+    public static WatchRewardedVideoAd_CB? instance
     {
-        instance = null;
-        callBackObject = null;
+        get => Published.Get<WatchRewardedVideoAd_CB>();
+        set => Published.Set(value);
+    }
+
+    /// <summary>The requester that receives the result messages; kept until the next request
+    /// or until it is destroyed, as a published instance is.</summary>
+    public static GameObject? callBackObject
+    {
+        get => RunState.Of<Requester>().Object is { IsDestroyed: false } o ? o : null;
+        set => RunState.Of<Requester>().Object = value;
     }
 
     protected override void Start() => instance = this;
@@ -60,5 +64,10 @@ public sealed class WatchRewardedVideoAd_CB : Component
         if (callBackObject != null)
             foreach (var receiver in callBackObject.GetComponents<RewardVideoAdCaller_CB>()) receiver.RewardedVideoFailed();
         Services.Toasts.Show(toast);
+    }
+
+    private sealed class Requester
+    {
+        public GameObject? Object { get; set; }
     }
 }

@@ -53,14 +53,13 @@ public sealed class Texture
     {
         get
         {
-            if (pixels == null)
-            {
-                var painted = painter!();
-                if (painted.Length != Width * Height * 4)
-                    throw new InvalidOperationException($"painter for {Name} returned a buffer of the wrong size");
-                pixels = painted;
-            }
-            return pixels;
+            if (pixels is { } known) return known;
+            var painted = painter!();
+            if (painted.Length != Width * Height * 4)
+                throw new InvalidOperationException($"painter for {Name} returned a buffer of the wrong size");
+            // Shared art is read by engines on several threads: the first painting wins, so all
+            // readers get one buffer.
+            return Interlocked.CompareExchange(ref pixels, painted, null) ?? painted;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 
@@ -11,7 +12,8 @@ namespace Pelloria.Platform;
 public sealed class Pointer
 {
     private const float DragThreshold = 10f;
-    private static readonly Dictionary<Type, bool> HandlesPointer = new();
+    // Shared by every engine of the process, so it must take lookups from several threads at once.
+    private static readonly ConcurrentDictionary<Type, bool> HandlesPointer = new();
     private static readonly string[] PointerMethods =
     {
         "OnPointerDown", "OnPointerDrag", "OnPointerUp", "OnPointerClick", "OnPointerEnter", "OnPointerOver",
@@ -139,17 +141,8 @@ public sealed class Pointer
         return hit;
     }
 
-    private static bool Handles(Type type)
-    {
-        lock (HandlesPointer)
-        {
-            if (HandlesPointer.TryGetValue(type, out var known)) return known;
-            var handles = PointerMethods.Any(name =>
-                type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.DeclaringType != typeof(Component));
-            HandlesPointer[type] = handles;
-            return handles;
-        }
-    }
+    private static bool Handles(Type type) => HandlesPointer.GetOrAdd(type, static t => PointerMethods.Any(name =>
+        t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.DeclaringType != typeof(Component)));
 
     private void Send(GameObject target, Action<Component> callback, string name)
     {

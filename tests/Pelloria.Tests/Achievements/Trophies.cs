@@ -19,7 +19,7 @@ internal static class Trophies
     extension(TestHost host)
     {
         public IPreferences Preferences => host.Services.Preferences;
-        public AchievementUpdater Updater => AchievementUpdater.Instance!;
+        public AchievementUpdater Updater => host.Engine.Instances.Get<AchievementUpdater>()!;
         public GameObject Completion => host.Updater.achivementUnlockNotification!.GameObject;
         public AchivementUnlockNotification Progress => host.Updater.achivementUpdateNotification!;
         public GameObject Panel => host.Updater.Transform.Find("AchievementPanel")!.GameObject;
@@ -28,7 +28,12 @@ internal static class Trophies
         /// <summary>A new run with fresh fakes on the same preference store.</summary>
         public TestHost Restart() => Start(host.Preferences);
 
-        public void Report(string key, float amount) => host.Updater.Add(key, amount);
+        /// <summary>A report from outside the frames, into this host's run even when another host ran since.</summary>
+        public void Report(string key, float amount)
+        {
+            host.Engine.MakeCurrent();
+            host.Updater.Add(key, amount);
+        }
 
         public AchievementItem Row(string key) =>
             host.Manager.achievementsRows.Select(r => r.GetComponent<AchievementItem>()!).Single(r => r.key == key);

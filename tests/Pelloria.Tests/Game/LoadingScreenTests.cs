@@ -27,7 +27,7 @@ public class LoadingScreenTests
             bar.loadingObject = s.CreateObject("Spinner", canvas.Transform);
             var ads = s.CreateObject("Ads").AddComponent<AssignAdIds_CB>();
             ads.showBanner = ShowBannerEnum.showBanner;
-        }, GameRun.Begin, ("target", _ => { }));
+        }, null, ("target", _ => { }));
         return (world, bar!, bar!.slider!, bar.sliderText!);
     }
 

@@ -47,10 +47,10 @@ public class SceneChainTests
     }
 
     [Fact]
-    public void The_splash_leads_to_the_menu_after_its_pause_and_the_advert_facade_works_before_any_scene()
+    public void The_splash_leads_to_the_menu_after_its_pause_and_the_advert_facade_is_one_object_for_the_run()
     {
-        Assert.Same(MineSDKManager.Instance, MineSDKManager.Instance);
         var world = TestHost.Game();
+        Assert.Same(MineSDKManager.Instance, MineSDKManager.Instance);
         Assert.Equal(SceneNames.Splash, world.Scene);
         world.Seconds(1.15f);
         Assert.Equal(SceneNames.Splash, world.Scene);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -10,7 +11,11 @@ namespace Pelloria.Game.Shell.Coins;
 /// </summary>
 public sealed class CoinsHandlerObj : Component
 {
-    public static CoinsHandlerObj? instance;
+    public static CoinsHandlerObj? instance
+    {
+        get => Published.Get<CoinsHandlerObj>();
+        set => Published.Set(value);
+    }
 
     public Label? CoinsText;
     // The totals after the bar's own last add and spend: recorded only.

@@ -1,13 +1,14 @@
 using Pelloria.Game.Achievements;
-using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>Where the coin screens report achievement progress.</summary>
 public static class Trophies
 {
-    public static void Add(string key, int amount)
+    public static void Add(Engine engine, string key, int amount)
     {
-        GameRun.Engine.Log.Info($"achievement: {key} +{amount}");
-        AchievementUpdater.Instance?.Add(key, amount);
+        engine.Log.Info($"achievement: {key} +{amount}");
+        engine.Instances.Get<AchievementUpdater>()?.Add(key, amount);
     }
 }

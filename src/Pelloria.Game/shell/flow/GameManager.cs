@@ -4,8 +4,6 @@ namespace Pelloria.Game.Shell.Flow;
 /// the travelling girl carries make-up or clothes. Not stored.</summary>
 public sealed class GameManager
 {
-    private static GameManager? instance;
-
     public int BlushNum = -1;
     public int ShadeNum = -1;
     public int LipstickNum = -1;
@@ -13,8 +11,6 @@ public sealed class GameManager
     public bool Dress_Bool;
     public string SceneName = "";
 
-    /// <summary>The one play state, created on first read.</summary>
-    public static GameManager Instance => instance ??= new GameManager();
-
-    internal static void ResetForNewRun() => instance = null;
+    /// <summary>The run's one play state, created on first read.</summary>
+    public static GameManager Instance => RunState.Of<GameManager>();
 }

@@ -14,7 +14,6 @@ public static class GameSetup
     /// <summary>Registers the scenes (splash at build index 0, main menu at 1) and loads the splash.</summary>
     public static void Install(Engine engine)
     {
-        GameRun.Begin(engine);
         var scenes = engine.Scenes;
         scenes.Register(SceneNames.Splash, SplashContent.Build);
         scenes.Register(SceneNames.MainMenu, MainMenuContent.Build);

@@ -5,20 +5,19 @@ namespace Pelloria.Game.Shell.Flow;
 /// <summary>A scene component of which one instance per type is wanted.</summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>, new()
 {
-    private static T? stored;
-
     /// <summary>The stored instance, else any active one, else a new object carrying one.</summary>
     public static T Instance
     {
         get
         {
-            var engine = GameRun.Engine;
-            if (GameRun.IsLive(stored, engine)) return stored;
-            stored = engine.FindComponent<T>();
-            if (stored != null) return stored;
-            engine.Log.Error(typeof(T).Name + "is nothing");
-            var o = engine.CreateObject(typeof(T).Name);
-            stored = o.AddComponent<T>();
+            var engine = RunState.Running;
+            var stored = engine.Instances.Get<T>() ?? engine.FindComponent<T>();
+            if (stored == null)
+            {
+                engine.Log.Error(typeof(T).Name + "is nothing");
+                stored = engine.CreateObject(typeof(T).Name).AddComponent<T>();
+            }
+            engine.Instances.Set(stored);
             return stored;
         }
     }
@@ -28,7 +27,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
     /// <summary>True when this is the stored instance; otherwise destroys this component.</summary>
     public bool CheckInstance()
     {
-        if (!GameRun.IsLive(stored, Engine)) stored = (T)this;
+        var stored = Engine.Instances.Get<T>();
+        if (stored == null) Engine.Instances.Set(stored = (T)this);
         if (stored == this) return true;
         Destroy(this);
         return false;

@@ -11,31 +11,26 @@ public sealed class SelectionObj : Component
 {
     public const string BronzeTrophy = "BronzeTrophy";
 
-    public static SelectionObj? instance;
+    public static SelectionObj? instance
+    {
+        get => Published.Get<SelectionObj>();
+        set => Published.Set(value);
+    }
 
-    // Later scenes read the choice after this scene is gone, so it lives outside the component.
-    private static int selected;
-
-    public SelectionObj() => Locks = new CoinLocks(this, () => Trophies.Add(BronzeTrophy, 25));
+    public SelectionObj() => Locks = new CoinLocks(this, () => Trophies.Add(Engine, BronzeTrophy, 25));
 
     /// <summary>The chosen girl; 0 until a girl is chosen.</summary>
     public int SelectedChar
     {
-        get => selected;
-        set => selected = value;
+        get => Engine.RunState<Choice>().Girl;
+        set => Engine.RunState<Choice>().Girl = value;
     }
 
-    /// <summary>The chosen girl's index, readable from any scene.</summary>
-    public static int SelectedGirl => selected;
+    /// <summary>The chosen girl's index, readable from any scene of the running engine.</summary>
+    public static int SelectedGirl => RunState.Of<Choice>().Girl;
 
     /// <summary>The girls' locks and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
-
-    internal static void ResetForNewRun()
-    {
-        instance = null;
-        selected = 0;
-    }
 
     protected override void Awake() => instance = this;
 
@@ -55,4 +50,10 @@ public sealed class SelectionObj : Component
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+
+    // Later scenes read the choice after this scene is gone, so it lives in the run, not the component.
+    private sealed class Choice
+    {
+        public int Girl { get; set; }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
@@ -7,7 +8,11 @@ namespace Pelloria.Game.Shell.Motion;
 /// <summary>Gives a girl her idle moves every few seconds, the drying pose and a cheer on demand.</summary>
 public sealed class CharAnim : Component
 {
-    public static CharAnim? instance;
+    public static CharAnim? instance
+    {
+        get => Published.Get<CharAnim>();
+        set => Published.Set(value);
+    }
 
     public string[] AnimNames = [];
     public string[] AnimNames2 = [];

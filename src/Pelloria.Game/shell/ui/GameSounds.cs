@@ -1,5 +1,4 @@
 using Pelloria.Art;
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Ui;
@@ -43,10 +42,8 @@ public static class GameSounds
 
     private static SoundManagerObj? Manager(Engine engine)
     {
-        var manager = SoundManagerObj.instance;
-        return GameRun.IsLive(manager, engine) && manager.IsActiveAndEnabled && manager.A_Source != null
-            ? manager
-            : null;
+        var manager = engine.Instances.Get<SoundManagerObj>();
+        return manager is { IsActiveAndEnabled: true, A_Source: not null } ? manager : null;
     }
 
     private static void Play(Engine engine, AudioClip clip) => engine.Services.Audio.Play(clip, 1f, false);

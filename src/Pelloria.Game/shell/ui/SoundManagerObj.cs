@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Ui;
@@ -5,7 +6,11 @@ namespace Pelloria.Game.Shell.Ui;
 /// <summary>A scene's sound effects: clicks, completion jingles with a burst of sparkles, coin sounds.</summary>
 public sealed class SoundManagerObj : Component
 {
-    public static SoundManagerObj? instance;
+    public static SoundManagerObj? instance
+    {
+        get => Published.Get<SoundManagerObj>();
+        set => Published.Set(value);
+    }
 
     public AudioSource? A_Source;
     public AudioClip[] Clicks = [];

@@ -68,12 +68,16 @@ public class RunIsolationTests
         var choice = SoundManagerObj.instance!;
         Assert.Equal(SceneNames.SceneSelections, choice.GameObject.Scene.Name);
 
-        world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
+        // The loading screen has no sound manager of its own.
+        world.PressButton("SceneSelectionObj.Cam_click");
+        world.UntilScene(SceneNames.Loading);
         world.Step();
         Assert.True(choice.IsDestroyed);
         Assert.Null(SoundManagerObj.instance);
 
+        world.UntilScene(SceneNames.CamScene);
         world.PressButton("NextBtnObj.HomeClick");
+        world.UntilScene(SceneNames.SceneSelections);
         world.Step();
         Assert.NotSame(choice, SoundManagerObj.instance);
         Assert.Equal(SceneNames.SceneSelections, SoundManagerObj.instance!.GameObject.Scene.Name);

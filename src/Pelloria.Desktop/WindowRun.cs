@@ -1,4 +1,3 @@
-using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;

@@ -1,5 +1,4 @@
 using Pelloria.Platform;
-using SkiaSharp;
 
 namespace Pelloria.Art;
 

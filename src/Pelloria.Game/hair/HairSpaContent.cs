@@ -1,9 +1,6 @@
-using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
-using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;

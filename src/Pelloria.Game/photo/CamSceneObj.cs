@@ -3,7 +3,6 @@ using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;

@@ -1,6 +1,5 @@
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Game.Shell.Menus;
 
 namespace Pelloria.Tests.Achievements;
 

@@ -1,6 +1,4 @@
 using Pelloria.Art;
-using Pelloria.Game.Achievements;
-using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Art;

@@ -1,9 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Ads;
-using Pelloria.Game.DressUp;
-using Pelloria.Game.FaceSpa;
-using Pelloria.Game.Hair;
-using Pelloria.Game.MakeUp;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;

@@ -1,5 +1,4 @@
 using Pelloria.Game.Achievements;
-using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;

@@ -2,13 +2,10 @@ using System.Numerics;
 using Pelloria.Game.Ads;
 using Pelloria.Game.DressUp;
 using Pelloria.Game.FaceSpa;
-using Pelloria.Game.Hair;
-using Pelloria.Game.MakeUp;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Game;

@@ -1,5 +1,3 @@
-using Pelloria.Game.Hair;
-using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Scripting;
 
 namespace Pelloria.Tests.Scripting;

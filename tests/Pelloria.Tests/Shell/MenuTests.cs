@@ -1,7 +1,6 @@
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 using Pelloria.Platform;

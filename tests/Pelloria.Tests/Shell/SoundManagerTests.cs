@@ -1,6 +1,5 @@
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform.Testing;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Shell;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Shell;
 

@@ -33,9 +33,11 @@ internal static class Walks
         host.UntilScene(scene, 5f);
     }
 
-    /// <summary>Plays an activity until its Next can be pressed (the face spa's Next waits for every treatment).</summary>
+    /// <summary>Plays an activity until its Next can be pressed (the face spa's Next waits for every
+    /// treatment, the hair salon's grows in after a while).</summary>
     public static void ReadyToLeave(this TestHost host, string scene)
     {
         if (scene == SceneNames.FaceSpa) host.ThroughEveryTreatment();
+        if (scene == SceneNames.HairSpa) host.Seconds(5.5f);
     }
 }

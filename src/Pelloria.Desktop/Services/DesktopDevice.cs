@@ -22,6 +22,8 @@ public sealed class DesktopDevice : IDeviceServices
 
     public void Vibrate() => log("vibrate");
 
+    public void Vibrate(int milliseconds) => log($"vibrate {milliseconds} ms");
+
     private static int ReadMemory()
     {
         try

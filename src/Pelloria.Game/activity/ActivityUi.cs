@@ -13,25 +13,35 @@ public static class ActivityUi
 
     private static UiKit Kit => ArtKit.Shared.Ui;
 
-    /// <summary>A round step button with its picture, greyed out until its step is reached. Its first
-    /// child holds the picture and the attention animation (a glow and a wiggle while "BtnAnim").</summary>
+    /// <summary>A round step button with its picture, greyed out until its step is reached; its
+    /// attention animation runs while "BtnAnim" is set.</summary>
     public static Button StepButton(Transform parent, ButtonLook look, Sprite icon, Action handler)
     {
-        var button = SceneKit.Button(parent, look with { Sprite = look.Sprite ?? Kit.Get(UiPiece.RoundButton) }, handler);
+        var button = SceneKit.Button(parent, Round(look), handler);
         button.Interactable = false;
-        var holder = SceneKit.Rect(button.Transform, look.Name + "Anim", Vector2.Zero, look.Size);
-        var glow = SceneKit.Panel(holder.Transform, "Glow", Vector2.Zero, look.Size * 1.22f, UiColors.Sun.WithAlpha(0.55f), PlainSprites.Disc());
+        return Animated(button, look.Size, icon, Activity.StepButton.Attention);
+    }
+
+    /// <summary>The look with the kit's round button when it names no sprite of its own.</summary>
+    public static ButtonLook Round(ButtonLook look) => look with { Sprite = look.Sprite ?? Kit.Get(UiPiece.RoundButton) };
+
+    /// <summary>Puts the picture on the button inside its first child, which glows, swells and
+    /// wiggles while the animator bool is set and sits still otherwise.</summary>
+    public static Button Animated(Button button, Vector2 size, Sprite icon, string flag)
+    {
+        var holder = SceneKit.Rect(button.Transform, button.Name + "Anim", Vector2.Zero, size);
+        var glow = SceneKit.Panel(holder.Transform, "Glow", Vector2.Zero, size * 1.22f, UiColors.Sun.WithAlpha(0.55f), PlainSprites.Disc());
         glow.RaycastTarget = false;
         glow.GameObject.SetActive(false);
-        var picture = SceneKit.Panel(holder.Transform, "Icon", new Vector2(0, 6), look.Size * 0.72f, Color.White, icon);
+        var picture = SceneKit.Panel(holder.Transform, "Icon", new Vector2(0, 6), size * 0.72f, Color.White, icon);
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;
-        Attention(holder.GameObject.AddComponent<Animator>());
+        Attention(holder.GameObject.AddComponent<Animator>(), flag);
         return button;
     }
 
     // At rest the picture sits still; called for, it wiggles and swells with a glow behind it.
-    private static void Attention(Animator animator)
+    private static void Attention(Animator animator, string flag)
     {
         animator.AddState("Rest", new AnimationClip("Rest", loop: true));
         animator.DefaultState = "Rest";
@@ -40,8 +50,8 @@ public static class ActivityUi
             .Track("Glow", AnimationProperty.Scale, (0f, 0.9f), (0.45f, 1.08f), (0.9f, 0.9f))
             .Track("Icon", AnimationProperty.Scale, (0f, 1f), (0.45f, 1.12f), (0.9f, 1f))
             .Track("Icon", AnimationProperty.Angle, (0f, 0f), (0.22f, 7f), (0.45f, 0f), (0.67f, -7f), (0.9f, 0f)));
-        animator.AddBoolTransition(Activity.StepButton.Attention, true, "Call");
-        animator.AddBoolTransition(Activity.StepButton.Attention, false, "Rest", "Call");
+        animator.AddBoolTransition(flag, true, "Call");
+        animator.AddBoolTransition(flag, false, "Rest", "Call");
     }
 
     /// <summary>A progress bar (hidden): its object and its fill image, empty.</summary>

@@ -1,19 +1,46 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
 
-/// <summary>The hair salon scene.</summary>
+/// <summary>
+/// The hair salon scene: the girl close up with strand hair, the tool panel along the bottom,
+/// the tool sounds, the hint hands, Next (top right, grown in after a while) and the coin bar.
+/// </summary>
 public static class HairSpaContent
 {
+    private static readonly Vector2 NextPlace = new(390, 868);
+
     public static void Build(Scene scene)
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Hair, SceneBackground.HairSalon);
         var salon = frame.Controller<MainController>();
         salon.AllChars = MainController.Stage.Build(scene).Copies;
-        frame.NextButton(salon.NextBtn_Click);
-        CoinUi.Build(frame);
+        foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
+        StyleSprites(salon);
+        // Merge point, strands (after the copies exist): HairSalonStrands.Build(scene, salon);
+        HairSalonSounds.Build(scene, salon);
+        HairToolPanel.Build(frame, salon);
+        salon.HandIndi2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));
+        salon.HandIndii = ActivityUi.HandHint(frame.Ui, "HandIndii", new Vector2(330, -170));
+        var next = frame.NextButton(salon.NextBtn_Click);
+        next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
+        next.Transform.LocalScale = Vector3.Zero;
+        salon.NextBtn = next.GameObject;
+        // Merge point, tool cursor and shower head: HairSalonCursor.Build(frame, salon);
+        CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
+    }
+
+    // The strands' looks by colour index, in the three styles.
+    private static void StyleSprites(MainController salon)
+    {
+        var hair = ArtKit.Shared.Hair;
+        salon.Strght_Sps = [.. hair.StyleSprites(HairArt.Straight)];
+        salon.Curl1_Sps = [.. hair.StyleSprites(HairArt.Curl1)];
+        salon.Curl2_Sps = [.. hair.StyleSprites(HairArt.Curl2)];
     }
 }

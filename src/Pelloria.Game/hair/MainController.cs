@@ -1,8 +1,11 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Motion;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
@@ -18,6 +21,11 @@ public sealed class MainController : Component
     public const string SilverTrophy = "SilverTrophy";
     public const string FirstTime1Key = "FirstTime1";
     public const string ToolAnim = "ToolAnim";
+    public const int ToolChangeCoins = 10;
+    public const int ColourTrophyAmount = 20;
+    public const int PickVibrationMs = 5;
+    public const float NextDelaySeconds = 5f;
+    public const float NextGrowSeconds = 0.3f;
 
     public static MainController? instance
     {
@@ -96,9 +104,206 @@ public sealed class MainController : Component
         Stage.ShowOwnCopy(Engine, AllChars);
     }
 
+    protected override void Start()
+    {
+        cont = 0;
+        colorNu = 0;
+        SoundCount = 0;
+        if (NextBtn != null) Tweens.Scale(NextBtn.Transform, Vector3.One, NextGrowSeconds).SetDelay(NextDelaySeconds);
+        CombObj = TrailUnder(Find(HairLayout.HairParent));
+        Bool_False();
+        BlowerPress = false;
+        if (Services.Preferences.GetInt(FirstTime1Key) == 0) HandIndi2?.SetActive(true);
+        Locks.SetUp();
+    }
+
+    protected override void Update()
+    {
+        if (!Pointer.WentUp) return;
+        StopToolSounds();
+        BlowerPress = false;
+    }
+
+    public void Shampoo_Click()
+    {
+        Select();
+        Shampo_Bool = true;
+        Picked();
+    }
+
+    public void Shower_Click()
+    {
+        Select();
+        Shower_Bool = true;
+        Picked();
+    }
+
+    public void Blower_Click()
+    {
+        Select();
+        Blower_bool = true;
+        Picked();
+    }
+
+    public void Comb_Click()
+    {
+        Select();
+        Comb_Bool = true;
+        Picked(showsComb: true);
+    }
+
+    public void Scissor_Click()
+    {
+        Select();
+        ScissorBool = true;
+        Picked(showsComb: true);
+    }
+
+    public void Trim_Click()
+    {
+        Select();
+        ScissorBool = true;
+        TrimmBool = true;
+        Picked(showsComb: true);
+    }
+
+    public void Grower_Click()
+    {
+        Select();
+        Grower_bool = true;
+        Picked(showsComb: true);
+    }
+
+    public void Curl_Click()
+    {
+        Select();
+        Curl1_bool = true;
+        Picked();
+    }
+
+    public void Curl2_Click()
+    {
+        Select();
+        Curl2_bool = true;
+        Picked();
+    }
+
+    public void Straight_Click()
+    {
+        Select();
+        Straight_bool = true;
+        Picked();
+    }
+
+    public void Color_Click(int i)
+    {
+        Select();
+        Color_Bool = true;
+        HairColor_Selected = i;
+        Picked(colour: true);
+    }
+
+    /// <summary>A braid is only a pick: no strand reacts to it.</summary>
+    public void Braid_Click()
+    {
+        Select();
+        Picked();
+    }
+
+    /// <summary>No tool: every flag and highlight off, the tool sounds and the comb trail gone. Counts as a tool change.</summary>
+    public void Bool_False()
+    {
+        BlowerPress = false;
+        Blower_bool = Shower_Bool = TrimmBool = ScissorBool = Grower_bool = false;
+        Curl1_bool = Curl2_bool = Straight_bool = Color_Bool = Shampo_Bool = Comb_Bool = false;
+        foreach (var tool in AllTools) tool.SetBool(ToolAnim, false);
+        Soundfunc();
+        StopToolSounds();
+        CombObj?.SetActive(false);
+    }
+
+    /// <summary>Counts a tool change; the fourth count of each round pays coins and makes the girl cheer.</summary>
+    public void Soundfunc()
+    {
+        if (SoundCount++ != 3) return;
+        SoundCount = 0;
+        CoinPurse.Earn(Engine, ToolChangeCoins);
+        GameSounds.Completion(Engine);
+        CharAnim.instance?.JoyAnim();
+    }
+
+    /// <summary>Counts a colour pick; every third brings the girl's cheer and the silver trophy on.</summary>
+    public void Colorfunc()
+    {
+        if (colorNu++ != 2) return;
+        colorNu = 0;
+        GameSounds.Completion(Engine);
+        Trophies.Add(Engine, SilverTrophy, ColourTrophyAmount);
+        CharAnim.instance?.JoyAnim();
+    }
+
+    /// <summary>The next page, after the last the first (a swipe to the left).</summary>
+    public void Left_Click()
+    {
+        cont = cont == AllCont.Length - 1 ? 0 : cont + 1;
+        ShowPage();
+    }
+
+    /// <summary>The page before, before the first the last (a swipe to the right).</summary>
+    public void Right_Click()
+    {
+        cont = cont == 0 ? AllCont.Length - 1 : cont - 1;
+        ShowPage();
+    }
+
     public void NextBtn_Click() => ActivityExit.Next(Engine, GoldTrophy);
 
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+
+    // Steps 1 to 3 of a pick: the first pick ever shows where to go on, the old tool goes, the pressed button lights up.
+    private void Select()
+    {
+        var preferences = Services.Preferences;
+        if (preferences.GetInt(FirstTime1Key) == 0)
+        {
+            HandIndii?.SetActive(true);
+            preferences.SetInt(FirstTime1Key, 1);
+        }
+        Bool_False();
+        if (Engine.SelectedObject?.Transform is { ChildCount: > 0 } pressed)
+            pressed.GetChild(0).GameObject.GetComponent<Animator>()?.SetBool(ToolAnim, true);
+    }
+
+    // The steps after the flags: the click, the colour count, the trail of the tools that cut or comb, a short buzz.
+    private void Picked(bool showsComb = false, bool colour = false)
+    {
+        GameSounds.Click(Engine);
+        if (colour) Colorfunc();
+        if (showsComb) CombObj?.SetActive(true);
+        Services.Device.Vibrate(PickVibrationMs);
+    }
+
+    private void ShowPage()
+    {
+        foreach (var page in AllCont) page.SetActive(false);
+        AllCont[cont].SetActive(true);
+        GameSounds.Click(Engine);
+    }
+
+    private void StopToolSounds()
+    {
+        foreach (var sound in ToolSoundSources) sound?.Stop();
+    }
+
+    private IEnumerable<AudioSource?> ToolSoundSources =>
+        [ShampoSound, ShowerSound, DryerSound, CombSound, GrowSound, ScssorSound, TrimmerSound, CurlSound, SpraySound];
+
+    // The comb trail is the first child of "HairParent"; while the strands are the first child there is no
+    // trail yet, and the hair itself must never be hidden.
+    private static GameObject? TrailUnder(GameObject? hairParent) =>
+        hairParent is { Transform.ChildCount: > 0 } && hairParent.Transform.GetChild(0).GameObject is var first && first.Name != HairLayout.Node
+            ? first
+            : null;
 }

@@ -13,6 +13,10 @@ public static class GirlCard
     public static readonly Vector2 Size = new(330, 640);
     public const string LockPrefix = "CharLock";
 
+    // The padlock on the girl, her price below it.
+    private static readonly LockLook Padlock = new(Size, PlainSprites.RoundedBox(128, 128, 40), new Vector2(-20, -150), new Vector2(210, 96), 64f,
+        new Vector2(85, -150), 100f, new Vector2(0, 40), new Vector2(165, 187));
+
     private static readonly Color[] Tints =
     {
         Color.FromHex(0xFFD3EA, 0.85f), Color.FromHex(0xCDEBFF, 0.85f), Color.FromHex(0xE3D5FF, 0.85f),
@@ -30,29 +34,7 @@ public static class GirlCard
         var button = SceneKit.Button(frame.Ui, new ButtonLook("CharBtn" + i, "", centre, Size, Color.Clear), selection.CharClick, i);
         var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);
         name.Outline = CoinColors.Ink;
-        if (price is not { } cost) return null;
-        button.Interactable = false;
-        return Lock(button.Transform, LockPrefix + i, cost, selection);
-    }
-
-    private static GameObject Lock(Transform item, string name, int price, SelectionObj selection)
-    {
-        var ui = ArtKit.Shared.Ui;
-        var veil = SceneKit.Panel(item, name, Vector2.Zero, Size, CoinColors.Veil, PlainSprites.RoundedBox(128, 128, 40));
-        veil.GameObject.AddComponent<Button>().Bind(selection.GetName_Click);
-        var tag = SceneKit.Panel(veil.Transform, "Price", new Vector2(-20, -150), new Vector2(210, 96), CoinColors.Gold, PlainSprites.RoundedBox(128, 64, 32));
-        var label = tag.GameObject.AddComponent<Label>();
-        label.FontSize = 64f;
-        label.Color = Color.White;
-        label.Outline = CoinColors.GoldDeep;
-        label.RaycastTarget = false;
-        var cost = veil.GameObject.AddComponent<LockPrice>();
-        cost.PriceText = label;
-        cost.Price = price;
-        SceneKit.Panel(veil.Transform, "PriceCoin", new Vector2(85, -150), new Vector2(100, 100), Color.White, ui.Get(UiPiece.Coin));
-        SceneKit.Panel(veil.Transform, "LockBadge", new Vector2(0, 40), new Vector2(165, 187), Color.White, ui.Get(UiPiece.LockBadge));
-        foreach (var image in veil.GameObject.GetComponentsInChildren<Image>().Where(g => g.GameObject != veil.GameObject)) image.RaycastTarget = false;
-        return veil.GameObject;
+        return price is { } cost ? CoinLock.Build(button.Transform, LockPrefix + i, cost, selection.GetName_Click, Padlock) : null;
     }
 
     private static void Backing(Scene scene, string name, Vector2 world, Color tint)

@@ -48,9 +48,7 @@ public static class MainMenuContent
     {
         var node = GirlFraming.WholeFigure(scene, "MenuGirl", Vector2.Zero, 1f, new Vector2(0, -3.35f), 5.7f);
         var girl = GirlFactory.Build(node, 0, Vector3.Zero, 1f);
-        var idle = girl.AddComponent<CharAnim>();
-        idle.AnimNames = GirlMoves.IdleMoves;
-        idle.AnimNames2 = GirlMoves.JoyMoves;
+        CharAnim.AddTo(girl);
         Blinking(girl);
         return girl;
     }

@@ -22,6 +22,15 @@ public sealed class CharAnim : Component
     private Animator Moves => animator ??= GetComponent<Animator>() ?? GameObject.GetComponentInChildren<Animator>()
         ?? throw new InvalidOperationException($"{Name} has no animator for its moves");
 
+    /// <summary>Gives a girl the component with her idle and joy moves.</summary>
+    public static CharAnim AddTo(GameObject girl)
+    {
+        var moves = girl.AddComponent<CharAnim>();
+        moves.AnimNames = GirlMoves.IdleMoves;
+        moves.AnimNames2 = GirlMoves.JoyMoves;
+        return moves;
+    }
+
     protected override void Awake() => instance = this;
 
     protected override void Start() => Starting();

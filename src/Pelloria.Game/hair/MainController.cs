@@ -97,11 +97,14 @@ public sealed class MainController : Component
     /// <summary>The locked tools and colours, and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
 
+    // The copy of the chosen girl, shown when the controller is created.
+    private GameObject? shownGirl;
+
     protected override void Awake()
     {
         instance = this;
         AssignAdIds_CB.instance?.ShowBanner();
-        Stage.ShowOwnCopy(Engine, AllChars);
+        shownGirl = Stage.ShowOwnCopy(Engine, AllChars);
     }
 
     protected override void Start()
@@ -110,7 +113,7 @@ public sealed class MainController : Component
         colorNu = 0;
         SoundCount = 0;
         if (NextBtn != null) Tweens.Scale(NextBtn.Transform, Vector3.One, NextGrowSeconds).SetDelay(NextDelaySeconds);
-        CombObj = TrailUnder(Find(HairLayout.HairParent));
+        CombObj = TrailUnder(shownGirl?.SelfAndDescendants().FirstOrDefault(o => o.Name == HairLayout.HairParent));
         Bool_False();
         BlowerPress = false;
         if (Services.Preferences.GetInt(FirstTime1Key) == 0) HandIndi2?.SetActive(true);

@@ -18,7 +18,7 @@ public static class HairToolPanel
     private const float Spacing = 180f;
     private static readonly Vector2 Place = new(0, -818);
     private static readonly Vector2 ShelfSize = new(1120, 262);
-    private static readonly Vector2 ArrowSize = new(92, 92);
+    private static readonly Vector2 ArrowSize = new(96, 96);
     private const float ArrowX = 490f;
 
     private static ArtKit Kit => ArtKit.Shared;
@@ -34,6 +34,7 @@ public static class HairToolPanel
         for (var p = 1; p < salon.AllCont.Length; p++) salon.AllCont[p].SetActive(false);
         salon.AllTools = buttons.ToArray();
         salon.Locks.On_Coins_Lock = locks.ToArray();
+        // The arrows go the way a swipe moves the pages: the right one brings the next page in, as a swipe to the left does.
         Arrow(shelf.Transform, "ArrowLeft", -ArrowX, UiPiece.ArrowLeft, salon.Right_Click);
         Arrow(shelf.Transform, "ArrowRight", ArrowX, UiPiece.ArrowRight, salon.Left_Click);
     }

@@ -25,7 +25,9 @@ public sealed class ComdPos : Component
     public int _layer;
     public Vector3 mousePos;
 
-    // The trail's points in this object's own units, where the area reads them.
+    // The area's points in the world, kept past the points' list being cleared, and the same
+    // points in this object's own units, where the area reads them.
+    private readonly List<Vector2> edgeWorld = new();
     private readonly List<Vector2> edge = new();
     private bool downPending;
     private bool upPending;
@@ -51,6 +53,13 @@ public sealed class ComdPos : Component
 
     protected override void FixedUpdate()
     {
+        Track();
+        // The girl moves as she idles: the trail stays where the pointer went, not on her.
+        if (_dge.Enabled) Lay();
+    }
+
+    private void Track()
+    {
         steppedFrame = Time.FrameCount;
         var down = Pointer.WentDown || downPending;
         var up = Pointer.WentUp || upPending;
@@ -70,7 +79,8 @@ public sealed class ComdPos : Component
         pointsList.Add(point);
         if (pointsList.Count > 1)
         {
-            Lay();
+            edgeWorld.Clear();
+            edgeWorld.AddRange(pointsList);
             _dge.Enabled = true;
         }
         if (pointsList.Count > MaxPoints) pointsList.RemoveAt(0);
@@ -129,6 +139,6 @@ public sealed class ComdPos : Component
     {
         var toLocal = Transform.WorldToLocal;
         edge.Clear();
-        foreach (var p in pointsList) edge.Add(Vector2.Transform(p, toLocal) - _dge.Offset);
+        foreach (var p in edgeWorld) edge.Add(Vector2.Transform(p, toLocal) - _dge.Offset);
     }
 }

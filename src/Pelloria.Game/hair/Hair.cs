@@ -65,13 +65,14 @@ public sealed class Hair : Component
     {
         leng = LengthBlower = Transform.LocalScale.Y;
         _HairLength = HairScaleY;
-        HairPar = Find("HairPar")?.GetComponent<ParticleEmitter>();
+        HairPar = Find(SalonEffects.CutHairName)?.GetComponent<ParticleEmitter>();
         area = GetComponent<BoxArea>();
         flutter = _hair.GetComponent<HairAnim>();
     }
 
     protected override void Update()
     {
+        // The return from a pull takes one frame and ends the pull; a pull in progress goes on.
         if (_towel && !comboEnd)
         {
             var k = MathF.Min(1f, 20f * Time.DeltaTime);

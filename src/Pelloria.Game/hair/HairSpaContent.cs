@@ -21,8 +21,7 @@ public static class HairSpaContent
         var salon = frame.Controller<MainController>();
         salon.AllChars = MainController.Stage.Build(scene).Copies;
         foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
-        StyleSprites(salon);
-        // Merge point, strands (after the copies exist): HairSalonStrands.Build(scene, salon);
+        HairSalonStrands.Build(scene, salon);
         HairSalonSounds.Build(scene, salon);
         HairToolPanel.Build(frame, salon);
         salon.HandIndi2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));
@@ -33,14 +32,5 @@ public static class HairSpaContent
         salon.NextBtn = next.GameObject;
         // Merge point, tool cursor and shower head: HairSalonCursor.Build(frame, salon);
         CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
-    }
-
-    // The strands' looks by colour index, in the three styles.
-    private static void StyleSprites(MainController salon)
-    {
-        var hair = ArtKit.Shared.Hair;
-        salon.Strght_Sps = [.. hair.StyleSprites(HairArt.Straight)];
-        salon.Curl1_Sps = [.. hair.StyleSprites(HairArt.Curl1)];
-        salon.Curl2_Sps = [.. hair.StyleSprites(HairArt.Curl2)];
     }
 }

@@ -3,7 +3,7 @@ using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
-namespace Pelloria.Tests.Hair;
+namespace Pelloria.Tests.HairSalon;
 
 public class SalonPanelTests
 {

@@ -3,7 +3,7 @@ using Pelloria.Game.Hair;
 using Pelloria.Platform;
 using Pelloria.Platform.Testing;
 
-namespace Pelloria.Tests.Hair;
+namespace Pelloria.Tests.HairSalon;
 
 public class ToolPickTests
 {
@@ -72,21 +72,10 @@ public class ToolPickTests
         var controller = salon.Salon();
         Assert.Equal(flags.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), controller.FlagsOn().Order());
         Assert.Equal([button], controller.Highlighted());
-        Assert.Equal(SalonVisit.TrailName, controller.CombObj!.Name);
+        Assert.Equal("CombObj", controller.CombObj!.Name);
         Assert.Equal(trail, controller.CombObj.ActiveSelf);
         Assert.Equal(handler.StartsWith("Color", StringComparison.Ordinal) ? 6 : 2, controller.HairColor_Selected);
         Assert.Equal([5, 5, 5], salon.Vibrations());
-    }
-
-    [Fact]
-    public void Without_a_comb_trail_under_hair_parent_the_combing_tools_never_hide_the_hair()
-    {
-        var salon = SalonVisit.Open(trail: false);
-        salon.Picks("Comb_Click", "Scissor_Click", "Shampoo_Click");
-
-        Assert.Null(salon.Salon().CombObj);
-        Assert.True(salon.IsActive(HairLayout.Node));
-        Assert.Equal(0, salon.Engine.ErrorCount);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 
-namespace Pelloria.Tests.Hair;
+namespace Pelloria.Tests.HairSalon;
 
 /// <summary>The hair salon reached and played the way a child does: the panel flipped with its
 /// arrows and the tools picked with taps.</summary>
@@ -22,29 +22,26 @@ internal static class SalonVisit
     ];
 
     /// <summary>The game started on the services (fresh ones with the coins and bought locks given) and walked into the salon.</summary>
-    public static TestHost Open(int coins = 0, GameServices? services = null, bool trail = true, params string[] bought)
+    public static TestHost Open(int coins = 0, GameServices? services = null, params string[] bought)
     {
         services ??= FakeServices.Create();
         if (coins > 0) services.Preferences.SetInt(CoinStore.TotalKey, coins);
         foreach (var key in bought) services.Preferences.SetInt(key, 1);
         var host = TestHost.Game(services);
         host.ToActivities();
-        host.EnterSalon(trail);
+        host.EnterSalon();
         return host;
     }
 
-    /// <summary>From the activity choice into the salon, which starts on the last frame. With a trail,
-    /// a stand-in for the strands' comb trail goes first under "HairParent" before the start.</summary>
-    public static void EnterSalon(this TestHost host, bool trail = true)
+    /// <summary>From the activity choice into the salon, which starts on the last frame.</summary>
+    public static void EnterSalon(this TestHost host)
     {
         host.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa);
         Assert.False(host.Salon().IsStarted);
-        if (trail) host.Engine.CreateObject(TrailName, host[HairLayout.HairParent].Transform).Transform.SetAsFirstSibling();
         host.Step();
         Assert.True(host.Salon().IsStarted);
     }
 
-    public const string TrailName = "TrailStandIn";
 
     /// <summary>The locks of the salon's tools and colours sold for coins.</summary>
     public static readonly string[] Locks = ["HairLockTrimmer", "HairLockCurl2", "HairLockColor6", "HairLockColor7"];

@@ -1,0 +1,12 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Hair;
+
+/// <summary>The salon's tool sounds start only when they are not already playing.</summary>
+public static class ToolSound
+{
+    public static void PlayIfSilent(AudioSource? sound)
+    {
+        if (sound is { IsPlaying: false }) sound.Play();
+    }
+}

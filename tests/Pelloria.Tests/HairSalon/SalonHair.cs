@@ -1,0 +1,105 @@
+using System.Numerics;
+using Pelloria.Game.Hair;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.HairSalon;
+
+/// <summary>The hair salon's strands and tools as a test reaches them: the shown girl's strands,
+/// the tool chosen as its button would choose it, and points on the hair for the pointer.</summary>
+internal static class SalonHair
+{
+    /// <summary>From the start into the hair salon with girl i.</summary>
+    public static TestHost IntoHairSalon(this TestHost host, int girl = 0)
+    {
+        host.ToActivities(girl);
+        host.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa);
+        host.Step(2);
+        return host;
+    }
+
+    extension(TestHost host)
+    {
+        /// <summary>The shown girl's strands, in the order they were built.</summary>
+        public IReadOnlyList<Hair> Strands => host.Engine.AllActive<Hair>().OrderBy(h => h.GameObject.CreationOrder).ToList();
+
+        public Hair Strand(string name) => host[name].GetComponent<Hair>()!;
+
+        /// <summary>The tool trail, found even while hidden.</summary>
+        public ComdPos Trail => host.Engine.Find("HairParent")!.Transform.GetChild(0).GameObject.GetComponent<ComdPos>()!;
+
+        /// <summary>Clears every tool and sets one, showing the tool trail only for the comb,
+        /// scissors, trimmer and grower, as the tool buttons do.</summary>
+        public void Choose(Action<MainController> tool)
+        {
+            var s = host.Salon();
+            s.Blower_bool = s.Shower_Bool = s.TrimmBool = s.ScissorBool = s.Grower_bool = s.Curl1_bool = false;
+            s.Curl2_bool = s.Straight_bool = s.Color_Bool = s.Shampo_Bool = s.Comb_Bool = s.BlowerPress = false;
+            tool(s);
+            host.Trail.GameObject.SetActive(s.Comb_Bool || s.ScissorBool || s.Grower_bool);
+        }
+
+        /// <summary>Gives the controller the tool sounds it lacks, each a long silent clip.</summary>
+        public void WithToolSounds()
+        {
+            var s = host.Salon();
+            s.CombSound ??= Source(s, "CombSound");
+            s.ScssorSound ??= Source(s, "ScssorSound");
+            s.TrimmerSound ??= Source(s, "TrimmerSound");
+            s.GrowSound ??= Source(s, "GrowSound");
+            s.DryerSound ??= Source(s, "DryerSound");
+            s.ShampoSound ??= Source(s, "ShampoSound");
+        }
+
+        /// <summary>The cursor's table of hair colours, one plain colour a colour index.</summary>
+        public Color[] WithHairColours()
+        {
+            var cursor = host.Engine.Instances.Get<FingerMove>() ?? host.Engine.CreateObject("Cursor").AddComponent<FingerMove>();
+            cursor.HairColors = Enumerable.Range(0, 9).Select(i => new Color(i / 8f, 1f - i / 8f, 0.5f)).ToArray();
+            return cursor.HairColors;
+        }
+
+        /// <summary>The design pixel of a world point.</summary>
+        public Vector2 At(Vector2 world) => host.PointOf(world.X, world.Y);
+
+        /// <summary>The pointer in world units, as the strands see it.</summary>
+        public Vector2 PointerWorld
+        {
+            get
+            {
+                var w = host.Engine.Pointer.World;
+                return new Vector2(w.X, w.Y);
+            }
+        }
+    }
+
+    private static AudioSource Source(MainController salon, string name)
+    {
+        var source = salon.GameObject.AddComponent<AudioSource>();
+        source.Clip = new AudioClip(name, 8000, 80000, () => new float[80000]);
+        return source;
+    }
+
+    /// <summary>The world point a share of the way from the strand's root to the tip of its picture.</summary>
+    public static Vector2 Along(this Hair strand, float share)
+    {
+        var height = strand._sprietRendereHair.Sprite!.Size.Y;
+        var p = strand._hair.Transform.TransformPoint(new Vector3(0f, share * height, 0f));
+        return new Vector2(p.X, p.Y);
+    }
+
+    public static Vector2 Root(this Hair strand) => new(strand.Transform.Position.X, strand.Transform.Position.Y);
+
+    /// <summary>The strand's up axis (root to tip) in the world.</summary>
+    public static Vector2 Up(this Hair strand)
+    {
+        var up = strand.Transform.Up;
+        return Vector2.Normalize(new Vector2(up.X, up.Y));
+    }
+
+    public static float LengthScale(this Hair strand) => strand.Transform.LocalScale.Y;
+
+    public static float PictureScale(this Hair strand) => strand._hair.Transform.LocalScale.Y;
+
+    public static int DrawOrder(this Hair strand) => strand._sprietRendereHair.SortingOrder;
+}

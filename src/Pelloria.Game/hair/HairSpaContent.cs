@@ -13,6 +13,7 @@ public static class HairSpaContent
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Hair, SceneBackground.HairSalon);
         var salon = frame.Controller<MainController>();
         salon.AllChars = MainController.Stage.Build(scene).Copies;
+        HairSalonCursor.Build(frame, salon);
         frame.NextButton(salon.NextBtn_Click);
         CoinUi.Build(frame);
     }

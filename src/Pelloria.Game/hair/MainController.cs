@@ -98,6 +98,14 @@ public sealed class MainController : Component
 
     public void NextBtn_Click() => ActivityExit.Next(Engine, GoldTrophy);
 
+    /// <summary>Stand-in until the controller's own: clears every tool flag, as the shower head needs.</summary>
+    public void Bool_False()
+    {
+        BlowerPress = false;
+        Blower_bool = Shower_Bool = TrimmBool = ScissorBool = Grower_bool = false;
+        Curl1_bool = Curl2_bool = Straight_bool = Color_Bool = Shampo_Bool = Comb_Bool = false;
+    }
+
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();

@@ -94,7 +94,10 @@ public class ToolCursorTests
             Assert.Same(trail, cursor.obbjj);
             Assert.Same(cursor.Transform, trail.Transform.Parent);
             Assert.Equal(Vector3.Zero, trail.Transform.LocalPosition);
-            Assert.True(trail.GetComponent<ParticleEmitter>()!.ParticleCount > 0);
+            var glints = trail.GetComponent<ParticleEmitter>()!;
+            var look = cursor.TrailTemplate!.GetComponent<ParticleEmitter>()!;
+            Assert.True(glints.ParticleCount > 0);
+            Assert.Equal((look.Sprite, look.SortingOrder, look.Rate, look.Lifetime), (glints.Sprite, glints.SortingOrder, glints.Rate, glints.Lifetime));
             Assert.Empty(Emitting(cursor));
             copies.Add(trail);
 

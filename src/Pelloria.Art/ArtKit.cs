@@ -44,7 +44,7 @@ public sealed class ArtKit
         ["spa"] = [.. Spa.PlateFruits(), Spa.FruitBowl, .. Spa.FaceFruits(), Spa.Soap, Spa.SoapFoam, Spa.Mask, Spa.MaskBrush, Spa.Towel, .. Spa.Showers(),
             Spa.ShowerWater, Spa.Steamer, Spa.Steam, .. Spa.Drops(),
             .. Enumerable.Range(0, SpaCatalog.FaceSpots.Count).SelectMany(k => new[] { Spa.FoamDab(k), Spa.MaskDab(k) })],
-        ["tools"] = [.. Enum.GetValues<ToolKind>().Select(Tools.Icon), .. Tools.Swatches()],
+        ["tools"] = [.. Enum.GetValues<ToolKind>().Select(Tools.Icon), .. Tools.Swatches(), Tools.HandShower],
         ["particles"] = Enum.GetValues<ParticleKind>().Select(Particles.Get).ToList(),
         ["ui"] = [.. Enum.GetValues<UiPiece>().Select(Ui.Get), .. Enumerable.Range(0, UiKit.Achievements).SelectMany(i => new[] { Ui.Achievement(i, true), Ui.Achievement(i, false) }),
             new Sprite("WindowIcon", Ui.WindowIcon, new System.Numerics.Vector2(0.5f, 0.5f))],

@@ -16,6 +16,8 @@ public static class WindowRun
     {
         Script? script = null;
         if (options.Script != null && (script = ScriptFile.Load(options.Script, Console.Out)) == null) return 1;
+        using var stats = options.FrameStats == null ? null : OpenStats(options.FrameStats);
+        if (options.FrameStats != null && stats == null) return 1;
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock());
@@ -27,9 +29,23 @@ public static class WindowRun
         engine.Log.Info($"window {width}x{height}, seed {seed}, data in {services.Folders.PersistentData}");
         GameSetup.Install(engine);
         var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window.Target, services.Game.Codec, services.Relay.Info), headless: false);
-        var code = window.Run(engine, services, runner, options.Frames);
+        var code = window.Run(engine, services, runner, options.Frames, stats);
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");
+        if (stats != null) Console.Write(stats.Summary());
         foreach (var failure in runner?.Failures ?? []) Console.WriteLine($"{options.Script}:{failure}");
         return code;
+    }
+
+    private static FrameStats? OpenStats(string path)
+    {
+        try
+        {
+            return FrameStats.ToFile(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"pelloria: cannot write frame stats to {path}: {e.Message}");
+            return null;
+        }
     }
 }

@@ -4,30 +4,33 @@ using SkiaSharp;
 namespace Pelloria.Art;
 
 /// <summary>
-/// Small world sprites for particles. Hair bits, spray, air and steam are painted near-white so
-/// an emitter can tint them (hair bits and spray take the hair colour).
+/// Small world sprites for particles. Hair bits, spray, air, steam and glints are painted
+/// near-white so an emitter can tint them (hair bits and spray take the hair colour).
 /// </summary>
 public sealed class ParticleArt
 {
     private readonly SpriteCache cache = new();
 
-    public static int SizeOf(ParticleKind kind) => kind switch
+    /// <summary>The painted size in pixels; only the water stream is not square.</summary>
+    public static (int Width, int Height) SizeOf(ParticleKind kind) => kind switch
     {
-        ParticleKind.Foam => 72,
-        ParticleKind.Air or ParticleKind.Steam => 96,
-        ParticleKind.Water => 28,
-        _ => 40,
+        ParticleKind.Foam => (72, 72),
+        ParticleKind.Air or ParticleKind.Steam => (96, 96),
+        ParticleKind.Spray or ParticleKind.Glint => (48, 48),
+        ParticleKind.Water => (28, 28),
+        ParticleKind.Stream => (20, 64),
+        _ => (40, 40),
     };
 
     public Sprite Get(ParticleKind kind) => cache.Get($"Particle{kind}", () =>
     {
-        var size = SizeOf(kind);
-        return Raster.World($"Particle{kind}", size, size, c => Paint(c, kind, size));
+        var (w, h) = SizeOf(kind);
+        return Raster.World($"Particle{kind}", w, h, c => Paint(c, kind, w, h));
     });
 
     internal IReadOnlyList<Sprite> Painted() => cache.All();
 
-    private static void Paint(SKCanvas c, ParticleKind kind, float s)
+    private static void Paint(SKCanvas c, ParticleKind kind, float s, float h)
     {
         var m = s / 2;
         switch (kind)
@@ -48,20 +51,19 @@ public sealed class ParticleArt
                 }
                 break;
             case ParticleKind.Spray:
-                Ink.Glow(c, new SKPoint(m, m), m, m, new SKColor(0xFF, 0xFF, 0xFF, 220));
+                EffectPainter.Spray(c, s);
                 break;
             case ParticleKind.Air:
-                using (var swirl = new Pen())
-                {
-                    swirl.MoveTo(8, m);
-                    swirl.QuadTo(m * 0.6f, m - 20, m, m);
-                    swirl.QuadTo(m * 1.4f, m + 20, s - 8, m);
-                    Ink.Line(c, swirl, new SKColor(0xFF, 0xFF, 0xFF, 200), 8);
-                }
+                EffectPainter.Air(c, s);
                 break;
             case ParticleKind.Steam:
-                foreach (var (x, y, r) in new[] { (m, m + 8, m * 0.5f), (m - 18, m - 6, m * 0.36f), (m + 18, m - 10, m * 0.4f) })
-                    Ink.Glow(c, new SKPoint(x, y), r, r, new SKColor(0xFF, 0xFF, 0xFF, 180));
+                EffectPainter.Steam(c, s);
+                break;
+            case ParticleKind.Glint:
+                EffectPainter.Glint(c, s);
+                break;
+            case ParticleKind.Stream:
+                EffectPainter.Stream(c, s, h);
                 break;
             case ParticleKind.Water:
                 Drop(c, m, m, m - 3, Palette.Water);

@@ -11,4 +11,6 @@ public enum ParticleKind
     Water,
     Sparkle,
     Heart,
+    Glint,
+    Stream,
 }

@@ -20,14 +20,17 @@ public sealed class SoundKit
     public AudioClip CoinAdd => Clip("CoinAdd", 0.45f, () => Notes([(0f, 988f), (0.08f, 1319f)], 0.4f, 0.45f));
     public AudioClip CoinSpend => Clip("CoinSpend", 0.45f, () => Notes([(0f, 784f), (0.1f, 523f)], 0.4f, 0.45f));
     public AudioClip ShampooLoop => Clip("ShampooLoop", 2f, () => Squish(2f, 8, 11));
-    public AudioClip ShowerLoop => Clip("ShowerLoop", 2f, () => Noise(2f, 0.5f, 0.2f, 0, 21));
-    public AudioClip DryerLoop => Clip("DryerLoop", 2f, () => Noise(2f, 0.25f, 0.02f, 0, 31));
-    public AudioClip CombLoop => Clip("CombLoop", 1f, () => Noise(1f, 0.8f, 0.5f, 12, 41));
-    public AudioClip Grow => Clip("Grow", 0.7f, () => Sweep(0.7f, 400, 1200));
-    public AudioClip Scissors => Clip("Scissors", 0.25f, () => Snip(0.25f, 51));
-    public AudioClip TrimmerLoop => Clip("TrimmerLoop", 1f, () => Buzz(1f, 120));
-    public AudioClip Curler => Clip("Curler", 0.8f, () => Sweep(0.8f, 700, 300));
-    public AudioClip SprayLoop => Clip("SprayLoop", 1f, () => Noise(1f, 0.9f, 0.6f, 6, 61));
+    public AudioClip ShowerLoop => Clip("ShowerLoop", 2f, () => ToolSounds.Water(2f, 21));
+    public AudioClip DryerLoop => Clip("DryerLoop", 2f, () => ToolSounds.Whirr(2f, 31));
+    public AudioClip CombLoop => Clip("CombLoop", 1f, () => Noise(1f, 0.8f, 0.5f, 4, 41));
+    public AudioClip Grow => Clip("Grow", 0.7f, () => ToolSounds.Sparkle(0.7f, 91));
+    public AudioClip Scissors => Clip("Scissors", 0.25f, () => ToolSounds.Scissors(0.25f, 51));
+    public AudioClip TrimmerLoop => Clip("TrimmerLoop", 1f, () => ToolSounds.Buzz(1f, 120, 101));
+
+    /// <summary>A puff of curling steam, started again while the tool is held.</summary>
+    public AudioClip Curler => Clip("Curler", 0.8f, () => ToolSounds.Steam(0.8f, 111));
+
+    public AudioClip SprayLoop => Clip("SprayLoop", 1f, () => Noise(1f, 0.9f, 0.55f, 2, 61, 0.35f));
     public AudioClip Timer => Clip("Timer", 0.5f, () => Notes([(0f, 1760f), (0.25f, 1760f)], 0.15f, 0.5f));
     public AudioClip Towel => Clip("Towel", 0.6f, () => Swish(0.6f, 71));
     public AudioClip Shutter => Clip("Shutter", 0.35f, () => Snip(0.35f, 81));
@@ -79,7 +82,7 @@ public sealed class SoundKit
         return b;
     }
 
-    private static float[] Noise(float seconds, float tone, float high, int pulses, uint seed)
+    private static float[] Noise(float seconds, float tone, float high, int pulses, uint seed, float depth = 0.7f)
     {
         var n = Synth.Samples(seconds);
         var raw = Synth.LowPass(Synth.Noise(n + n / 4, seed), tone);
@@ -87,7 +90,7 @@ public sealed class SoundKit
             raw = Synth.HighPass(raw, high);
         var loop = Synth.Loop(raw, n);
         if (pulses > 0)
-            Synth.Pulse(loop, pulses, 0.7f);
+            Synth.Pulse(loop, pulses, depth);
         return loop;
     }
 
@@ -96,26 +99,6 @@ public sealed class SoundKit
         var b = Noise(seconds, 0.15f, 0, bubbles, seed);
         for (var k = 0; k < bubbles; k++)
             Synth.Tone(b, k * seconds / bubbles + 0.02f, 0.08f, 500 + k % 3 * 140, 0.05f, 40, 0);
-        return b;
-    }
-
-    private static float[] Buzz(float seconds, float freq)
-    {
-        var n = Synth.Samples(seconds);
-        var b = new float[n + n / 4];
-        for (var i = 0; i < b.Length; i++)
-        {
-            var p = i * freq / Synth.Rate % 1f;
-            b[i] = (p < 0.5f ? 1 : -1) * 0.3f;
-        }
-        return Synth.Loop(Synth.LowPass(b, 0.2f), n);
-    }
-
-    private static float[] Sweep(float seconds, float from, float to)
-    {
-        var b = new float[Synth.Samples(seconds)];
-        Synth.Sweep(b, 0, seconds, from, to, 0.5f);
-        Synth.Sweep(b, 0.05f, seconds - 0.05f, from * 1.5f, to * 1.5f, 0.2f);
         return b;
     }
 

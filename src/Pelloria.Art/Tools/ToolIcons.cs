@@ -19,6 +19,15 @@ public sealed class ToolIcons
     public Sprite World(ToolKind kind) => cache.Get($"ToolWorld{kind}", () =>
         new Sprite($"ToolWorld{kind}", Icon(kind).Texture, new Vector2(0.5f, 0.5f), Style.WorldPixelsPerUnit));
 
+    /// <summary>The hair salon's shower head, which the child drags over the hair.</summary>
+    public Sprite HandShower => cache.Get("HandShower", () =>
+        Raster.World("HandShower", HandShowerPainter.Size, HandShowerPainter.Size, HandShowerPainter.Paint));
+
+    /// <summary>Where the hand shower's water leaves its head, in world units from the sprite's middle.</summary>
+    public static Vector2 HandShowerNozzle =>
+        new((HandShowerPainter.Nozzle.X - HandShowerPainter.Size / 2f) / Style.WorldPixelsPerUnit,
+            (HandShowerPainter.Size / 2f - HandShowerPainter.Nozzle.Y) / Style.WorldPixelsPerUnit);
+
     /// <summary>The colour buttons of the hair salon, by colour index 0 to 8.</summary>
     public IReadOnlyList<Sprite> Swatches() => Enumerable.Range(0, HairArt.Colours).Select(i => cache.Get($"Swatch{i}", () =>
         Raster.Ui($"Swatch{i}", SwatchSize, SwatchSize, c =>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pelloria.Platform;
+using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
 using Raylib_cs;
 
@@ -45,8 +46,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
-    /// <summary>Runs frames until the window closes, the game quits, the script ends or the frame limit.</summary>
-    public int Run(Engine engine, DesktopServices services, ScriptRunner? script, int? maxFrames)
+    /// <summary>Runs frames until the window closes, the game quits, the script ends or the frame limit;
+    /// with stats, times each frame's update (with its end), draw and present (with the wait for 60 fps).</summary>
+    public int Run(Engine engine, DesktopServices services, ScriptRunner? script, int? maxFrames, FrameStats? stats = null)
     {
         for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
         {
@@ -56,7 +58,9 @@ public sealed class GameWindow : IDisposable
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var frameInput = script?.NextInput(delta) ?? input.Read(box);
             if (script is { Finished: true }) break;
+            var started = Stopwatch.GetTimestamp();
             engine.Update(delta, services.Share.Filter(frameInput));
+            var updated = Stopwatch.GetTimestamp();
             var list = engine.Draw();
             Target.Begin();
             renderer.Draw(list);
@@ -64,13 +68,17 @@ public sealed class GameWindow : IDisposable
             services.Toasts.Draw(delta, text);
             services.Share.Draw(text);
             Target.End();
+            var drawn = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);
             Target.Present(box);
             Raylib.EndDrawing();
+            var shown = Stopwatch.GetTimestamp();
             if (FirstFrameSeconds == null) FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             else font.Refine();
+            var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
+            stats?.Add(Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, drawn), Ms(drawn, shown));
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
             if (script is { Finished: true }) break;
@@ -78,6 +86,8 @@ public sealed class GameWindow : IDisposable
         services.Preferences.SaveIfDirty();
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
     }
+
+    private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     // Full screen takes the monitor's size; leaving it gives back the window's last size.
     private void ToggleFullscreen()

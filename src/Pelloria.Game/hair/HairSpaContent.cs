@@ -30,7 +30,7 @@ public static class HairSpaContent
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
         salon.NextBtn = next.GameObject;
-        // Merge point, tool cursor and shower head: HairSalonCursor.Build(frame, salon);
+        HairSalonCursor.Build(frame, salon);
         CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
     }
 }

@@ -18,6 +18,8 @@ public static class CommandLine
           --frames N        quit after N frames
           --script FILE     run a scenario script; exit 0 when every expectation held
           --art-sheet DIR   write contact sheets of every sprite family into DIR
+          --frame-stats FILE  windowed runs: one CSV line of timings a frame into FILE
+                              (frame,update_ms,draw_ms,present_ms); percentiles printed at exit
           --help            show this text
         """;
 
@@ -48,6 +50,7 @@ public static class CommandLine
                     "--frames" => options with { Frames = Int(name, Value(), 1) },
                     "--script" => options with { Script = Value() },
                     "--art-sheet" => options with { ArtSheet = Value() },
+                    "--frame-stats" => options with { FrameStats = Value() },
                     _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
                 };
             }
@@ -57,6 +60,12 @@ public static class CommandLine
                 error = e.Message;
                 return false;
             }
+        }
+        if (options is { Headless: true, FrameStats: not null })
+        {
+            options = new CommandLineOptions();
+            error = "--frame-stats times the window's frames; it does not go with --headless";
+            return false;
         }
         return true;
     }

@@ -14,5 +14,8 @@ public sealed record CommandLineOptions
     public int? Frames { get; init; }
     public string? Script { get; init; }
     public string? ArtSheet { get; init; }
+
+    /// <summary>File for the window's per-frame timings from --frame-stats FILE.</summary>
+    public string? FrameStats { get; init; }
     public bool Help { get; init; }
 }

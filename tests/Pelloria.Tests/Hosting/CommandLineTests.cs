@@ -17,8 +17,12 @@ public sealed class CommandLineTests
             Headless = true, DataDir = "/tmp/d d", Seed = -7, Size = (720, 1280), Frames = 600,
             Script = "scripts/tour.txt", ArtSheet = "sheets", Help = true,
         }, o);
-        foreach (var name in new[] { "--headless", "--data-dir", "--seed", "--size", "--frames", "--script", "--art-sheet", "--help" })
+        foreach (var name in new[] { "--headless", "--data-dir", "--seed", "--size", "--frames", "--script", "--art-sheet", "--frame-stats", "--help" })
             Assert.Contains(name, CommandLine.HelpText);
+
+        // Frame timings are the window's, so they are read for a windowed run.
+        Assert.True(CommandLine.TryParse(["--frame-stats", "out/frames.csv", "--frames=60"], out var window, out error), error);
+        Assert.Equal(new CommandLineOptions { FrameStats = "out/frames.csv", Frames = 60 }, window);
     }
 
     [Theory]
@@ -31,6 +35,8 @@ public sealed class CommandLineTests
     [InlineData("--size 540", "--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '540'")]
     [InlineData("--size 0x960", "--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '0x960'")]
     [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--frame-stats", "--frame-stats needs a value")]
+    [InlineData("--headless --frame-stats f.csv", "--frame-stats times the window's frames; it does not go with --headless")]
     public void ABadOptionIsAnError(string args, string message)
     {
         Assert.False(CommandLine.TryParse(args.Split(' '), out var options, out var error));

@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+
+namespace Pelloria.Platform.Hosting;
+
+/// <summary>
+/// The window host's frame timings for --frame-stats: one CSV line a frame (frame index, then
+/// the milliseconds of update, draw and present) and, at the end, the 50th, 95th and 99th
+/// percentiles of each. The host measures with its stopwatch; this only records and sums up.
+/// </summary>
+public sealed class FrameStats : IDisposable
+{
+    public const string Header = "frame,update_ms,draw_ms,present_ms";
+    private static readonly string[] Names = ["update", "draw", "present"];
+    private static readonly int[] Ranks = [50, 95, 99];
+
+    private readonly TextWriter writer;
+    private readonly List<double>[] columns = [new(), new(), new()];
+
+    public FrameStats(TextWriter writer)
+    {
+        this.writer = writer;
+        writer.WriteLine(Header);
+    }
+
+    /// <summary>Records into a new file (an existing one is replaced).</summary>
+    public static FrameStats ToFile(string path) => new(new StreamWriter(path, append: false, new UTF8Encoding(false)));
+
+    public int Frames => columns[0].Count;
+
+    /// <summary>Called by the host once a frame, after it is shown.</summary>
+    public void Add(double updateMs, double drawMs, double presentMs)
+    {
+        // Formatted on the stack, so timing a frame leaves no garbage to disturb the next.
+        Span<char> text = stackalloc char[32];
+        Write(text, Frames, null);
+        foreach (var ms in (ReadOnlySpan<double>)[updateMs, drawMs, presentMs])
+        {
+            writer.Write(',');
+            Write(text, ms, "F3");
+        }
+        writer.WriteLine();
+        columns[0].Add(updateMs);
+        columns[1].Add(drawMs);
+        columns[2].Add(presentMs);
+    }
+
+    /// <summary>The nearest-rank percentile: the smallest value that at least p percent of the values do not exceed.</summary>
+    public static double Percentile(IReadOnlyList<double> values, int p)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToArray();
+        var rank = (int)Math.Ceiling(p / 100.0 * sorted.Length);
+        return sorted[Math.Clamp(rank, 1, sorted.Length) - 1];
+    }
+
+    /// <summary>What the host prints at exit: the frame count, then a line of percentiles per timing.</summary>
+    public string Summary()
+    {
+        var text = new StringBuilder();
+        text.Append(CultureInfo.InvariantCulture, $"frame stats: {Frames} frames (ms)").AppendLine();
+        for (var c = 0; c < columns.Length; c++)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"  {Names[c],-8}");
+            foreach (var p in Ranks) text.Append(CultureInfo.InvariantCulture, $" p{p} {Percentile(columns[c], p),8:F3}");
+            text.AppendLine();
+        }
+        return text.ToString();
+    }
+
+    public void Dispose() => writer.Dispose();
+
+    private void Write<T>(Span<char> text, T value, string? format) where T : ISpanFormattable
+    {
+        value.TryFormat(text, out var length, format, CultureInfo.InvariantCulture);
+        writer.Write(text[..length]);
+    }
+}

@@ -61,7 +61,7 @@ public static class HairToolPanel
                 Tool("TrimBtn", ToolKind.Trimmer, salon.Trim_Click).Locked("HairLockTrimmer", 30),
                 Tool("GrowerBtn", ToolKind.Grower, salon.Grower_Click),
                 Tool("CurlBtn", ToolKind.Curler1, salon.Curl_Click),
-                Tool("Curl2Btn", ToolKind.Curler2, salon.Curl2_Click).Locked("HairLockCurl2", 40),
+                Tool("Curl2Btn", ToolKind.Curler2, salon.Curl2_Click),
                 Tool("StraightBtn", ToolKind.Straightener, salon.Straight_Click),
             ],
             [Colour(0), Colour(1), Colour(2), Colour(3), Colour(4)],

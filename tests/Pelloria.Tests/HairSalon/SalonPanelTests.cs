@@ -144,9 +144,11 @@ public class SalonPanelTests
         salon.PressButton("MainController.Trim_Click");
         Assert.Equal(["ScissorBool", "TrimmBool"], salon.Salon().FlagsOn().Order());
 
-        salon.PressButton(salon["HairLockCurl2"].GetComponent<Button>()!);
+        salon.PressButton("MainController.Left_Click");
+        salon.PressButton("MainController.Left_Click");
+        salon.PressButton(salon["HairLockColor7"].GetComponent<Button>()!);
         Assert.True(salon.IsActive("GetCoinVideo_Popup"));
-        Assert.Equal(0, salon.Services.Preferences.GetInt("HairLockCurl2"));
+        Assert.Equal(0, salon.Services.Preferences.GetInt("HairLockColor7"));
         Assert.Equal([5, null], salon.Vibrations());
 
         var later = SalonVisit.Open(services: salon.Services);
@@ -154,6 +156,8 @@ public class SalonPanelTests
         Assert.False(later.IsActive("HairLockTrimmer"));
         later.PressButton("MainController.Trim_Click");
         Assert.True(later.Salon().TrimmBool);
-        Assert.True(later.IsActive("HairLockCurl2"));
+        later.PressButton("MainController.Left_Click");
+        later.PressButton("MainController.Left_Click");
+        Assert.True(later.IsActive("HairLockColor7"));
     }
 }

@@ -44,7 +44,7 @@ internal static class SalonVisit
 
 
     /// <summary>The locks of the salon's tools and colours sold for coins.</summary>
-    public static readonly string[] Locks = ["HairLockTrimmer", "HairLockCurl2", "HairLockColor6", "HairLockColor7"];
+    public static readonly string[] Locks = ["HairLockTrimmer", "HairLockColor6", "HairLockColor7"];
 
     public static bool IsActive(this TestHost host, string name) => host.Engine.Find(name) != null;
 

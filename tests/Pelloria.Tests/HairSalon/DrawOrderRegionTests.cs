@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Hair;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
@@ -153,7 +154,7 @@ public class DrawOrderRegionTests
         Enumerable.Range(0, 13).Select(i => Renderer(host, group, i).SortingOrder).ToArray();
 
     private static IEnumerable<SpriteRenderer> Overlay(TestHost host) =>
-        host["FringeNode1"].GetComponentsInChildren<SpriteRenderer>();
+        host[GirlHair.ShineGroup].GetComponentsInChildren<SpriteRenderer>();
 
     private static IEnumerable<int> Orders(GameObject girl) =>
         girl.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Select(r => r.SortingOrder);

@@ -19,11 +19,32 @@ public static class GirlHair
         var headPivot = new Vector2(head.LocalPosition.X, head.LocalPosition.Y);
         var hairParent = engine.CreateObject(HairLayout.HairParent, head);
         var node = engine.CreateObject(HairLayout.Node, hairParent.Transform);
-        var groups = new[] { HairLayout.RightGroup, HairLayout.LeftGroup, HairLayout.FringeGroup }
+        var groups = new[] { HairLayout.RightGroup, HairLayout.LeftGroup, ShineGroup, HairLayout.FringeGroup }
             .ToDictionary(g => g, g => engine.CreateObject(g, node.Transform).Transform);
-        foreach (var strand in ArtKit.Shared.HairLayout.All(girl))
+        var strands = ArtKit.Shared.HairLayout.All(girl);
+        foreach (var strand in strands)
             AddStrand(groups[strand.Group], strand, headPivot);
+        Shine(groups[ShineGroup], strands, headPivot);
         return hairParent;
+    }
+
+    /// <summary>The third group under "Node1": glints over the crown, the overlay the salon's
+    /// draw-order regions show and hide (so the fringe itself never vanishes).</summary>
+    public const string ShineGroup = "ShineNode1";
+
+    private static void Shine(Transform group, IReadOnlyList<StrandPlacement> strands, Vector2 headPivot)
+    {
+        var glint = ArtKit.Shared.Particles.Get(ParticleKind.Glint);
+        var crown = strands.Where(s => s.Group != HairLayout.FringeGroup).Where((_, i) => i % 5 == 1).Take(4);
+        foreach (var (strand, k) in crown.Select((s, k) => (s, k)))
+        {
+            var o = group.GameObject.Engine.CreateObject("Shine" + k, group);
+            o.Transform.LocalPosition = new Vector3(strand.Root - headPivot + new Vector2(0f, 0.12f), 0f);
+            o.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1f);
+            var renderer = o.AddComponent<SpriteRenderer>();
+            renderer.Sprite = glint;
+            renderer.SortingOrder = 170;
+        }
     }
 
     private static void AddStrand(Transform group, StrandPlacement placement, Vector2 headPivot)

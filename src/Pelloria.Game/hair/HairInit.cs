@@ -28,12 +28,22 @@ public sealed class HairInit : Component
     // The scene the strand started in; a strand carried into another scene never stores there.
     private string? startedIn;
 
+    // Kept from the start: when a scene ends, children and sibling components may go first.
+    private SpriteRenderer? picture;
+    private Hair? hair;
+
+    // The style the strand wears when it has no Hair to say so: without it a girl's selection
+    // copies would store her default colour but leave the salon's style under her keys.
+    private string style = "";
+
     /// <summary>The scenes that start from the default look and store the look on the way out.</summary>
     public static bool StoresLook(string scene) => scene is SceneNames.CharacterSelection or SceneNames.HairSpa;
 
     protected override void Start()
     {
         startedIn = Scenes.ActiveSceneName;
+        picture = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() : null;
+        hair = GetComponent<Hair>();
         if (StoresLook(startedIn)) PutDefault();
         else Restore();
     }
@@ -42,13 +52,10 @@ public sealed class HairInit : Component
     {
         var scene = Scenes.ActiveSceneName;
         if (scene != startedIn || !StoresLook(scene)) return;
-        var hair = GetComponent<Hair>();
         new StoredHairLook(Transform.LocalPosition.X, Transform.LocalPosition.Y, Angles.Normalize360(Transform.LocalAngle),
-            Transform.LocalScale.Y, GameObject.Layer, Picture?.SortingOrder ?? 0, hair?._HairStyle ?? "")
-            .Write(Services.Preferences, GameObject, withStyle: hair != null);
+            Transform.LocalScale.Y, GameObject.Layer, picture?.SortingOrder ?? 0, hair?._HairStyle ?? style)
+            .Write(Services.Preferences, GameObject, withStyle: hair != null || style.Length > 0);
     }
-
-    private SpriteRenderer? Picture => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() : null;
 
     private void PutDefault()
     {
@@ -62,7 +69,7 @@ public sealed class HairInit : Component
         if (badKey != null) Log.Error($"hair look of {Name}: stored {badKey} is out of range; the strand keeps its scene look");
         if (look == null) return;
         Place(look.PosX, look.PosY, look.RotZ, look.ScaleY);
-        if (Picture is { } picture) picture.SortingOrder = look.SortOrder;
+        if (picture != null) picture.SortingOrder = look.SortOrder;
         Dye(look.Colour - HairLookLimits.FirstColour, look.Style);
     }
 
@@ -74,12 +81,13 @@ public sealed class HairInit : Component
     }
 
     /// <summary>Colour c in the style: an unknown style keeps the sprite and style but still takes the colour.</summary>
-    private void Dye(int c, string style)
+    private void Dye(int c, string wanted)
     {
-        if (SpritesOf(style) is { } sprites && c < sprites.Length)
+        if (SpritesOf(wanted) is { } sprites && c < sprites.Length)
         {
-            if (Picture is { } picture) picture.Sprite = sprites[c];
-            if (GetComponent<Hair>() is { } hair) hair._HairStyle = style;
+            if (picture != null) picture.Sprite = sprites[c];
+            if (hair != null) hair._HairStyle = wanted;
+            style = wanted;
         }
         GameObject.Layer = HairLookLimits.FirstColour + c;
     }

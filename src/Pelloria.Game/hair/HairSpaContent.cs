@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
 
@@ -21,6 +22,8 @@ public static class HairSpaContent
         var salon = frame.Controller<MainController>();
         salon.AllChars = MainController.Stage.Build(scene).Copies;
         foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
+        GirlHairLook.Attach(salon.AllChars);
+        HairLayoutTools.Equip(salon.AllChars);
         HairSalonStrands.Build(scene, salon);
         HairRegions.Build(scene, salon);
         HairSalonSounds.Build(scene, salon);

@@ -2,6 +2,7 @@ using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.MakeUp;
@@ -14,6 +15,7 @@ public static class MakeUpContent
         var frame = ActivityScreen.Frame(scene, Palette.Screens.MakeUp, SceneBackground.MakeupTable);
         var makeup = frame.Controller<FemaleMakeObj>();
         (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
+        GirlHairLook.Attach(makeup.AllChars);
         frame.NextButton(makeup.NextBtn_Click);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);

@@ -2,6 +2,7 @@ using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;
@@ -14,6 +15,7 @@ public static class CamSceneContent
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Studio, SceneBackground.Studio);
         var studio = frame.Controller<CamSceneObj>();
         (studio.AllCharParent, studio.AllChar) = CamSceneObj.Stage.Build(scene);
+        GirlHairLook.Attach(studio.AllChar);
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
         ActivityScreen.Home(frame, home.HomeClick, besideNext: false);

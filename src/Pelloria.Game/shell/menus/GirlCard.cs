@@ -29,7 +29,7 @@ public static class GirlCard
         var world = centre / Canvas.PixelsPerUnit;
         Backing(frame.Scene, "CharCard" + i, world, Tints[i % Tints.Length]);
         var feet = new Vector2(world.X, (centre.Y - Size.Y / 2 + 95) / Canvas.PixelsPerUnit);
-        GirlFactory.Build(GirlFraming.WholeFigure(frame.Scene, "CharNode" + i, Vector2.Zero, 1f, feet, 2.6f), i, Vector3.Zero, 1f);
+        GirlHairLook.Attach(GirlFactory.Build(GirlFraming.WholeFigure(frame.Scene, "CharNode" + i, Vector2.Zero, 1f, feet, 2.6f), i, Vector3.Zero, 1f), i);
 
         var button = SceneKit.Button(frame.Ui, new ButtonLook("CharBtn" + i, "", centre, Size, Color.Clear), selection.CharClick, i);
         var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);

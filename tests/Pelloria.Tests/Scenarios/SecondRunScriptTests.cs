@@ -1,0 +1,32 @@
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform.Hosting;
+using Pelloria.Platform.Scripting;
+using Pelloria.Platform.Testing;
+
+namespace Pelloria.Tests.Scenarios;
+
+/// <summary>Scripts in scripts/second-run play after the top-level script of their name's start, on what it stored.</summary>
+public class SecondRunScriptTests
+{
+    [Theory]
+    [InlineData("hairlook.txt", "second-run/hairlook-again.txt")]
+    public void Second_run_holds_on_the_first_runs_store(string first, string second)
+    {
+        var services = FakeServices.Create();
+        foreach (var script in new[] { first, second })
+        {
+            var host = new HeadlessHost(services);
+            host.Install(GameSetup.Install);
+            var output = new StringWriter();
+            var code = HeadlessScriptRun.Run(host, Path.Combine(RepoRoot(), "scripts", script), output);
+            Assert.True(code == 0, script + ": " + output);
+        }
+    }
+
+    private static string RepoRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Pelloria.slnx"))) dir = dir.Parent;
+        return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
+    }
+}

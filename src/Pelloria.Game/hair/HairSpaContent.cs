@@ -22,6 +22,7 @@ public static class HairSpaContent
         salon.AllChars = MainController.Stage.Build(scene).Copies;
         foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
         HairSalonStrands.Build(scene, salon);
+        SecondaryStrands.Build(scene, salon);
         HairSalonSounds.Build(scene, salon);
         HairToolPanel.Build(frame, salon);
         salon.HandIndi2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));

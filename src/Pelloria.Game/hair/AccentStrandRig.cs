@@ -18,8 +18,8 @@ internal static class AccentStrandRig
     private const int MeshRows = 16;
     private const float AreaWidth = 0.6f;
 
-    // A hair behind the main strands for the pointer: where they overlap, the main strand under
-    // the finger keeps its foam; the sort order alone puts the accent in front on screen.
+    // Behind the main strands for the pointer: where they overlap, the main strand under the
+    // finger keeps its foam; the sort order alone puts the accent in front on screen.
     private const float BehindForThePointer = 0.01f;
 
     public static GameObject Root(Transform parent, string name, StrandPlacement place, Vector2 headPivot)

@@ -30,9 +30,6 @@ public sealed class HairWorking : Component
 
     private SecondaryMotion? sway;
 
-    // Only the newest turn matters; the one it replaces is stopped rather than left fighting it.
-    private Tween? turn;
-
     private static MainController? Salon => MainController.instance;
 
     protected override void Start()
@@ -48,7 +45,7 @@ public sealed class HairWorking : Component
         if (salon.Blower_bool) Dryer(salon);
         if (salon.Shower_Bool)
         {
-            Turn(HangingDown, ShowerSeconds);
+            Tweens.Rotate(Transform, new Vector3(0f, 0f, HangingDown), ShowerSeconds);
             FoamBubbles.PopAll(salon);
         }
     }
@@ -81,12 +78,6 @@ public sealed class HairWorking : Component
         FoamBubbles.PopAll(salon);
         var root = Transform.Position;
         var theta = MathF.Atan2(at.Y - root.Y, at.X - root.X) * Angles.Rad2Deg;
-        Turn(theta + 90f, TurnSeconds);
-    }
-
-    private void Turn(float angle, float seconds)
-    {
-        turn?.Kill();
-        turn = Tweens.Rotate(Transform, new Vector3(0f, 0f, angle), seconds);
+        Tweens.Rotate(Transform, new Vector3(0f, 0f, theta + 90f), TurnSeconds);
     }
 }

@@ -26,6 +26,7 @@ public static class HairSpaContent
         HairLayoutTools.Equip(salon.AllChars);
         HairSalonStrands.Build(scene, salon);
         HairRegions.Build(scene, salon);
+        SecondaryStrands.Build(scene, salon);
         HairSalonSounds.Build(scene, salon);
         HairToolPanel.Build(frame, salon);
         salon.HandIndi2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));

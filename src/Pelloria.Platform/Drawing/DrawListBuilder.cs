@@ -32,8 +32,19 @@ internal static class DrawListBuilder
         RectF? clip = full ? null : camera.PixelRect;
         if (camera.ClearsBackground) list.Commands.Add(new ClearCommand { Color = camera.Background, Clip = clip });
         foreach (var item in items)
+        {
             foreach (var quad in item.Drawable.Quads())
                 list.Commands.Add(SpriteMesh(quad, p => camera.WorldToScreen(p), clip));
+            foreach (var mesh in item.Drawable.Meshes())
+                list.Commands.Add(DeformedMesh(mesh, camera, clip));
+        }
+    }
+
+    private static MeshCommand DeformedMesh(WorldMesh mesh, Camera camera, RectF? clip)
+    {
+        var positions = new Vector2[mesh.Triangles.Length];
+        for (var i = 0; i < positions.Length; i++) positions[i] = camera.WorldToScreen(mesh.Vertices[mesh.Triangles[i]]);
+        return new MeshCommand { Texture = mesh.Texture, Positions = positions, Uvs = mesh.CornerUvs, Tint = mesh.Color, Clip = clip };
     }
 
     private static MeshCommand SpriteMesh(WorldQuad quad, Func<Vector3, Vector2> toScreen, RectF? clip)

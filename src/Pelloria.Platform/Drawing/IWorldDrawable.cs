@@ -1,10 +1,14 @@
 namespace Pelloria.Platform;
 
-/// <summary>A world component that draws sprites of its own (particles, for example).</summary>
+/// <summary>A world component that draws sprites or meshes of its own (particles or bone-deformed strands, for example).</summary>
 public interface IWorldDrawable
 {
     int SortingOrder { get; }
 
     /// <summary>The quads to draw this frame, back to front.</summary>
     IEnumerable<WorldQuad> Quads();
+
+    /// <summary>The deformed meshes to draw this frame, after the quads; called once per camera
+    /// when the frame is drawn, after every update of the frame.</summary>
+    IEnumerable<WorldMesh> Meshes() => Array.Empty<WorldMesh>();
 }

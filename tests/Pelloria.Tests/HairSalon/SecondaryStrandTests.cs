@@ -1,0 +1,157 @@
+using System.Numerics;
+using Pelloria.Game.Hair;
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.HairSalon;
+
+/// <summary>The shown girl's accent strands in the salon: the mesh strands cut at the finger, their
+/// bones bending the picture, and the sprite strands' answers to the dryer, the shower and the shampoo.</summary>
+public sealed class SecondaryStrandTests
+{
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    private static Vector2 Up(Transform t) => Flat(t.Up);
+
+    /// <summary>A point the share of the strand's full length from its root, turned a little off its line.</summary>
+    private static Vector2 Beside(Transform strand, float share, float degrees)
+    {
+        var root = Flat(strand.Position);
+        var full = Vector2.Distance(root, Flat(strand.GetChild(0).Position));
+        var turn = Matrix3x2.CreateRotation(degrees * Angles.Deg2Rad);
+        return root + Vector2.Transform(Up(strand), turn) * share * full;
+    }
+
+    [Theory]
+    [InlineData("scissors", 0.5f, 4f, true)]
+    [InlineData("trimmer", 0.85f, 4f, true)]
+    [InlineData("scissors", 0.06f, 4f, false)]
+    [InlineData("scissors", 1.02f, 0f, false)]
+    [InlineData("comb", 0.5f, 4f, false)]
+    public void A_mesh_strand_is_cut_to_the_finger_only_between_a_tenth_of_its_length_and_its_tip(string tool, float share, float offLine, bool cut)
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        host.Choose(s =>
+        {
+            s.ScissorBool = tool == "scissors";
+            s.TrimmBool = tool == "trimmer";
+            s.Comb_Bool = tool == "comb";
+        });
+        var strand = host["G0RMesh"].Transform;
+        // At its painted length m is the finger's share of the way to the tip.
+        strand.LocalScale = Vector3.One;
+        var length = strand.LocalScale.Y;
+        var finger = Beside(strand, share, offLine);
+
+        host.Press(host.At(finger));
+        host.PhysicsSteps(3);
+        // The cutter holds a box from press to release, for the cutting tools only.
+        Assert.Equal(tool != "comb", host[SecondaryStrands.CutterName].GetComponent<BoxArea>() != null);
+        host.Seconds(0.5f);
+        host.Release();
+        host.Step(2);
+        Assert.Null(host[SecondaryStrands.CutterName].GetComponent<BoxArea>());
+
+        if (tool == "comb")
+        {
+            Assert.Equal(length, strand.LocalScale.Y);
+            return;
+        }
+        // Every touch turns the strand to the finger; only a cut shortens it, to the finger.
+        var toFinger = Vector2.Normalize(finger - Flat(strand.Position));
+        // The girl breathes meanwhile, so the finger's place on the strand shifts a little.
+        Assert.True(Vector2.Dot(Up(strand), toFinger) > 0.9993f, $"up {Up(strand)} toward {toFinger}");
+        Assert.Equal(cut ? share * length : length, strand.LocalScale.Y, cut ? 0.05f * length : 1e-4f);
+        Assert.Equal(cut ? DummHair.CutWidth : 1f, strand.LocalScale.X, 0.02f);
+    }
+
+    [Fact]
+    public void The_mesh_strand_is_its_picture_bent_by_its_bone_chain()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        var strand = host["G0RMesh"].Transform;
+        var mesh = strand.GameObject.GetComponentInChildren<SkinnedMesh>()!;
+        var rest = mesh.Skin().ToArray();
+        // At rest the top row's middle is the strand's tip and the bottom row's its root.
+        var top = (rest[^1] + rest[^3]) / 2f;
+        Assert.True(Vector2.Distance(Flat(top), Flat(strand.GetChild(0).Position)) < 1e-3f);
+        Assert.True(Vector2.Distance(Flat((rest[0] + rest[2]) / 2f), Flat(strand.Position)) < 1e-3f);
+
+        var tipBone = mesh.Bones[^1];
+        tipBone.LocalAngle = 20f;
+        var bent = mesh.Skin().ToArray();
+        var moved = bent.Zip(rest, (b, r) => Vector3.Distance(b, r) > 1e-4f).ToArray();
+        // The root half hangs on bones that did not move; the top row hangs wholly on the turned one.
+        Assert.All(moved.Take(moved.Length / 2), Assert.False);
+        Assert.All(moved.TakeLast(3), Assert.True);
+        Assert.Contains(host.Engine.Draw().Commands.OfType<MeshCommand>(), c => c.Positions.Length == 2 * 16 * 6);
+    }
+
+    [Fact]
+    public void The_sprite_strand_turns_from_the_dryer_above_the_panel_and_sways_until_the_finger_lifts()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        host.Choose(s => s.Blower_bool = true);
+        var strand = host["G0RWorking"].Transform;
+        var working = strand.GameObject.GetComponent<HairWorking>()!;
+        var sway = strand.GameObject.GetComponent<SecondaryMotion>()!;
+        var before = Up(strand);
+
+        var low = new Vector2(strand.Position.X + 1f, HairWorking.DryerFloor - 0.2f);
+        host.Press(host.At(low));
+        host.PhysicsSteps(10);
+        Assert.True(working.Tap);
+        Assert.False(sway.Enabled);
+        // Only the girl's idle breathing moves it.
+        Assert.True(Vector2.Dot(before, Up(strand)) > 0.999f);
+
+        var dryer = Flat(strand.Position) + new Vector2(1.5f, 0.5f);
+        host.Move(host.At(dryer));
+        host.PhysicsSteps(20);
+        var away = Vector2.Normalize(Flat(strand.Position) - dryer);
+        Assert.True(Vector2.Dot(Up(strand), away) > 0.99f, $"up {Up(strand)}, away {away}");
+        Assert.True(sway.Enabled);
+
+        host.Release();
+        host.PhysicsSteps(2);
+        Assert.False(working.Tap);
+        Assert.False(sway.Enabled);
+    }
+
+    [Fact]
+    public void The_shower_swings_the_sprite_strand_back_down_and_pops_the_foam()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        var strand = host["G0RWorking"].Transform;
+        strand.Angle = 120f;
+        var foam = host.Foam(2);
+        host.Choose(s => s.Shower_Bool = true);
+        host.PhysicsSteps(2);
+        Assert.All(foam, b => Assert.True(b.Popping()));
+        // Each physics step starts a new 2.5 s turn from where the strand is, so it eases in.
+        host.Seconds(3f);
+        var early = Angles.ZAngleOf(strand.Rotation);
+        Assert.InRange(early, 135f, 180f);
+        host.Seconds(12f);
+        Assert.InRange(Angles.ZAngleOf(strand.Rotation), early, 180.5f);
+    }
+
+    [Fact]
+    public void Shampoo_under_a_pressed_finger_leaves_foam_on_the_sprite_strand()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        host.Choose(s => s.Shampo_Bool = true);
+        var strand = host["G0RWorking"];
+        var area = strand.GetComponent<BoxArea>()!;
+        // The main strands, which keep the finger where they overlap it, are out of the way.
+        foreach (var main in host.Strands) main.GetComponent<BoxArea>()!.Enabled = false;
+        var spot = Flat(strand.Transform.TransformPoint(new Vector3(0f, area.Size.Y * 0.6f, 0f)));
+
+        host.Press(host.At(spot));
+        host.Step(3);
+        host.Release();
+        var working = strand.GetComponent<HairWorking>()!;
+        Assert.NotNull(working.foam);
+        Assert.Same(strand.Transform, working.foam!.Transform.Parent);
+        Assert.Contains(working.foam, host.Salon().BubbleList);
+    }
+}

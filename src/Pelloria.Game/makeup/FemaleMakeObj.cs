@@ -1,54 +1,349 @@
 using System.Numerics;
 using Pelloria.Game.Activity;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
+using Carried = Pelloria.Game.Shell.Girls.WorkingChar;
 
 namespace Pelloria.Game.MakeUp;
 
-/// <summary>The make-up table's controller: takes over a carried girl, hands her on at Next.</summary>
+/// <summary>
+/// The make-up table's controller: two pages of category buttons, a grid of items per category,
+/// the painted kinds (blush, eye shadow, lipstick) handed to the tools and the tap kinds put on
+/// at once, the zoomed Show view, and Next carrying the made-up girl on.
+/// </summary>
 public sealed class FemaleMakeObj : Component
 {
+    // Shared with the painting tools.
+    public static FemaleMakeObj? instance
+    {
+        get => Published.Get<FemaleMakeObj>();
+        set => Published.Set(value);
+    }
+    public int MasksNum;
+    public Image? FillImage;
+    public GameObject? Bar;
+    public Sprite[] Blushes = [];
+    public Sprite[] Shades = [];
+    public Sprite[] Lipsticks = [];
+    public Sprite[] CloseEyeMake = [];
+    public SpriteRenderer? EyeShadeSp;
+    public SpriteRenderer? Lips_Sp;
+    public SpriteRenderer? CloseEye_Sp;
+    public SpriteRenderer? DummEyes;
+    public SpriteRenderer? DummLips;
+    public SpriteRenderer? DummBlush;
+    public Button? BlushOnBtn;
+    public Button? LisptickBtn;
+    public Button? ShadeBtn;
+    public GameObject? RightBtn;
+    public GameObject? LipsIndi;
+    public GameObject? BlushIndi;
+    public GameObject? EyeIndi;
+
     public const string GoldStar = "GoldStar";
+    public const int ArrowCoins = 10;
+    public const int SameItemVibrationMs = 60;
+    public const float ShownScale = 69.87923f;
+    public static readonly Vector3 ShownPose = new(0, -1106, 0);
+    private const float ZoomSeconds = 0.3f;
+    private const float ArrowSeconds = 0.2f;
+    private const float RightArrowDelay = 5f;
+    private const float NextDelay = 4f;
+    private const float CoverDelay = 2f;
+    private const float ScrollDelay = 0.7f;
 
     /// <summary>A close-up of the face; a carried girl is taken over at the same pose.</summary>
     public static readonly ActivityStage Stage = new("ParentChar", new Vector2(15, -1812), 128f, StageFraming.Face(new Vector2(0f, 1.3f), 1.5f));
 
-    public GameObject[] AllChars = Array.Empty<GameObject>();
-    public Transform? ParentChar;
-    public int selectedChar;
+    public FemaleMakeObj() => Locks = new CoinLocks(this);
 
-    /// <summary>The girl being made up in this scene.</summary>
-    public GameObject? Character { get; private set; }
+    public Sprite[] RightLens = [];
+    public Sprite[] LeftLens = [];
+    public Sprite[] EyeLashes = [];
+    public Sprite[] EyeBrows = [];
+    public Sprite[] EyeLiner = [];
+    public SpriteRenderer? EyeLash_Sp;
+    public SpriteRenderer? RightEyeLens_Sp;
+    public SpriteRenderer? LeftEyeLens_Sp;
+    public SpriteRenderer? EyeBrowsSp;
+    public SpriteRenderer? BlushOnSp;
+    public SpriteRenderer? EyeLinerSp;
+
+    /// <summary>The painting tools, their work areas and targets (set by the tools' builder).</summary>
+    public GameObject? BlushObj;
+    public GameObject? ShadeObj;
+    public GameObject? LipstickObj;
+    public GameObject[] EyeShade_Work = [];
+    public GameObject? Lips_Work;
+    public GameObject? BlushOn_Work;
+    public GameObject[] BlushMasks = [];
+    public GameObject[] LipsticMasks = [];
+
+    public GameObject[] AllGrids = [];
+    public GameObject? LeftBtn;
+    public GameObject? Cont1;
+    public GameObject? Cont2;
+    public GameObject[] AllChars = [];
+    public GameObject? WorkingChar;
+    public GameObject? NextBtn;
+    public Transform? ParentChar;
+    public Image? Fadd;
+    public int SoundCount;
+    public int selectedChar;
+    public GameObject? HairDumm;
+    public GameObject? Container1;
+    public GameObject[] ObjToFalse = [];
+    public GameObject? ShowBtn;
+    public GameObject? BackBtn;
+
+    /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
+    public CoinLocks Locks { get; }
+
+    private static GameManager State => GameManager.Instance;
 
     protected override void Awake()
     {
+        instance = this;
         selectedChar = SelectionObj.SelectedGirl;
-        var working = WorkingChar.Find(Engine);
-        if (working != null && ParentChar != null)
-        {
-            Character = Stage.Receive(working, ParentChar);
-            GirlPose.RestAndFreeze(working);
-        }
-        else if (AllChars.Length > 0)
-        {
-            Character = GirlCopies.Show(AllChars, selectedChar);
-        }
+        var working = Carried.Find(Engine);
+        if (working != null && ParentChar != null) WorkingChar = Stage.Receive(working, ParentChar);
+        else if (AllChars.Length > 0) WorkingChar = GirlCopies.Show(AllChars, selectedChar);
+        // A still close-up: the idle moves would shift the face under the tools.
+        if (WorkingChar != null) GirlPose.RestAndFreeze(WorkingChar);
         Invoke(Startq, 0.05f);
     }
 
     /// <summary>The scene's set-up, 0.05 s after the controller is created.</summary>
-    public void Startq() => GameManager.Instance.Makeup_Bool = false;
+    public void Startq()
+    {
+        State.Makeup_Bool = false;
+        FindLayers();
+        EyeLids.Blink(CloseEye_Sp);
+        if (RightBtn != null) Tweens.Scale(RightBtn.Transform, Vector3.One, ArrowSeconds).SetDelay(RightArrowDelay);
+        if (Fadd != null) Tweens.Fade(Fadd, 0f, 0.5f).SetDelay(CoverDelay).OnComplete(() => Fadd.GameObject.SetActive(false));
+        Locks.SetUp();
+        Invoke(Scroll, ScrollDelay);
+    }
+
+    public void Scroll()
+    {
+        HairDumm?.SetActive(false);
+        Container1?.SetActive(true);
+    }
+
+    public void MainGridClick(int i)
+    {
+        GameSounds.Click(Engine);
+        HideBar();
+        ItemGrid.Reset(AllGrids);
+        ItemGrid.SlideIn(AllGrids[i]);
+        if (i == 1)
+        {
+            if (EyeShadeSp != null) EyeShadeSp.Sprite = null;
+            EyeLids.Close(CloseEye_Sp);
+        }
+        else EyeLids.Blink(CloseEye_Sp);
+        HideTools();
+    }
+
+    public void Blush_Click(int i)
+    {
+        if (!StartPainting(i, ref State.BlushNum, DummBlush, Blushes)) return;
+        foreach (var mask in BlushMasks) mask.SetActive(true);
+        ItemGrid.Reset(AllGrids);
+        if (BlushOnSp != null) BlushOnSp.Sprite = Blushes[i];
+        ShowAll(BlushOn_Work, BlushObj, Bar);
+    }
+
+    public void EyeShade_Click(int i)
+    {
+        if (!StartPainting(i, ref State.ShadeNum, DummEyes, CloseEyeMake)) return;
+        if (Work() is { } work)
+        {
+            work.SetActive(true);
+            if (work.Transform.ChildCount > 1)
+            {
+                var targets = work.Transform.GetChild(1);
+                for (var t = 0; t < targets.ChildCount; t++) targets.GetChild(t).GameObject.SetActive(true);
+            }
+        }
+        ItemGrid.Reset(AllGrids);
+        DummEyes = Layer(nameof(DummEyes));
+        ShowAll(ShadeObj, Bar);
+    }
+
+    public void Lipstick_Click(int i)
+    {
+        if (!StartPainting(i, ref State.LipstickNum, DummLips, Lipsticks)) return;
+        foreach (var mask in LipsticMasks) mask.SetActive(true);
+        ItemGrid.Reset(AllGrids);
+        ShowAll(Lips_Work, LipstickObj, Bar);
+    }
+
+    public void EyeBrow_Click(int i)
+    {
+        GameSounds.Click(Engine);
+        Soundfunc();
+        Put(EyeBrowsSp, EyeBrows, i);
+    }
+
+    public void EyeLiner_Click(int i) => Tap(() => Put(EyeLinerSp, EyeLiner, i));
+
+    public void EyeLshes_Click(int i) => Tap(() => Put(EyeLash_Sp, EyeLashes, i));
+
+    public void eyeLens(int i) => Tap(() =>
+    {
+        Put(RightEyeLens_Sp, RightLens, i);
+        Put(LeftEyeLens_Sp, LeftLens, i);
+    });
+
+    /// <summary>Every third finished item plays a completion sound.</summary>
+    public void Soundfunc()
+    {
+        if (SoundCount++ != 2) return;
+        SoundCount = 0;
+        GameSounds.Completion(Engine);
+    }
+
+    public void RightBtn_Click()
+    {
+        GameSounds.Click(Engine);
+        Cont1?.SetActive(false);
+        Cont2?.SetActive(true);
+        ScaleArrows(right: Vector3.Zero, left: new Vector3(-1, 1, 1));
+        ItemGrid.Reset(AllGrids);
+        HideTools();
+        if (NextBtn != null) Tweens.Scale(NextBtn.Transform, Vector3.One, ArrowSeconds).SetDelay(NextDelay);
+        CoinPurse.Earn(Engine, ArrowCoins);
+        AssignAdIds_CB.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+    }
+
+    public void LeftBtn_Click()
+    {
+        GameSounds.Click(Engine);
+        Cont1?.SetActive(true);
+        Cont2?.SetActive(false);
+        ScaleArrows(right: Vector3.One, left: Vector3.Zero);
+        ItemGrid.Reset(AllGrids);
+        HideTools();
+    }
+
+    public void ShowBtn_Click()
+    {
+        MineSDKManager.Instance.ShowInters();
+        ShowBtn?.SetActive(false);
+        foreach (var o in ObjToFalse) o.SetActive(false);
+        Zoom(ShownScale, ShownPose, () => BackBtn?.SetActive(true));
+    }
+
+    public void BackBtn_Click()
+    {
+        BackBtn?.SetActive(false);
+        Zoom(Stage.Scale, new Vector3(Stage.Pose, 0), () =>
+        {
+            foreach (var o in ObjToFalse) o.SetActive(true);
+            ShowBtn?.SetActive(true);
+        });
+    }
 
     public void NextBtn_Click()
     {
-        GameManager.Instance.Makeup_Bool = true;
-        if (Character != null)
+        State.Makeup_Bool = true;
+        if (WorkingChar != null)
         {
-            WorkingChar.Keep(Engine, Character);
-            GirlPose.Animate(Character);
+            // She leaves with her eyes open, whatever grid was last open.
+            EyeLids.Blink(CloseEye_Sp);
+            Carried.Keep(Engine, WorkingChar);
+            GirlPose.Animate(WorkingChar);
         }
         ActivityExit.Next(Engine, GoldStar);
     }
+
+    public void GetName_Click() => Locks.GetName_Click();
+
+    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+
+    // Steps 1 of a painted item; false when she already wears it (the device only vibrates).
+    private bool StartPainting(int i, ref int kept, SpriteRenderer? finalLayer, Sprite[] finals)
+    {
+        // The kept number alone could belong to another girl or to a painting left unfinished.
+        if (i == kept && finalLayer?.Sprite != null && i < finals.Length && finalLayer.Sprite == finals[i])
+        {
+            Services.Device.Vibrate(SameItemVibrationMs);
+            return false;
+        }
+        RightBtn?.SetActive(false);
+        foreach (var button in PaintButtons()) button.Interactable = false;
+        MasksNum = 0;
+        kept = i;
+        return true;
+    }
+
+    private void Tap(Action change)
+    {
+        GameSounds.Click(Engine);
+        change();
+        Soundfunc();
+    }
+
+    private static void Put(SpriteRenderer? layer, Sprite[] items, int i)
+    {
+        if (layer != null && i < items.Length) layer.Sprite = items[i];
+    }
+
+    private IEnumerable<Button> PaintButtons() => new[] { BlushOnBtn, LisptickBtn, ShadeBtn }.OfType<Button>();
+
+    private GameObject? Work() => selectedChar < EyeShade_Work.Length ? EyeShade_Work[selectedChar] : null;
+
+    private void HideTools()
+    {
+        ShadeObj?.SetActive(false);
+        LipstickObj?.SetActive(false);
+        BlushObj?.SetActive(false);
+        Work()?.SetActive(false);
+    }
+
+    private static void ShowAll(params GameObject?[] objects)
+    {
+        foreach (var o in objects) o?.SetActive(true);
+    }
+
+    private void HideBar() => ProgressBar.Restart(FillImage, Bar, shown: false);
+
+    private void ScaleArrows(Vector3 right, Vector3 left)
+    {
+        if (RightBtn != null) Tweens.Scale(RightBtn.Transform, right, ArrowSeconds);
+        if (LeftBtn != null) Tweens.Scale(LeftBtn.Transform, left, ArrowSeconds);
+    }
+
+    private void Zoom(float scale, Vector3 pose, Action landed)
+    {
+        if (WorkingChar == null) return;
+        Tweens.Scale(WorkingChar.Transform, scale, ZoomSeconds);
+        Tweens.LocalMove(WorkingChar.Transform, pose, ZoomSeconds).OnComplete(landed);
+    }
+
+    private void FindLayers()
+    {
+        CloseEye_Sp = Layer(nameof(CloseEye_Sp));
+        EyeLash_Sp = Layer(nameof(EyeLash_Sp));
+        RightEyeLens_Sp = Layer(nameof(RightEyeLens_Sp));
+        LeftEyeLens_Sp = Layer(nameof(LeftEyeLens_Sp));
+        Lips_Sp = Layer(nameof(Lips_Sp));
+        EyeBrowsSp = Layer(nameof(EyeBrowsSp));
+        BlushOnSp = Layer(nameof(BlushOnSp));
+        EyeShadeSp = Layer(nameof(EyeShadeSp));
+        EyeLinerSp = Layer(nameof(EyeLinerSp));
+        DummEyes = Layer(nameof(DummEyes));
+        DummLips = Layer(nameof(DummLips));
+        DummBlush = Layer(nameof(DummBlush));
+    }
+
+    private SpriteRenderer? Layer(string name) =>
+        WorkingChar?.SelfAndDescendants().FirstOrDefault(o => o.Name == name)?.GetComponent<SpriteRenderer>();
 }

@@ -1,23 +1,56 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.MakeUp;
 
-/// <summary>The make-up table scene.</summary>
+/// <summary>The make-up table scene: the girl's face close up, the category shelf, the item grids.</summary>
 public static class MakeUpContent
 {
+    private static readonly Vector2 ViewButtonPlace = new(420, 640);
+    private static readonly Vector2 ViewButtonSize = new(170, 170);
+
+    private static UiKit Kit => ArtKit.Shared.Ui;
+
     public static void Build(Scene scene)
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.MakeUp, SceneBackground.MakeupTable);
         var makeup = frame.Controller<FemaleMakeObj>();
         (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
         GirlHairLook.Attach(makeup.AllChars);
-        frame.NextButton(makeup.NextBtn_Click);
+        // Merge point: MakeUpTools.Build(frame, makeup);
+        (makeup.Bar, makeup.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(0, 740));
+        makeup.EyeIndi = ActivityUi.HandHint(frame.Ui, "EyeIndi", new Vector2(190, 300));
+        makeup.LipsIndi = ActivityUi.HandHint(frame.Ui, "LipsIndi", new Vector2(60, 40));
+        makeup.BlushIndi = ActivityUi.HandHint(frame.Ui, "BlushIndi", new Vector2(250, 140));
+        MakeUpCategories.Build(frame.Ui, makeup);
+        MakeUpGrids.Build(frame.Ui, makeup);
+        makeup.ShowBtn = ViewButton(frame.Ui, "ShowBtn", UiPiece.Show, makeup.ShowBtn_Click);
+        makeup.BackBtn = ViewButton(frame.Ui, "BackBtn", UiPiece.Back, makeup.BackBtn_Click);
+        makeup.BackBtn.SetActive(false);
+        var next = frame.NextButton(makeup.NextBtn_Click);
+        next.Transform.LocalScale = Vector3.Zero;
+        makeup.NextBtn = next.GameObject;
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject];
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame);
+        CoinUi.Build(frame).AddLockPopups(makeup.Locks, "make-up");
+        makeup.Fadd = Cover(frame.Ui);
+    }
+
+    private static GameObject ViewButton(Transform ui, string name, UiPiece piece, Action handler) =>
+        SceneKit.Button(ui, new ButtonLook(name, "", ViewButtonPlace, ViewButtonSize, Color.White, Kit.Get(piece)), handler).GameObject;
+
+    // A light veil that fades as the table comes into view: the table shows through it at once
+    // (after the loading screen a blank one would be a second wait), and it never takes a tap.
+    private static Image Cover(Transform ui)
+    {
+        var cover = SceneKit.Backdrop(ui, "Fadd", Color.White.WithAlpha(0.55f));
+        cover.RaycastTarget = false;
+        return cover;
     }
 }

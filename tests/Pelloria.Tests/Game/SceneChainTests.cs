@@ -17,6 +17,7 @@ public class SceneChainTests
         world.ToActivities(girl);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Step(5);
+        world.ToMakeUpNext();
         world.PressButton("FemaleMakeObj.NextBtn_Click");
         world.UntilScene(SceneNames.SceneSelections);
         return world.Engine.Find(WorkingChar.Name)!;
@@ -82,6 +83,7 @@ public class SceneChainTests
         world.ToActivities(girl: 1);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Step(5);
+        world.ToMakeUpNext();
         world.PressButton("FemaleMakeObj.NextBtn_Click");
         Assert.True(GameManager.Instance.Makeup_Bool);
         world.UntilScene(SceneNames.Loading);

@@ -36,6 +36,8 @@ public sealed class LookTravelTests
         Assert.Equal(length, host[Short].Transform.LocalScale.Y);
         Assert.DoesNotContain(host.Engine.Log.Lines, l => l.Contains("hair look of", StringComparison.Ordinal));
 
+        host.ToMakeUpNext();
+
         host.PressButton("FemaleMakeObj.NextBtn_Click");
         host.UntilScene(SceneNames.SceneSelections);
         host.PressButton("NextBtnObj.HomeClick");

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Activity;
+
+/// <summary>
+/// A row of item buttons on a card, anchored to the bottom of the screen: it waits hidden below
+/// the screen and slides up when its category is opened. Items keep their catalogue order;
+/// locked ones carry the shared coin lock.
+/// </summary>
+public static class ItemGrid
+{
+    public const float HiddenY = -400f;
+    public const float ShownY = 304f;
+    public const float SlideSeconds = 0.3f;
+    public const float Width = 1040f;
+    public const float Height = 200f;
+    private const float MaxCell = 176f;
+    private const float Gap = 10f;
+    private static readonly Vector2 BottomMiddle = new(0.5f, 0f);
+
+    /// <summary>Builds the grid (hidden, below the screen); the locks it puts on go into <paramref name="locks"/>.</summary>
+    public static GameObject Build(Transform parent, GridItems items, Action lockPress, List<GameObject> locks)
+    {
+        var card = SceneKit.Rect(parent, items.Name, new Vector2(0, HiddenY), new Vector2(Width, Height), BottomMiddle);
+        var back = card.GameObject.AddComponent<Image>();
+        back.Sprite = PlainSprites.RoundedBox(128, 96, 40);
+        back.Color = Color.White.WithAlpha(0.92f);
+        var count = items.Icons.Count;
+        var cell = MathF.Min(MaxCell, (Width - 2 * Gap) / count);
+        var size = new Vector2(cell - Gap);
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector2((i - (count - 1) / 2f) * cell, 0);
+            var button = SceneKit.Button(card.Transform, new ButtonLook(items.Name + "Item" + i, "", at, size, Color.White, items.Icons[i]), items.Pick, i);
+            if (items.Locks.FirstOrDefault(l => l.Item == i) is { } sold)
+                locks.Add(CoinLock.Build(button.Transform, sold.Key, sold.Price, lockPress, LockLook.Round(size.X)));
+        }
+        card.GameObject.SetActive(false);
+        return card.GameObject;
+    }
+
+    /// <summary>Every grid back below the screen, hidden.</summary>
+    public static void Reset(IEnumerable<GameObject> grids)
+    {
+        foreach (var grid in grids)
+        {
+            if (grid.GetComponent<RectTransform>() is not { } rect) continue;
+            grid.Engine.Tweens.Kill(rect);
+            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, HiddenY);
+            grid.SetActive(false);
+        }
+    }
+
+    /// <summary>Shows the grid and slides it up into view.</summary>
+    public static void SlideIn(GameObject grid)
+    {
+        grid.SetActive(true);
+        if (grid.GetComponent<RectTransform>() is { } rect) grid.Engine.Tweens.AnchoredPositionY(rect, ShownY, SlideSeconds);
+    }
+}

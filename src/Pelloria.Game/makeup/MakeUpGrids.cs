@@ -1,0 +1,54 @@
+using Pelloria.Art;
+using Pelloria.Game.Activity;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.MakeUp;
+
+/// <summary>
+/// The seven item grids, in the order of the category buttons (grid 1 the eye shadows), with
+/// their catalogues on the controller and the items sold for coins.
+/// </summary>
+public static class MakeUpGrids
+{
+    private static MakeupCatalog Catalog => ArtKit.Shared.Makeup;
+
+    public static void Build(Transform ui, FemaleMakeObj makeup)
+    {
+        Catalogues(makeup);
+        var root = SceneKit.Rect(ui, "AllGrids", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(Camera.DesignWidth, Camera.DesignHeight));
+        root.Stretch();
+        var locks = new List<GameObject>();
+        makeup.AllGrids = Grids(makeup).Select(g => ItemGrid.Build(root.Transform, g, makeup.GetName_Click, locks)).ToArray();
+        makeup.Locks.On_Coins_Lock = locks.ToArray();
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, root.GameObject];
+    }
+
+    private static void Catalogues(FemaleMakeObj makeup)
+    {
+        Sprite[] Of(MakeupKind kind) => Catalog.Items(kind).ToArray();
+        makeup.Blushes = Of(MakeupKind.Blush);
+        makeup.Shades = Of(MakeupKind.Shade);
+        makeup.Lipsticks = Of(MakeupKind.Lipstick);
+        makeup.EyeBrows = Of(MakeupKind.EyeBrow);
+        makeup.EyeLiner = Of(MakeupKind.EyeLiner);
+        makeup.EyeLashes = Of(MakeupKind.EyeLash);
+        makeup.RightLens = Of(MakeupKind.RightLens);
+        makeup.LeftLens = Of(MakeupKind.LeftLens);
+        makeup.CloseEyeMake = Catalog.ClosedEyes(Shell.Menus.SelectionObj.SelectedGirl).ToArray();
+    }
+
+    private static GridItems[] Grids(FemaleMakeObj m) =>
+    [
+        Grid("BlushGrid", MakeupKind.Blush, m.Blush_Click, new ItemLock(5, "MakeUpLockBlush5", 25)),
+        Grid("ShadeGrid", MakeupKind.Shade, m.EyeShade_Click, new ItemLock(6, "MakeUpLockShade6", 20), new ItemLock(7, "MakeUpLockShade7", 30)),
+        Grid("LipstickGrid", MakeupKind.Lipstick, m.Lipstick_Click, new ItemLock(6, "MakeUpLockLipstick6", 20), new ItemLock(7, "MakeUpLockLipstick7", 30)),
+        Grid("EyeBrowGrid", MakeupKind.EyeBrow, m.EyeBrow_Click),
+        Grid("EyeLinerGrid", MakeupKind.EyeLiner, m.EyeLiner_Click),
+        Grid("EyeLashGrid", MakeupKind.EyeLash, m.EyeLshes_Click, new ItemLock(5, "MakeUpLockLashes5", 20)),
+        Grid("LensGrid", MakeupKind.RightLens, m.eyeLens, new ItemLock(5, "MakeUpLockLens5", 30)),
+    ];
+
+    private static GridItems Grid(string name, MakeupKind kind, Action<int> pick, params ItemLock[] locks) =>
+        new(name, Catalog.Icons(kind), pick, locks);
+}

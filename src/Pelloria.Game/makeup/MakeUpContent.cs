@@ -16,6 +16,7 @@ public static class MakeUpContent
         var makeup = frame.Controller<FemaleMakeObj>();
         (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
         GirlHairLook.Attach(makeup.AllChars);
+        MakeUpTools.Build(frame, makeup);
         frame.NextButton(makeup.NextBtn_Click);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);

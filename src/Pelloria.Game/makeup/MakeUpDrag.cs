@@ -37,7 +37,7 @@ public sealed class MakeUpDrag : ToolDrag
     private Tween? hop;
     private bool held;
 
-    /// <summary>The tools hang under a node of design pixels at a local scale of about 160, so 7
+    /// <summary>The tools hang under a node of design pixels at a local scale of about 220, so 7
     /// is a swell of a few hundredths.</summary>
     protected override float PulseAmount => 7f;
 

@@ -13,13 +13,13 @@ namespace Pelloria.Game.MakeUp;
 /// </summary>
 public static class MakeUpTools
 {
-    /// <summary>The tools' local scale: a tool is drawn a little smaller than painted.</summary>
-    public const float ToolScale = 160f;
+    /// <summary>The tools' local scale: a tool is drawn a little larger than painted, big enough for a small hand to find.</summary>
+    public const float ToolScale = 220f;
 
     /// <summary>At rest a tool is drawn above the girl, so her hair never hides it at the edge.</summary>
     public const int RestOrder = 160;
 
-    private static readonly Vector2 ContactSize = new(0.55f, 0.55f);
+    private static readonly Vector2 ContactSize = new(0.42f, 0.42f);
 
     private static ArtKit Kit => ArtKit.Shared;
 

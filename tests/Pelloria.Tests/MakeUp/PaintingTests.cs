@@ -156,7 +156,7 @@ public class PaintingTests
         Assert.Equal(MakeUpCol.PutAway, tool.Transform.LocalPosition);
         var swell = tool.Transform.LocalScale.X - drag.Scal.X;
         Assert.InRange(swell, 1f, 7f);
-        Assert.Equal(0.04f, 7f / drag.Scal.X, 2);
+        Assert.Equal(0.03f, 7f / drag.Scal.X, 2);
     }
 
     [Fact]

@@ -140,6 +140,26 @@ public class PaintingTests
     }
 
     [Fact]
+    public void A_tool_caught_on_its_hop_home_stays_with_the_finger()
+    {
+        var host = TestHost.Game().IntoMakeUp();
+        var tool = host.Choose(MakeUpDrag.BlushOnObj, 1);
+        var drag = tool.GetComponent<MakeUpDrag>()!;
+        var spot = host.PointOf(0f, 0f);
+        host.Press(host.PointOf(tool));
+        for (var i = 0; i < 30; i++) host.Move(spot);
+        host.Release();
+        host.Seconds(0.1f);
+
+        host.Press(host.PointOf(tool));
+        for (var i = 0; i < 40; i++) host.Move(spot);
+
+        Assert.True(Vector3.Distance(Vector3.Zero, tool.Transform.Position) < 0.05f);
+        Assert.Equal(MakeUpDrag.HeldOrder, tool.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.NotEqual(drag.Pos, tool.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_tool_put_away_under_the_finger_rests_and_pulses_when_it_comes_back()
     {
         var host = TestHost.Game().IntoMakeUp();

@@ -49,7 +49,11 @@ public sealed class FemaleMakeObj : Component
     public const int ArrowCoins = 10;
     public const int SameItemVibrationMs = 60;
     public const float ShownScale = 69.87923f;
-    public static readonly Vector3 ShownPose = new(0, -1106, 0);
+    /// <summary>The shown pose keeps the girl's face in view: the close-up's face, shrunk to the
+    /// shown scale, lifted a little so her shoulders show too. (At the literal (0, −1106) our
+    /// figure, whose face sits high above her feet, would leave the face above the screen.)</summary>
+    public static Vector3 ShownPose => new(0,
+        Stage.Pose.Y + (Stage.Scale - ShownScale) * GirlFactory.FaceCentre.Y + 0.9f * Stage.Scale / Stage.Framing.Size, 0);
     private const float ZoomSeconds = 0.3f;
     private const float ArrowSeconds = 0.2f;
     private const float RightArrowDelay = 5f;

@@ -23,11 +23,8 @@ public static class MakeUpContent
         var makeup = frame.Controller<FemaleMakeObj>();
         (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
         GirlHairLook.Attach(makeup.AllChars);
-        // Merge point: MakeUpTools.Build(frame, makeup);
+        MakeUpTools.Build(frame, makeup);
         (makeup.Bar, makeup.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(0, 740));
-        makeup.EyeIndi = ActivityUi.HandHint(frame.Ui, "EyeIndi", new Vector2(190, 300));
-        makeup.LipsIndi = ActivityUi.HandHint(frame.Ui, "LipsIndi", new Vector2(60, 40));
-        makeup.BlushIndi = ActivityUi.HandHint(frame.Ui, "BlushIndi", new Vector2(250, 140));
         MakeUpCategories.Build(frame.Ui, makeup);
         MakeUpGrids.Build(frame.Ui, makeup);
         makeup.ShowBtn = ViewButton(frame.Ui, "ShowBtn", UiPiece.Show, makeup.ShowBtn_Click);

@@ -13,10 +13,22 @@ public static class GirlFace
     {
         var head = GirlPose.HeadOf(girl);
         if (head == null) return;
-        var neck = GirlArt.Joints.First(j => j.Part == GirlArt.Head).Pivot;
         layers.SetParent(head);
-        layers.LocalPosition = new Vector3(-neck, 0f);
+        layers.LocalPosition = FromNeck;
         layers.LocalAngle = 0f;
         layers.LocalScale = Vector3.One;
     }
+
+    /// <summary>Puts a node at the scene's root where <see cref="Carry"/> would hang it, without
+    /// making it part of the girl (a girl who travels on takes none of it along); called every
+    /// frame, it keeps up with her head.</summary>
+    public static void Follow(Transform head, Transform layers)
+    {
+        layers.LocalPosition = head.TransformPoint(FromNeck);
+        layers.LocalAngle = head.Angle;
+        layers.LocalScale = head.LossyScale;
+    }
+
+    // The girl's root as seen from her head's pivot.
+    private static Vector3 FromNeck => new(-GirlArt.Joints.First(j => j.Part == GirlArt.Head).Pivot, 0f);
 }

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Pelloria.Game.Activity;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.MakeUp;
+
+/// <summary>
+/// On a make-up tool's contact area: each face target of the tool's kind that it touches counts
+/// once into the bar; the eye shadow and the lipstick show from the first touch. The last target,
+/// or a bar already past 0.8, finishes the painting: the look is kept, the buttons come back and
+/// the tool is put away.
+/// </summary>
+public sealed class MakeUpCol : Component
+{
+    public const string BlushMask = "BlushMask";
+    public const string EyeMask = "EyeMask";
+    public const string LipsMask = "LipsMask";
+
+    /// <summary>Where a finished tool waits, hidden, until it is shown again.</summary>
+    public static readonly Vector3 PutAway = new(-415f, 12f, 0f);
+
+    /// <summary>Targets to touch: the number of targets of this tool's kind.</summary>
+    public int TotalNum;
+
+    /// <summary>One share of the bar per target.</summary>
+    public float BarVal;
+
+    protected override void Start() => BarVal = TargetCount.Share(TotalNum);
+
+    protected override void OnTriggerEnter(Area other)
+    {
+        var makeup = FemaleMakeObj.instance;
+        var tool = Transform.Parent?.GameObject;
+        if (makeup == null || tool == null || !Paints(tool.Name, other.GameObject.Tag)) return;
+        var game = GameManager.Instance;
+        if (tool.Name == MakeUpDrag.ShadesObj)
+        {
+            Put(makeup.EyeShadeSp, makeup.Shades, game.ShadeNum);
+            Put(makeup.CloseEye_Sp?.GetComponent<SpriteRenderer>(), makeup.CloseEyeMake, game.ShadeNum);
+        }
+        else if (tool.Name == MakeUpDrag.LipstickObj) Put(makeup.Lips_Sp, makeup.Lipsticks, game.LipstickNum);
+
+        makeup.MasksNum++;
+        TargetCount.Mark(other.GameObject, makeup.FillImage, BarVal, makeup.MasksNum);
+        // The fill is read before the new tween has moved it: the bar as it stood.
+        var shown = makeup.FillImage?.FillAmount ?? 0f;
+        if (makeup.MasksNum == TotalNum || shown > 0.8f) Finish(makeup, game, tool);
+    }
+
+    /// <summary>Each tool paints only its own targets.</summary>
+    public static bool Paints(string tool, string tag) => (tool, tag) switch
+    {
+        (MakeUpDrag.ShadesObj, EyeMask) => true,
+        (MakeUpDrag.LipstickObj, LipsMask) => true,
+        (MakeUpDrag.BlushOnObj, BlushMask) => true,
+        _ => false,
+    };
+
+    private static void Finish(FemaleMakeObj makeup, GameManager game, GameObject tool)
+    {
+        switch (tool.Name)
+        {
+            case MakeUpDrag.ShadesObj:
+                Put(makeup.DummEyes, makeup.CloseEyeMake, game.ShadeNum);
+                break;
+            case MakeUpDrag.LipstickObj:
+                Put(makeup.DummLips, makeup.Lipsticks, game.LipstickNum);
+                break;
+            case MakeUpDrag.BlushOnObj:
+                Put(makeup.DummBlush, makeup.Blushes, game.BlushNum);
+                break;
+        }
+        foreach (var button in new[] { makeup.BlushOnBtn, makeup.LisptickBtn, makeup.ShadeBtn })
+            if (button != null) button.Interactable = true;
+        makeup.RightBtn?.SetActive(true);
+        makeup.Soundfunc();
+        makeup.Bar?.SetActive(false);
+        tool.SetActive(false);
+        tool.Transform.LocalPosition = PutAway;
+    }
+
+    // A number outside the catalogue (nothing chosen) leaves the layer as it is.
+    private static void Put(SpriteRenderer? layer, Sprite[] catalogue, int i)
+    {
+        if (layer != null && i >= 0 && i < catalogue.Length) layer.Sprite = catalogue[i];
+    }
+}

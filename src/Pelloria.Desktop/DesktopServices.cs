@@ -39,7 +39,7 @@ public sealed class DesktopServices : IDisposable
             Device = new DesktopDevice(log),
             Toasts = Toasts,
             Share = Share,
-            Gallery = new DesktopGallery(PicturesFolder.Locate(), log),
+            Gallery = DesktopGallery.InPictures(log),
             Browser = new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
             RemoteSettings = new OfflineRemoteSettings(),

@@ -42,6 +42,7 @@ internal sealed class TestHost
     });
 
     public Platform.Engine Engine => host.Engine;
+    public FixedClock Clock => host.Clock;
     public GameServices Services => host.Services;
     public string Scene => host.SceneName;
 

@@ -6,21 +6,23 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The desktop's share sheet: a panel over the game listing the files, with a button that opens
-/// their folder and one that closes it. While it is open the game gets no pointer.
+/// The desktop's share sheet: a panel over the game listing every file gathered so far, with
+/// buttons that open the newest picture in the image viewer, open its folder, copy its path to
+/// the clipboard (Raylib copies text only) and close. While it is open the game gets no pointer.
 /// </summary>
 public sealed class ShareOverlay : IShareSheet
 {
     private const float Left = 90f;
     private const float Width = Camera.DesignWidth - 2 * Left;
-    private const float Line = 56f;
+    private const float ListHeight = 840f;
+    private const float MaxLine = 56f;
     private static readonly Pelloria.Platform.Color Ink = Pelloria.Platform.Color.FromHex(0x4A3550);
+    private static readonly Pelloria.Platform.Color Pink = Pelloria.Platform.Color.FromHex(0xE8609A);
     private readonly Action<string> log;
     private IReadOnlyList<string> files = Array.Empty<string>();
     private string message = "";
     private bool wasHeld;
-    private bool pressedOpen;
-    private bool pressedClose;
+    private PanelButton? pressed;
 
     public ShareOverlay(Action<string> log) => this.log = log;
 
@@ -34,10 +36,17 @@ public sealed class ShareOverlay : IShareSheet
         IsOpen = true;
     }
 
-    private float PanelHeight => 420f + Math.Min(files.Count, 6) * Line;
+    // Every file is listed: lines shrink as the list grows, so none is left off.
+    private float LineHeight => files.Count == 0 ? MaxLine : Math.Min(MaxLine, ListHeight / files.Count);
+    private float PanelHeight => 560f + Math.Min(files.Count * LineHeight, ListHeight);
     private float Top => (Camera.DesignHeight - PanelHeight) / 2f;
-    private PanelButton OpenButton => new("Open folder", new RectF(Left + 60, Top + PanelHeight - 150, 440, 110), Pelloria.Platform.Color.FromHex(0xE8609A));
-    private PanelButton CloseButton => new("Close", new RectF(Left + Width - 360, Top + PanelHeight - 150, 300, 110), Pelloria.Platform.Color.FromHex(0x9A8AA6));
+    private float Row(int i) => Top + PanelHeight - (i == 0 ? 290 : 150);
+
+    private PanelButton OpenPicture => new("Open picture", new RectF(Left + 40, Row(0), 430, 110), Pink);
+    private PanelButton OpenFolder => new("Open folder", new RectF(Left + Width - 470, Row(0), 430, 110), Pink);
+    private PanelButton CopyPath => new("Copy path", new RectF(Left + 40, Row(1), 430, 110), Pink);
+    private PanelButton CloseButton => new("Close", new RectF(Left + Width - 470, Row(1), 430, 110), Pelloria.Platform.Color.FromHex(0x9A8AA6));
+    private PanelButton[] Buttons => new[] { OpenPicture, OpenFolder, CopyPath, CloseButton };
 
     /// <summary>Called before the engine update: while open, the panel takes the pointer and Escape.</summary>
     public InputFrame Filter(InputFrame input)
@@ -50,16 +59,12 @@ public sealed class ShareOverlay : IShareSheet
         var down = input.PointerHeld && !wasHeld;
         var up = !input.PointerHeld && wasHeld;
         wasHeld = input.PointerHeld;
-        if (down)
-        {
-            pressedOpen = OpenButton.Contains(input.PointerPosition);
-            pressedClose = CloseButton.Contains(input.PointerPosition);
-        }
+        if (down) pressed = Buttons.FirstOrDefault(b => b.Contains(input.PointerPosition));
         if (up)
         {
-            if (pressedOpen && OpenButton.Contains(input.PointerPosition)) OpenFolder();
-            if (pressedClose && CloseButton.Contains(input.PointerPosition)) IsOpen = false;
-            pressedOpen = pressedClose = false;
+            var released = Buttons.FirstOrDefault(b => b.Contains(input.PointerPosition));
+            if (pressed != null && released != null && pressed.Label == released.Label) Act(released.Label);
+            pressed = null;
         }
         if (input.KeysPressed.Contains("Escape")) IsOpen = false;
         return InputFrame.None;
@@ -73,16 +78,33 @@ public sealed class ShareOverlay : IShareSheet
         Raylib.DrawRectangleRounded(new Rectangle(Left, Top, Width, PanelHeight), 0.12f, 24, new Raylib_cs.Color(255, 250, 252, 255));
         text.Draw("Share", new RectF(Left, Top + 30, Width, 90), 64f, Ink, TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
         text.Draw(message, new RectF(Left + 60, Top + 120, Width - 120, 80), 40f, Ink, TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
-        for (var i = 0; i < Math.Min(files.Count, 6); i++)
-            text.Draw(Path.GetFileName(files[i]), new RectF(Left + 60, Top + 210 + i * Line, Width - 120, Line), 38f, Ink, TextAlign.MiddleLeft, Pelloria.Platform.Color.Clear);
-        OpenButton.Draw(text);
-        CloseButton.Draw(text);
+        var line = LineHeight;
+        for (var i = 0; i < files.Count; i++)
+            text.Draw(Path.GetFileName(files[i]), new RectF(Left + 60, Top + 210 + i * line, Width - 120, line), Math.Min(38f, line * 0.7f), Ink, TextAlign.MiddleLeft, Pelloria.Platform.Color.Clear);
+        foreach (var b in Buttons) b.Draw(text);
     }
 
-    private void OpenFolder()
+    private void Act(string label)
     {
-        var folder = files.Select(f => Path.GetDirectoryName(Path.GetFullPath(f))).FirstOrDefault(Directory.Exists);
-        if (folder == null) log("share: the files' folder does not exist");
-        else XdgOpen.Start(folder, log);
+        var newest = files.Select(Path.GetFullPath).LastOrDefault(File.Exists);
+        switch (label)
+        {
+            case "Close":
+                IsOpen = false;
+                return;
+            case var _ when newest == null:
+                log("share: none of the pictures exists any more");
+                return;
+            case "Open picture":
+                XdgOpen.Start(newest, log);
+                return;
+            case "Open folder":
+                XdgOpen.Start(Path.GetDirectoryName(newest)!, log);
+                return;
+            case "Copy path":
+                Raylib.SetClipboardText(newest);
+                log("share: the picture's path was copied");
+                return;
+        }
     }
 }

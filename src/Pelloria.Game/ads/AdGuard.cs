@@ -1,3 +1,5 @@
+using Pelloria.Game.Photo;
+
 namespace Pelloria.Game.Ads;
 
 /// <summary>Advert operations never break the game: an exception inside one is dropped and reported to the empty hook.</summary>

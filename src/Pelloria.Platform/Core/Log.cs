@@ -14,6 +14,8 @@ public sealed class Log
 
     public void AddSink(ILogSink sink) => sinks.Add(sink);
 
+    public void RemoveSink(ILogSink sink) => sinks.Remove(sink);
+
     public void Info(string message) => Write("info", message);
     public void Error(string message) => Write("error", message);
 

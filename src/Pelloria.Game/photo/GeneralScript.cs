@@ -1,0 +1,189 @@
+using System.Collections;
+using System.Numerics;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+using Pelloria.Platform.Services;
+
+namespace Pelloria.Game.Photo;
+
+/// <summary>
+/// Captures the whole window, writes it as a PNG in the data folder's "Pelloria" folder and
+/// either shares it or shows it in the studio's photo pop-up. Also the empty exception hooks.
+/// </summary>
+public sealed class GeneralScript : Component
+{
+    public const string NoFrame = "capture: no frame was drawn to capture";
+
+    public static GeneralScript? _instance
+    {
+        get => Published.Get<GeneralScript>();
+        set => Published.Set(value);
+    }
+
+    public ShareRequest? nativeShare;
+    public CapturedImage? textureToSave;
+    public Vector2 previewImageSize;
+    public DateTime currentDateTime;
+    public string fileNameByDate = "";
+    public string fileName = "";
+    public string imageFinalPath = "";
+    public bool isExceptionHandlingSetup;
+
+    private readonly ExceptionListener listener = new();
+
+    /// <summary>Intentionally empty: nothing is sent anywhere.</summary>
+    public static void SendExceptionEmail(string message) => _ = message;
+
+    /// <summary>Intentionally empty.</summary>
+    public static void SendExceptionEmail(Exception exception, string function) => _ = (exception, function);
+
+    /// <summary>Intentionally empty.</summary>
+    public static void SendEmail(Exception exception) => _ = exception;
+
+    /// <summary>Intentionally empty listener body.</summary>
+    public static void HandleException(string condition, string stackTrace, string type) => _ = (condition, stackTrace, type);
+
+    protected override void Awake()
+    {
+        try
+        {
+            var current = _instance;
+            if (current != null && !current.IsDestroyed && current != this) return;
+            _instance = this;
+        }
+        catch (Exception e)
+        {
+            Log.Info("Exception Occour : " + e.Message);
+        }
+    }
+
+    protected override void Start()
+    {
+        nativeShare = new ShareRequest();
+        isExceptionHandlingSetup = false;
+        SetupExceptionHandling();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!isExceptionHandlingSetup) return;
+        Log.RemoveSink(listener);
+        isExceptionHandlingSetup = false;
+    }
+
+    public void SetupExceptionHandling()
+    {
+        if (isExceptionHandlingSetup) return;
+        Log.AddSink(listener);
+        isExceptionHandlingSetup = true;
+    }
+
+    /// <summary>Capture, save privately, open the share sheet with every picture shared so far.</summary>
+    public void TakeScreenShot(GameObject? objectToTempHide, GameObject? objectToShowOnScreenShot)
+    {
+        Stamp();
+        StartRoutine(Capture(objectToTempHide, objectToShowOnScreenShot, SaveImageForSharing));
+    }
+
+    /// <summary>Capture, save privately, show in the studio's photo pop-up.</summary>
+    public void TakeAutoScreenShot(GameObject? objectToTempHide, GameObject? objectToShowOnScreenShot)
+    {
+        Stamp();
+        Log.Info("AutoShot");
+        StartRoutine(Capture(objectToTempHide, objectToShowOnScreenShot, image =>
+        {
+            SaveAutoImageForSharing(image);
+            Log.Info("CaputerShot");
+        }));
+    }
+
+    /// <summary>Opens the share sheet for the last saved picture without a new capture.</summary>
+    public void ShareAutoImage() => ShareImage();
+
+    private void Stamp()
+    {
+        currentDateTime = Time.Now;
+        fileNameByDate = PictureNames.TimeStamp(currentDateTime);
+    }
+
+    // Two frame ends: one so the hidden objects are gone from the drawn frame, one for the read-back.
+    private IEnumerator Capture(GameObject? hide, GameObject? show, Action<CapturedImage> save)
+    {
+        hide?.SetActive(false);
+        show?.SetActive(true);
+        yield return WaitEndOfFrame.Instance;
+        CapturedImage? image = null;
+        var answered = false;
+        Services.Capture.Capture(i => (image, answered) = (i, true));
+        while (!answered) yield return null;
+        yield return WaitEndOfFrame.Instance;
+        hide?.SetActive(true);
+        show?.SetActive(false);
+        textureToSave = image;
+        if (image == null)
+        {
+            Log.Info(NoFrame);
+            ShowStudioInterface();
+            yield break;
+        }
+        save(image);
+    }
+
+    private void SaveImageForSharing(CapturedImage image)
+    {
+        if (Write(image)) ShareImage();
+    }
+
+    private void SaveAutoImageForSharing(CapturedImage image)
+    {
+        var written = Write(image);
+        var studio = CamSceneObj.instance;
+        if (studio?.PicCapture != null) studio.PicCapture.Sprite = written ? LoadSprite(imageFinalPath) : null;
+        ShowStudioInterface();
+        if (!written) return;
+        if (studio?.PhotoPanel != null)
+        {
+            studio.PhotoPanel.SetActive(true);
+            var card = studio.PhotoPanel.Transform.ChildCount > 0 ? studio.PhotoPanel.Transform.GetChild(0) : null;
+            if (card != null)
+            {
+                Tweens.LocalRotate(card, new Vector3(0, 0, 16), 0.35f, RotateMode.Full);
+                Tweens.Scale(card, new Vector3(4.930822f, 6.918303f, 0f), 0.4f).SetEase(Ease.InBounce);
+            }
+        }
+        if (studio?.CloseBtn != null)
+            Tweens.Scale(studio.CloseBtn.Transform, Vector3.One, 0.3f).SetEase(Ease.InBounce).SetDelay(0.4f);
+    }
+
+    private bool Write(CapturedImage image)
+    {
+        try
+        {
+            imageFinalPath = PictureFiles.WritePrivate(Services.Codec, image, Services.Folders.PersistentData, PictureNames.Folder, fileNameByDate);
+            Log.Info($"capture: picture written to {imageFinalPath}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"capture: the picture could not be written ({e.Message})");
+            Services.Toasts.Show(PictureNotices.NotSaved);
+            return false;
+        }
+    }
+
+    private void ShareImage()
+    {
+        nativeShare ??= new ShareRequest();
+        nativeShare.SetText(AssignAdIds_CB.instance?.textToShare);
+        nativeShare.AddFile(imageFinalPath, Log);
+        nativeShare.Share(Services.Share);
+    }
+
+    private static void ShowStudioInterface()
+    {
+        foreach (var o in CamSceneObj.instance?.ObjsToFlase ?? Array.Empty<GameObject>()) o.SetActive(true);
+    }
+
+    private Sprite? LoadSprite(string path) => PictureFiles.LoadSprite(Services.Codec, path);
+}

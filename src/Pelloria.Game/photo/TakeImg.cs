@@ -1,0 +1,84 @@
+using System.Collections;
+using Pelloria.Game.Ads;
+using Pelloria.Platform;
+using Pelloria.Platform.Services;
+
+namespace Pelloria.Game.Photo;
+
+/// <summary>Saves a capture of the screen into the user's gallery after asking the player.</summary>
+public sealed class TakeImg : Component
+{
+    public const string PermitKey = "Permit";
+
+    public GameObject[] ToFlase = Array.Empty<GameObject>();
+    public bool takingScreenshot;
+    public GameObject? Frame;
+    public AudioSource? Cam;
+    private GameObject? CloseEye = null;
+    private GameObject? CharObj = null;
+    public AdsCaller_CB? AdsPre;
+    public GameObject? PermisiionPanel;
+
+    private readonly SameSecondCounter sameSecond = new();
+
+    /// <summary>Asks first while "Permit" is 0 (always, as nothing stores another value).</summary>
+    public void SaveClick()
+    {
+        if (Services.Preferences.GetInt(PermitKey) == 0)
+        {
+            PermisiionPanel?.SetActive(true);
+            return;
+        }
+        foreach (var o in ToFlase) o.SetActive(false);
+        StartRoutine(SaveToGallery());
+    }
+
+    /// <summary>Saves without hiding <see cref="ToFlase"/> first (the permission panel's confirm button).</summary>
+    public void OnSaveBtn() => StartRoutine(SaveToGallery());
+
+    public void CancelPermisionPanel()
+    {
+        Services.Preferences.SetInt(PermitKey, 0);
+        PermisiionPanel?.SetActive(false);
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void CaptureScreenshot() => _ = (CloseEye, CharObj);
+
+    private IEnumerator SaveToGallery()
+    {
+        takingScreenshot = true;
+        yield return WaitEndOfFrame.Instance;
+        CapturedImage? image = null;
+        var answered = false;
+        Services.Capture.Capture(i => (image, answered) = (i, true));
+        while (!answered) yield return null;
+        if (image == null) Log.Info(GeneralScript.NoFrame);
+        var saved = image != null && Save(image);
+        takingScreenshot = false;
+        // The notice tells the truth: "saved" only when the gallery took the picture.
+        Services.Toasts.Show(saved ? PictureNotices.SavedToGallery : PictureNotices.NotSaved);
+        yield return WaitEndOfFrame.Instance;
+        foreach (var o in ToFlase) o.SetActive(true);
+        AssignAdIds_CB.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+    }
+
+    private bool Save(CapturedImage image)
+    {
+        var now = Time.Now;
+        var name = PictureNames.GalleryFile(now, sameSecond.Next(now));
+        string? path;
+        try
+        {
+            path = Services.Gallery.Save(Services.Codec.EncodePng(image), PictureNames.GalleryAlbum, name);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"gallery: the picture could not be saved ({e.Message})");
+            path = null;
+        }
+        Log.Info("Permission result: " + (path != null ? "Granted" : "Denied"));
+        if (path == null) Log.Error($"gallery: '{name}' was not saved in '{PictureNames.GalleryAlbum}'");
+        return path != null;
+    }
+}

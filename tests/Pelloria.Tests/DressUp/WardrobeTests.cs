@@ -121,4 +121,20 @@ public class WardrobeTests
         world.PressButton("DressUpObj.Shoes_Click(5)");
         Assert.Same(ArtKit.Shared.Wardrobe.Items(WardrobeKind.Shoes)[5], world.Engine.FindComponent<DressUpObj>()!.ShoeSp!.Sprite);
     }
+
+    [Fact]
+    public void The_wand_stays_in_her_hand_when_she_raises_her_arms_to_cheer()
+    {
+        var (world, wardrobe) = Open();
+        OpenGrid(world, (int)WardrobeKind.Wand);
+        world.PressButton("DressUpObj.Wonds_Click(1)");
+        var arm = LayerOf(wardrobe, "ArmRightSp").Transform;
+        var wand = wardrobe.WondSp!.Transform;
+        var grip = wand.Position - arm.Position;
+        var hand = arm.Position;
+        wardrobe.Character!.GetComponentInChildren<Animator>()!.SetTrigger("Joy1");
+        world.Seconds(0.3f);
+        Assert.True(Vector3.Distance(hand, arm.Position) > 0.5f, "the cheer should lift her arm");
+        Assert.Equal(grip.Length(), (wand.Position - arm.Position).Length(), 3);
+    }
 }

@@ -34,13 +34,14 @@ internal static class Walks
     }
 
     /// <summary>Plays an activity until its Next can be pressed (the face spa's Next waits for every
-    /// treatment, the hair salon's grows in after a while, the make-up table's 4 s after the
+    /// treatment, the hair salon's and the wardrobe's grow in after a while, the make-up table's 4 s after the
     /// right arrow, which itself grows in 5 s after the start).</summary>
     public static void ReadyToLeave(this TestHost host, string scene)
     {
         if (scene == SceneNames.FaceSpa) host.ThroughEveryTreatment();
         if (scene == SceneNames.HairSpa) host.Seconds(5.5f);
         if (scene == SceneNames.MakeUp) host.ToMakeUpNext();
+        if (scene == SceneNames.DressUp) host.Seconds(5.5f);
     }
 
     /// <summary>On the make-up table: waits for the right arrow, flips the page and waits for Next.</summary>

@@ -96,6 +96,7 @@ public sealed class GirlArt(MakeupCatalog makeup, WardrobeCatalog wardrobe, Hair
         "BraceletSp" => (Figure.Bracelets, Body),
         "ShrugSp" => (Figure.Shrug, Body),
         "NecklaceSp" => (Figure.Necklace, Body),
-        _ => (Figure.Wand, Body),
+        // The wand is held in her right hand, so it rises with that arm in her idle and cheer moves.
+        _ => (Figure.Wand, ArmRight),
     };
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
@@ -7,7 +8,7 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.DressUp;
 
-/// <summary>The wardrobe scene.</summary>
+/// <summary>The wardrobe scene: the whole girl, the category buttons, the item grids.</summary>
 public static class DressUpContent
 {
     public static void Build(Scene scene)
@@ -16,9 +17,13 @@ public static class DressUpContent
         var dress = frame.Controller<DressUpObj>();
         (dress.AllCharParent, dress.AllChar) = DressUpObj.Stage.Build(scene);
         GirlHairLook.Attach(dress.AllChar);
-        frame.NextButton(dress.NextBtn_Click);
+        DressUpCategories.Build(frame.Ui, dress);
+        DressUpGrids.Build(frame.Ui, dress);
+        var next = frame.NextButton(dress.NextBtn_Click);
+        next.Transform.LocalScale = Vector3.Zero;
+        dress.NextBtn = next.GameObject;
         ActivityScreen.Home(frame, dress.HomeBtn_Click);
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame);
+        CoinUi.Build(frame).AddLockPopups(dress.Locks, "outfit");
     }
 }

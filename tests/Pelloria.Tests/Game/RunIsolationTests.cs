@@ -41,6 +41,7 @@ public class RunIsolationTests
         Assert.Equal(1, Seen(first, () => SelectionObj.SelectedGirl));
         Assert.Equal(0, Seen(second, () => SelectionObj.SelectedGirl));
 
+        first.ReadyToLeave(SceneNames.DressUp);
         var secondInters = Seen(second, () => TolvSDKManager.Instance.Count("ShowInters()"));
         var firstInters = Seen(first, () => TolvSDKManager.Instance.Count("ShowInters()"));
         first.PressButton("DressUpObj.NextBtn_Click");

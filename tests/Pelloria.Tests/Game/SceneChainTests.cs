@@ -126,6 +126,7 @@ public class SceneChainTests
         var wardrobe = world.Engine.FindComponent<DressUpObj>()!;
         Assert.Same(wardrobe.AllChar[0], wardrobe.Character);
         Assert.True(wardrobe.AllChar[0].ActiveSelf);
+        world.ReadyToLeave(SceneNames.DressUp);
         world.PressButton("DressUpObj.NextBtn_Click");
         Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
         Assert.True(world.Engine.Log.Contains("bridge: ShowInters()"));

@@ -1,0 +1,55 @@
+using Pelloria.Art;
+using Pelloria.Game.Activity;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.DressUp;
+
+/// <summary>
+/// The nine item grids, in the order of the category buttons, with their catalogues on the
+/// controller and the items sold for coins.
+/// </summary>
+public static class DressUpGrids
+{
+    private static WardrobeCatalog Catalog => ArtKit.Shared.Wardrobe;
+
+    public static void Build(Transform ui, DressUpObj dress)
+    {
+        Catalogues(dress);
+        var root = SceneKit.Rect(ui, "AllGrids", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(Camera.DesignWidth, Camera.DesignHeight));
+        root.Stretch();
+        var locks = new List<GameObject>();
+        dress.AllGrids = Grids(dress).Select(g => ItemGrid.Build(root.Transform, g, dress.GetName_Click, locks)).ToArray();
+        dress.Locks.On_Coins_Lock = locks.ToArray();
+    }
+
+    private static void Catalogues(DressUpObj dress)
+    {
+        Sprite[] Of(WardrobeKind kind) => Catalog.Items(kind).ToArray();
+        dress.Dresses = Of(WardrobeKind.Dress);
+        dress.Crowns = Of(WardrobeKind.Crown);
+        dress.Earings = Of(WardrobeKind.Earring);
+        dress.Braceletes = Of(WardrobeKind.Bracelet);
+        dress.Gloves = Of(WardrobeKind.Gloves);
+        dress.Wonds = Of(WardrobeKind.Wand);
+        dress.Necklaces = Of(WardrobeKind.Necklace);
+        dress.Shrugs = Of(WardrobeKind.Shrug);
+        dress.Shoes = Of(WardrobeKind.Shoes);
+    }
+
+    private static GridItems[] Grids(DressUpObj d) =>
+    [
+        Grid("DressGrid", WardrobeKind.Dress, d.Dress_Click, new ItemLock(6, "DressUpLockDress6", 20), new ItemLock(7, "DressUpLockDress7", 40)),
+        Grid("CrownGrid", WardrobeKind.Crown, d.Crown_Click, new ItemLock(5, "DressUpLockCrown5", 30)),
+        Grid("EaringGrid", WardrobeKind.Earring, d.Earings_Click),
+        Grid("BraceletGrid", WardrobeKind.Bracelet, d.Braceletes_Click),
+        Grid("GlovesGrid", WardrobeKind.Gloves, d.Gloves_Click, new ItemLock(5, "DressUpLockGloves5", 20)),
+        Grid("WondGrid", WardrobeKind.Wand, d.Wonds_Click, new ItemLock(5, "DressUpLockWand5", 30)),
+        Grid("NecklaceGrid", WardrobeKind.Necklace, d.Necklaces_Click),
+        Grid("ShrugGrid", WardrobeKind.Shrug, d.Shrugs_Click, new ItemLock(5, "DressUpLockShrug5", 20)),
+        Grid("ShoeGrid", WardrobeKind.Shoes, d.Shoes_Click, new ItemLock(5, "DressUpLockShoes5", 10)),
+    ];
+
+    private static GridItems Grid(string name, WardrobeKind kind, Action<int> pick, params ItemLock[] locks) =>
+        new(name, Catalog.Icons(kind), pick, locks);
+}

@@ -1,24 +1,48 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;
 
-/// <summary>The photo studio scene.</summary>
+/// <summary>The photo studio scene: backdrop, girl, zoom window, choosers, frame chooser, photo pop-up, fade cover.</summary>
 public static class CamSceneContent
 {
+    private static readonly Vector2 ArrowSize = new(150, 150);
+
     public static void Build(Scene scene)
     {
-        var frame = ActivityScreen.Frame(scene, Palette.Screens.Studio, SceneBackground.Studio);
+        var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Studio));
+        SceneSounds.Add(scene);
         var studio = frame.Controller<CamSceneObj>();
+        studio.MainCam = frame.Camera;
+        studio.BgsCh = ArtKit.Shared.Backgrounds.Studio().ToArray();
+        studio.FramesSp = ArtKit.Shared.Backgrounds.Frames().ToArray();
+        studio.BgChange = SceneFrame.Backdrop(scene, studio.BgsCh[0]);
         (studio.AllCharParent, studio.AllChar) = CamSceneObj.Stage.Build(scene);
         GirlHairLook.Attach(studio.AllChar);
+        studio.CamPic = ToolSounds.Player(ToolSounds.Root(scene, "StudioSounds"), "CamPic", ArtKit.Shared.Sounds.Shutter, loop: false);
+
+        var ui = frame.Ui;
+        var zoom = StudioZoomContent.Build(scene, ui, studio);
+        var left = SceneKit.Button(ui, new ButtonLook("LeftBgBtn", "<", new Vector2(-440, -300), ArrowSize, UiColors.Violet), studio.LeftBgBtn);
+        var right = SceneKit.Button(ui, new ButtonLook("RightBgBtn", ">", new Vector2(440, -300), ArrowSize, UiColors.Violet), studio.RightBgBtn);
+        var capture = SceneKit.Button(ui, new ButtonLook("CaptureBtn", "Photo", new Vector2(0, -820), new Vector2(320, 130), UiColors.Pink), studio.CaptureClick);
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
-        ActivityScreen.Home(frame, home.HomeClick, besideNext: false);
-        AchievementsUi.AddButton(frame);
+        var homeButton = ActivityScreen.Home(frame, home.HomeClick, besideNext: false);
+        AchievementsUi.AddButton(frame).Transform.Parent!.GameObject.Name = "AchiButton";
+
+        studio.FrameSelePanel = StudioPanelsContent.FrameChooser(ui, studio, zoom.Cam2);
+        studio.PhotoPanel = StudioPanelsContent.PhotoPopup(ui, studio, zoom.Cam2);
+        var (share, save) = StudioPanelsContent.ShareAndSave(scene, ui, studio);
+        studio.ObjsToFlase = [zoom.Cam2, zoom.Buttons, left.GameObject, right.GameObject, capture.GameObject, share, save, homeButton.GameObject];
+
+        studio.Fadd = SceneKit.Backdrop(ui, "Fadd", Color.White);
+        studio.Fadd.RaycastTarget = false;
     }
 }

@@ -1,17 +1,26 @@
 using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;
 
-/// <summary>The photo studio's controller: shows the finished girl, who ends with this scene.</summary>
+/// <summary>
+/// The photo studio's controller: shows the finished girl (who ends with this scene), flips
+/// backdrops and frames, drives the zoom camera and takes, closes and shares the photo.
+/// </summary>
 public sealed class CamSceneObj : Component
 {
     /// <summary>The whole girl; the carried girl glides up into place from below.</summary>
     public static readonly ActivityStage Stage = new("AllCharParent", new Vector2(0, -760), 37.20584f, StageFraming.WholeFigure(new Vector2(0f, -4.0f), 7.0f), GlideFromY: -2247f);
+
+    public const float ZoomClose = 0.4f;
+    public const float ZoomFar = 3.56f;
+    public const float ZoomSpeed = 1.9f;
+    public const float AchiButtonAway = 2000f;
 
     public static CamSceneObj? instance
     {
@@ -19,32 +28,129 @@ public sealed class CamSceneObj : Component
         set => Published.Set(value);
     }
 
-    public GameObject[] AllChar = Array.Empty<GameObject>();
+    /// <summary>The girl shown in the studio.</summary>
+    public GameObject? Chaar { get; private set; }
     public Transform? AllCharParent;
+    public Camera? Camera2;
+    public GameObject[] AllChar = Array.Empty<GameObject>();
+    public Image? Fadd;
+    public Camera? MainCam;
+
+    /// <summary>The studio backdrop, drawn behind the girl.</summary>
+    public SpriteRenderer? BgChange;
+    public Image? FrameImg;
+    public Sprite[] BgsCh = Array.Empty<Sprite>();
+    public Sprite[] FramesSp = Array.Empty<Sprite>();
+    private int num;
+    private int Framenum;
 
     /// <summary>Shows the captured picture in the photo pop-up.</summary>
     public Image? PicCapture;
-
-    /// <summary>Interface hidden while the photo is captured; shown again once it is saved.</summary>
-    public GameObject[] ObjsToFlase = Array.Empty<GameObject>();
+    public AudioSource? CamPic;
+    public GameObject? FrameSelePanel;
 
     /// <summary>The photo pop-up; its first child is the framed picture card.</summary>
     public GameObject? PhotoPanel;
     public GameObject? CloseBtn;
+    public Image? PhotoFrame;
+    public RectTransform? AchiButton;
 
-    /// <summary>The girl shown in the studio.</summary>
-    public GameObject? Character { get; private set; }
+    /// <summary>Interface hidden while the photo is captured; shown again once it is saved.</summary>
+    public GameObject[] ObjsToFlase = Array.Empty<GameObject>();
+
+    private float achiButtonHome;
+
+    public int Background => num;
+    public int Frame => Framenum;
 
     protected override void Awake() => instance = this;
 
     protected override void Start()
     {
+        (num, Framenum) = (0, 0);
         var state = GameManager.Instance;
         var working = WorkingChar.Find(Engine);
-        Character = (state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null
+        Chaar = (state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null
             ? Stage.Receive(working, AllCharParent)
             : Stage.ShowOwnCopy(Engine, AllChar);
+        if (Fadd != null)
+        {
+            var cover = Fadd.GameObject;
+            Tweens.Fade(Fadd, 0f, 0.5f).SetDelay(2f).OnComplete(() => cover.SetActive(false));
+        }
+        AchiButton = Engine.Find("AchiButton")?.GetComponent<RectTransform>() ?? AchiButton;
+        achiButtonHome = AchiButton?.AnchoredPosition.Y ?? 0f;
     }
 
-    public void CloseBtn_Click() => MineSDKManager.Instance.ShowInters();
+    public void RightBgBtn() => ShowBackground(num >= BgsCh.Length - 1 ? 0 : num + 1);
+
+    public void LeftBgBtn() => ShowBackground(num <= 0 ? BgsCh.Length - 1 : num - 1);
+
+    public void RightFrameBtn() => ShowFrame(Framenum >= FramesSp.Length - 1 ? 0 : Framenum + 1);
+
+    public void LeftFrameBtn() => ShowFrame(Framenum <= 0 ? FramesSp.Length - 1 : Framenum - 1);
+
+    public void ZoomIn() => ZoomTo(ZoomClose);
+
+    public void ZoomOut() => ZoomTo(ZoomFar);
+
+    /// <summary>Stops the zoom where it is.</summary>
+    public void UpZoom()
+    {
+        if (Camera2 != null) Tweens.Kill(Camera2);
+    }
+
+    /// <summary>Sends the achievements button away and opens the frame chooser.</summary>
+    public void CaptureClick()
+    {
+        if (AchiButton != null) Tweens.AnchoredPositionY(AchiButton, AchiButtonAway, 0.01f);
+        FrameSelePanel?.SetActive(true);
+    }
+
+    /// <summary>The chosen frame goes on the photo; the interface hides while the picture is taken.</summary>
+    public void FrameSelect()
+    {
+        if (PhotoFrame != null && FramesSp.Length > 0) PhotoFrame.Sprite = FramesSp[Framenum];
+        FrameSelePanel?.SetActive(false);
+        foreach (var o in ObjsToFlase) o.SetActive(false);
+        StudioPictures.CaptureToPopup(Engine);
+        CamPic?.Play();
+    }
+
+    public void Closebtn_Click()
+    {
+        MineSDKManager.Instance.ShowInters();
+        var achievements = instance?.AchiButton ?? AchiButton;
+        if (achievements != null) Tweens.AnchoredPositionY(achievements, achiButtonHome, 0.01f);
+        FrameSelePanel?.SetActive(false);
+        PhotoPanel?.SetActive(false);
+    }
+
+    /// <summary>A fresh capture of the screen handed to the share sheet; counts for the silver star.</summary>
+    public void ShareAutoImage()
+    {
+        StudioPictures.Share(Engine);
+        Trophies.Add(Engine, "SilverStar", 20);
+    }
+
+    private void ShowBackground(int index)
+    {
+        if (BgsCh.Length == 0) return;
+        num = index;
+        if (BgChange != null) BgChange.Sprite = BgsCh[num];
+    }
+
+    private void ShowFrame(int index)
+    {
+        if (FramesSp.Length == 0) return;
+        Framenum = index;
+        if (FrameImg != null) FrameImg.Sprite = FramesSp[Framenum];
+    }
+
+    private void ZoomTo(float size)
+    {
+        if (Camera2 == null) return;
+        Tweens.Kill(Camera2);
+        Tweens.OrthographicSize(Camera2, size, ZoomSpeed).SetSpeedBased().SetEase(Ease.Linear);
+    }
 }

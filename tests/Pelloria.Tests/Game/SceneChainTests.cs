@@ -28,7 +28,7 @@ public class SceneChainTests
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
         var studio = world.Engine.FindComponent<CamSceneObj>()!;
-        Assert.Same(studio.AllChar[girl], studio.Character);
+        Assert.Same(studio.AllChar[girl], studio.Chaar);
         Assert.True(studio.AllChar[girl].ActiveSelf);
     }
 
@@ -179,7 +179,7 @@ public class SceneChainTests
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         world.Step();
         var studio = world.Engine.FindComponent<CamSceneObj>()!;
-        Assert.Same(working, studio.Character);
+        Assert.Same(working, studio.Chaar);
         Assert.Same(studio.AllCharParent, working.Transform.Parent);
         Assert.Equal(37.20584f, working.Transform.LocalScale.X);
         Assert.InRange(working.Transform.LocalPosition.Y, -2247f, -2000f);

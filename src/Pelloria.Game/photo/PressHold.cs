@@ -1,0 +1,14 @@
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Photo;
+
+/// <summary>Runs one handler when the pointer goes down on this object and another when it goes up.</summary>
+public sealed class PressHold : Component
+{
+    public Action? Down;
+    public Action? Up;
+
+    protected override void OnPointerDown() => Down?.Invoke();
+
+    protected override void OnPointerUp() => Up?.Invoke();
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Photo;
+
+/// <summary>The studio's panels: the frame chooser, the photo pop-up, and share and save with the permission panel.</summary>
+public static class StudioPanelsContent
+{
+    private static readonly Color Dim = new(0.25f, 0.12f, 0.3f, 0.55f);
+    private static readonly Color Board = Color.FromHex(0xFFF0F7);
+    private static readonly Vector2 ArrowSize = new(150, 150);
+
+    /// <summary>The frame preview between its arrows, and "OK" taking the photo.</summary>
+    public static GameObject FrameChooser(Transform ui, CamSceneObj studio, GameObject cam2)
+    {
+        var panel = Covering(ui, "FrameSelePanel", cam2);
+        var board = SceneKit.Panel(panel.Transform, "FrameBoard", new Vector2(0, 40), new Vector2(960, 1300), Board);
+        SceneKit.Label(board.Transform, "FrameTitle", "Choose a frame", new Vector2(0, 570), new Vector2(800, 100), 64f);
+        studio.FrameImg = SceneKit.Panel(board.Transform, "FrameImg", new Vector2(0, 20), new Vector2(540, 960), Color.White, studio.FramesSp[0]);
+        SceneKit.Button(board.Transform, new ButtonLook("LeftFrameBtn", "<", new Vector2(-385, 20), ArrowSize, UiColors.Violet), studio.LeftFrameBtn);
+        SceneKit.Button(board.Transform, new ButtonLook("RightFrameBtn", ">", new Vector2(385, 20), ArrowSize, UiColors.Violet), studio.RightFrameBtn);
+        SceneKit.Button(board.Transform, new ButtonLook("FrameOkBtn", "OK", new Vector2(0, -560), new Vector2(300, 130), UiColors.Go), studio.FrameSelect);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The framed picture card (first child, grown in by the capture) and its close button.</summary>
+    public static GameObject PhotoPopup(Transform ui, CamSceneObj studio, GameObject cam2)
+    {
+        var panel = Covering(ui, "PhotoPanel", cam2);
+        // Grown to 4.93 by 6.92 by the capture, so its full size is about 790 by 1400.
+        var card = SceneKit.Panel(panel.Transform, "PhotoCard", Vector2.Zero, new Vector2(160, 203), Color.White);
+        card.Transform.LocalScale = Vector3.Zero;
+        studio.PicCapture = Stretched(card.Transform, "PicCapture");
+        studio.PhotoFrame = Stretched(card.Transform, "PhotoFrame");
+        studio.PhotoFrame.Sprite = studio.FramesSp[0];
+
+        var close = SceneKit.Button(panel.Transform, new ButtonLook("CloseBtn", "X", new Vector2(430, 830), new Vector2(140, 140), UiColors.Pink), studio.Closebtn_Click);
+        close.Transform.LocalScale = Vector3.Zero;
+        studio.CloseBtn = close.GameObject;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>Share and Save, on the studio's own interface.</summary>
+    public static (GameObject Share, GameObject Save) ShareAndSave(Scene scene, Transform ui, CamSceneObj studio)
+    {
+        var share = SceneKit.Button(ui, new ButtonLook("ShareBtn", "Share", new Vector2(-380, -820), new Vector2(240, 130), UiColors.Sun), studio.ShareAutoImage);
+        var gallery = StudioPictures.Gallery(scene.Engine);
+        var save = SceneKit.Button(ui, new ButtonLook("SaveBtn", "Save", new Vector2(-380, -670), new Vector2(240, 130), UiColors.Go), gallery.SaveClick);
+        gallery.PermisiionPanel = Permission(ui, gallery);
+        return (share.GameObject, save.GameObject);
+    }
+
+    private static GameObject Permission(Transform parent, TakeImg gallery)
+    {
+        var panel = SceneKit.Backdrop(parent, "PermisiionPanel", Dim).GameObject;
+        var board = SceneKit.Panel(panel.Transform, "PermissionBoard", Vector2.Zero, new Vector2(860, 560), Board);
+        SceneKit.Label(board.Transform, "PermissionText", "Save this photo to your pictures?", new Vector2(0, 110), new Vector2(780, 200), 56f);
+        var yes = SceneKit.Button(board.Transform, new ButtonLook("PermissionYesBtn", "Yes", new Vector2(190, -170), new Vector2(280, 130), UiColors.Go), gallery.CancelPermisionPanel);
+        yes.Bind(gallery.OnSaveBtn);
+        SceneKit.Button(board.Transform, new ButtonLook("PermissionNoBtn", "No", new Vector2(-190, -170), new Vector2(280, 130), UiColors.Home), gallery.CancelPermisionPanel);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static GameObject Covering(Transform ui, string name, GameObject cam2)
+    {
+        var panel = SceneKit.Backdrop(ui, name, Dim).GameObject;
+        panel.AddComponent<PaneCam>().Cam2 = cam2;
+        return panel;
+    }
+
+    private static Image Stretched(Transform parent, string name)
+    {
+        var image = SceneKit.Backdrop(parent, name, Color.White);
+        image.RaycastTarget = false;
+        return image;
+    }
+}

@@ -37,9 +37,11 @@ public static class CamSceneContent
         var homeButton = ActivityScreen.Home(frame, home.HomeClick, besideNext: false);
         AchievementsUi.AddButton(frame).Transform.Parent!.GameObject.Name = "AchiButton";
 
+        var (share, save) = StudioPanelsContent.ShareAndSave(scene, ui, studio);
         studio.FrameSelePanel = StudioPanelsContent.FrameChooser(ui, studio, zoom.Cam2);
         studio.PhotoPanel = StudioPanelsContent.PhotoPopup(ui, studio, zoom.Cam2);
-        var (share, save) = StudioPanelsContent.ShareAndSave(scene, ui, studio);
+        var gallery = StudioPictures.Gallery(scene.Engine);
+        gallery.PermisiionPanel = StudioPanelsContent.Permission(ui, gallery);
         studio.ObjsToFlase = [zoom.Cam2, zoom.Buttons, left.GameObject, right.GameObject, capture.GameObject, share, save, homeButton.GameObject];
 
         studio.Fadd = SceneKit.Backdrop(ui, "Fadd", Color.White);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -15,7 +16,7 @@ public static class StudioPanelsContent
     public static GameObject FrameChooser(Transform ui, CamSceneObj studio, GameObject cam2)
     {
         var panel = Covering(ui, "FrameSelePanel", cam2);
-        var board = SceneKit.Panel(panel.Transform, "FrameBoard", new Vector2(0, 40), new Vector2(960, 1300), Board);
+        var board = SceneKit.Panel(panel.Transform, "FrameBoard", new Vector2(0, 40), new Vector2(960, 1300), Board, PlainSprites.RoundedBox(960, 1300, 60));
         SceneKit.Label(board.Transform, "FrameTitle", "Choose a frame", new Vector2(0, 570), new Vector2(800, 100), 64f);
         studio.FrameImg = SceneKit.Panel(board.Transform, "FrameImg", new Vector2(0, 20), new Vector2(540, 960), Color.White, studio.FramesSp[0]);
         SceneKit.Button(board.Transform, new ButtonLook("LeftFrameBtn", "<", new Vector2(-385, 20), ArrowSize, UiColors.Violet), studio.LeftFrameBtn);
@@ -47,16 +48,15 @@ public static class StudioPanelsContent
     public static (GameObject Share, GameObject Save) ShareAndSave(Scene scene, Transform ui, CamSceneObj studio)
     {
         var share = SceneKit.Button(ui, new ButtonLook("ShareBtn", "Share", new Vector2(-380, -820), new Vector2(240, 130), UiColors.Sun), studio.ShareAutoImage);
-        var gallery = StudioPictures.Gallery(scene.Engine);
-        var save = SceneKit.Button(ui, new ButtonLook("SaveBtn", "Save", new Vector2(-380, -670), new Vector2(240, 130), UiColors.Go), gallery.SaveClick);
-        gallery.PermisiionPanel = Permission(ui, gallery);
+        var save = SceneKit.Button(ui, new ButtonLook("SaveBtn", "Save", new Vector2(-380, -670), new Vector2(240, 130), UiColors.Go), StudioPictures.Gallery(scene.Engine).SaveClick);
         return (share.GameObject, save.GameObject);
     }
 
-    private static GameObject Permission(Transform parent, TakeImg gallery)
+    /// <summary>The question before saving: Yes closes it and saves, No only closes it.</summary>
+    public static GameObject Permission(Transform parent, TakeImg gallery)
     {
         var panel = SceneKit.Backdrop(parent, "PermisiionPanel", Dim).GameObject;
-        var board = SceneKit.Panel(panel.Transform, "PermissionBoard", Vector2.Zero, new Vector2(860, 560), Board);
+        var board = SceneKit.Panel(panel.Transform, "PermissionBoard", Vector2.Zero, new Vector2(860, 560), Board, PlainSprites.RoundedBox(860, 560, 60));
         SceneKit.Label(board.Transform, "PermissionText", "Save this photo to your pictures?", new Vector2(0, 110), new Vector2(780, 200), 56f);
         var yes = SceneKit.Button(board.Transform, new ButtonLook("PermissionYesBtn", "Yes", new Vector2(190, -170), new Vector2(280, 130), UiColors.Go), gallery.CancelPermisionPanel);
         yes.Bind(gallery.OnSaveBtn);

@@ -62,6 +62,7 @@ public sealed class StudioSceneTests
         Assert.Equal(2, studio.Frame);
         Assert.Same(studio.FramesSp[2], studio.FrameImg.Sprite);
 
+        var interstitials = TolvSDKManager.Instance.Count("ShowInters()");
         host.Tap(host["FrameOkBtn"]);
         Assert.False(studio.FrameSelePanel.ActiveSelf);
         Assert.All(studio.ObjsToFlase, o => Assert.False(o.ActiveSelf));
@@ -74,11 +75,11 @@ public sealed class StudioSceneTests
         Assert.Same(studio.FramesSp[2], studio.PhotoFrame!.Sprite);
         Assert.All(studio.ObjsToFlase.Where(o => o != cam2), o => Assert.True(o.ActiveSelf));
         Assert.False(cam2.ActiveSelf);
-        var before = TolvSDKManager.Instance.Count("ShowInters()");
+        Assert.Equal(interstitials, TolvSDKManager.Instance.Count("ShowInters()"));
 
         host.Tap(studio.CloseBtn!);
         host.Seconds(0.1f);
-        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(interstitials + 1, TolvSDKManager.Instance.Count("ShowInters()"));
         Assert.False(studio.PhotoPanel.ActiveSelf);
         Assert.True(cam2.ActiveSelf);
         Assert.Equal(achievementsHome, studio.AchiButton.AnchoredPosition.Y, 1);

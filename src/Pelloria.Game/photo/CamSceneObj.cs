@@ -58,6 +58,9 @@ public sealed class CamSceneObj : Component
     /// <summary>Interface hidden while the photo is captured; shown again once it is saved.</summary>
     public GameObject[] ObjsToFlase = Array.Empty<GameObject>();
 
+    /// <summary>Not used by any operation.</summary>
+    public AdsCaller_CB? Adspre;
+
     private float achiButtonHome;
 
     public int Background => num;

@@ -45,6 +45,18 @@ public sealed class StudioSceneTests
     }
 
     [Fact]
+    public void TheCoverStaysTwoSecondsThenFadesAndGoes()
+    {
+        var (host, studio) = Studio();
+        var cover = studio.Fadd!;
+        host.Seconds(1.8f);
+        Assert.True(cover.GameObject.ActiveSelf);
+        Assert.Equal(1f, cover.Color.A, 2);
+        host.Seconds(1f);
+        Assert.False(cover.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ThePhotoHidesTheInterfaceForTheCaptureAndShowsTheChosenFrameOnThePicture()
     {
         var (host, studio) = Studio();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -23,12 +24,28 @@ public static class StudioZoomContent
         studio.Camera2 = camera;
 
         var pixels = camera.PixelRect;
-        var below = new Vector2(pixels.X + pixels.Width / 2f - Camera.DesignWidth / 2f, Camera.DesignHeight / 2f - pixels.Y - pixels.Height - 80f);
-        var buttons = SceneKit.Rect(ui, "ZoomButtons", below, new Vector2(pixels.Width, 130));
-        Hold(buttons.Transform, "ZoomInBtn", "+", new Vector2(-85, 0), studio.ZoomIn, studio.UpZoom);
-        Hold(buttons.Transform, "ZoomOutBtn", "-", new Vector2(85, 0), studio.ZoomOut, studio.UpZoom);
-        return (o, buttons.GameObject);
+        var centre = new Vector2(pixels.X + pixels.Width / 2f - Camera.DesignWidth / 2f, Camera.DesignHeight / 2f - pixels.Y - pixels.Height / 2f);
+        var controls = SceneKit.Rect(ui, "ZoomControls", centre, new Vector2(pixels.Width, pixels.Height));
+        Border(controls.Transform, pixels.Width, pixels.Height);
+        var below = -pixels.Height / 2f - 80f;
+        Hold(controls.Transform, "ZoomInBtn", "+", new Vector2(-85, below), studio.ZoomIn, studio.UpZoom);
+        Hold(controls.Transform, "ZoomOutBtn", "-", new Vector2(85, below), studio.ZoomOut, studio.UpZoom);
+        return (o, controls.GameObject);
     }
+
+    /// <summary>Four bars just outside the window, so the zoomed view reads as a picture of its own.</summary>
+    private static void Border(Transform parent, float width, float height)
+    {
+        const float bar = 12f;
+        var (x, y) = (width / 2f + bar / 2f, height / 2f + bar / 2f);
+        var colour = UiColors.Violet;
+        Bar(SceneKit.Panel(parent, "ZoomBorderTop", new Vector2(0, y), new Vector2(width + 2 * bar, bar), colour, PlainSprites.RoundedBox(8, 8, 0)));
+        Bar(SceneKit.Panel(parent, "ZoomBorderBottom", new Vector2(0, -y), new Vector2(width + 2 * bar, bar), colour, PlainSprites.RoundedBox(8, 8, 0)));
+        Bar(SceneKit.Panel(parent, "ZoomBorderLeft", new Vector2(-x, 0), new Vector2(bar, height), colour, PlainSprites.RoundedBox(8, 8, 0)));
+        Bar(SceneKit.Panel(parent, "ZoomBorderRight", new Vector2(x, 0), new Vector2(bar, height), colour, PlainSprites.RoundedBox(8, 8, 0)));
+    }
+
+    private static void Bar(Image image) => image.RaycastTarget = false;
 
     private static void Hold(Transform parent, string name, string caption, Vector2 position, Action down, Action up)
     {

@@ -23,6 +23,18 @@ public static class ItemGrid
     private static readonly Vector2 BottomMiddle = new(0.5f, 0f);
 
     /// <summary>Builds the grid (hidden, below the screen); the locks it puts on go into <paramref name="locks"/>.</summary>
+    /// <summary>A scene's whole set of grids under one full-screen root; their locks go to the
+    /// scene's lock procedure. Returns the root and the grids, in order.</summary>
+    public static (GameObject Root, GameObject[] Grids) BuildAll(Transform ui, IEnumerable<GridItems> grids, Action lockPress, CoinLocks coinLocks)
+    {
+        var root = SceneKit.Rect(ui, "AllGrids", Vector2.Zero, new Vector2(Camera.DesignWidth, Camera.DesignHeight));
+        root.Stretch();
+        var locks = new List<GameObject>();
+        var built = grids.Select(g => Build(root.Transform, g, lockPress, locks)).ToArray();
+        coinLocks.On_Coins_Lock = locks.ToArray();
+        return (root.GameObject, built);
+    }
+
     public static GameObject Build(Transform parent, GridItems items, Action lockPress, List<GameObject> locks)
     {
         var card = SceneKit.Rect(parent, items.Name, new Vector2(0, HiddenY), new Vector2(Width, Height), BottomMiddle);

@@ -16,11 +16,7 @@ public static class DressUpGrids
     public static void Build(Transform ui, DressUpObj dress)
     {
         Catalogues(dress);
-        var root = SceneKit.Rect(ui, "AllGrids", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(Camera.DesignWidth, Camera.DesignHeight));
-        root.Stretch();
-        var locks = new List<GameObject>();
-        dress.AllGrids = Grids(dress).Select(g => ItemGrid.Build(root.Transform, g, dress.GetName_Click, locks)).ToArray();
-        dress.Locks.On_Coins_Lock = locks.ToArray();
+        dress.AllGrids = ItemGrid.BuildAll(ui, Grids(dress), dress.GetName_Click, dress.Locks).Grids;
     }
 
     private static void Catalogues(DressUpObj dress)

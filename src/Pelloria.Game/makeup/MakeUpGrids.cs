@@ -16,12 +16,9 @@ public static class MakeUpGrids
     public static void Build(Transform ui, FemaleMakeObj makeup)
     {
         Catalogues(makeup);
-        var root = SceneKit.Rect(ui, "AllGrids", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(Camera.DesignWidth, Camera.DesignHeight));
-        root.Stretch();
-        var locks = new List<GameObject>();
-        makeup.AllGrids = Grids(makeup).Select(g => ItemGrid.Build(root.Transform, g, makeup.GetName_Click, locks)).ToArray();
-        makeup.Locks.On_Coins_Lock = locks.ToArray();
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, root.GameObject];
+        var (root, grids) = ItemGrid.BuildAll(ui, Grids(makeup), makeup.GetName_Click, makeup.Locks);
+        makeup.AllGrids = grids;
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, root];
     }
 
     private static void Catalogues(FemaleMakeObj makeup)

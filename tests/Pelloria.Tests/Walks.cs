@@ -1,4 +1,6 @@
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform.Testing;
 using Pelloria.Tests.FaceSpa;
 
 namespace Pelloria.Tests;
@@ -6,6 +8,14 @@ namespace Pelloria.Tests;
 /// <summary>The ways through the game's first screens that many tests start with, pressed as a child would.</summary>
 internal static class Walks
 {
+    /// <summary>The whole game on fresh fake services that start with the given coins.</summary>
+    public static TestHost GameWithCoins(int coins)
+    {
+        var services = FakeServices.Create();
+        if (coins > 0) services.Preferences.SetInt(CoinStore.TotalKey, coins);
+        return TestHost.Game(services);
+    }
+
     /// <summary>From the start through the menu and the waiting screen to the girl choice.</summary>
     public static void ToCharacterSelection(this TestHost host)
     {

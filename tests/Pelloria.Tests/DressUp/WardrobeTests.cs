@@ -13,9 +13,7 @@ public class WardrobeTests
     // Into the wardrobe with girl i, once its layers have been found.
     private static (TestHost World, DressUpObj Wardrobe) Open(int girl = 0, int coins = 0)
     {
-        var services = FakeServices.Create();
-        if (coins > 0) services.Preferences.SetInt(CoinStore.TotalKey, coins);
-        var world = TestHost.Game(services);
+        var world = Walks.GameWithCoins(coins);
         world.ToActivities(girl);
         world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
         world.Seconds(0.2f);

@@ -16,9 +16,7 @@ public class MakeUpFlowTests
     // Into the make-up table with girl i, once its shelf has come into view.
     private static (TestHost World, FemaleMakeObj Table) Open(int girl = 0, int coins = 0)
     {
-        var services = FakeServices.Create();
-        if (coins > 0) services.Preferences.SetInt(CoinStore.TotalKey, coins);
-        var world = TestHost.Game(services);
+        var world = Walks.GameWithCoins(coins);
         world.ToActivities(girl);
         world.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         world.Seconds(1f);

@@ -39,7 +39,8 @@ public sealed class DesktopServices : IDisposable
             Device = new DesktopDevice(log),
             Toasts = Toasts,
             Share = Share,
-            Gallery = DesktopGallery.InPictures(log),
+            // --data-dir keeps everything, pictures too, in that one folder.
+            Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
             Browser = new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
             RemoteSettings = new OfflineRemoteSettings(),

@@ -28,7 +28,7 @@ public static class WindowRun
         services.AttachLog(engine.Log);
         engine.Log.Info($"window {width}x{height}, seed {seed}, data in {services.Folders.PersistentData}");
         GameSetup.Install(engine);
-        var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window.Target, services.Game.Codec, services.Relay.Info), headless: false);
+        var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window, services.Game.Codec, services.Relay.Info), headless: false);
         var code = window.Run(engine, services, runner, options.Frames, stats);
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");
         if (stats != null) Console.Write(stats.Summary());

@@ -43,6 +43,9 @@ public sealed class GameWindow : IDisposable
 
     public DesignTarget Target { get; }
 
+    /// <summary>The size of a picture captured now: the game's area of the window.</summary>
+    public (int Width, int Height) PictureSize { get; private set; } = (1, 1);
+
     /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
@@ -56,6 +59,7 @@ public sealed class GameWindow : IDisposable
             var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            PictureSize = ShownPicture.Size(box);
             var frameInput = script?.NextInput(delta) ?? input.Read(box);
             if (script is { Finished: true }) break;
             var started = Stopwatch.GetTimestamp();
@@ -64,7 +68,7 @@ public sealed class GameWindow : IDisposable
             var list = engine.Draw();
             Target.Begin();
             renderer.Draw(list);
-            services.Capture.Answer(Target.ReadBack);
+            services.Capture.Answer(() => ShownPicture.Scale(Target.ReadBack(), PictureSize));
             services.Toasts.Draw(delta, text);
             services.Share.Draw(text);
             Target.End();

@@ -3,19 +3,22 @@ using Pelloria.Platform.Services;
 
 namespace Pelloria.Desktop.Window;
 
-/// <summary>Saves the frame shown now as a PNG for a script's "screenshot FILE".</summary>
+/// <summary>Saves the frame shown now as a PNG for a script's "screenshot FILE" (at the canvas's
+/// full size, for judging detail) and tells the size of captured pictures.</summary>
 public sealed class ScriptScreen : IScriptScreen
 {
-    private readonly DesignTarget target;
+    private readonly GameWindow window;
     private readonly IImageCodec codec;
     private readonly Action<string> log;
 
-    public ScriptScreen(DesignTarget target, IImageCodec codec, Action<string> log)
+    public ScriptScreen(GameWindow window, IImageCodec codec, Action<string> log)
     {
-        this.target = target;
+        this.window = window;
         this.codec = codec;
         this.log = log;
     }
+
+    public (int Width, int Height) PictureSize => window.PictureSize;
 
     public void Save(string path)
     {
@@ -23,7 +26,7 @@ public sealed class ScriptScreen : IScriptScreen
         {
             var full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllBytes(full, codec.EncodePng(target.ReadBack()));
+            File.WriteAllBytes(full, codec.EncodePng(window.Target.ReadBack()));
             log($"screenshot saved: {full}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

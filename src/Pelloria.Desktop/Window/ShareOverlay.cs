@@ -16,6 +16,9 @@ public sealed class ShareOverlay : IShareSheet
     private const float Width = Camera.DesignWidth - 2 * Left;
     private const float ListHeight = 840f;
     private const float MaxLine = 56f;
+    private const float Margin = 40f;
+    private const float Gap = 30f;
+    private const float ButtonWidth = (Width - 2 * Margin - Gap) / 2f;
     private static readonly Pelloria.Platform.Color Ink = Pelloria.Platform.Color.FromHex(0x4A3550);
     private static readonly Pelloria.Platform.Color Pink = Pelloria.Platform.Color.FromHex(0xE8609A);
     private readonly Action<string> log;
@@ -42,10 +45,10 @@ public sealed class ShareOverlay : IShareSheet
     private float Top => (Camera.DesignHeight - PanelHeight) / 2f;
     private float Row(int i) => Top + PanelHeight - (i == 0 ? 290 : 150);
 
-    private PanelButton OpenPicture => new("Open picture", new RectF(Left + 40, Row(0), 430, 110), Pink);
-    private PanelButton OpenFolder => new("Open folder", new RectF(Left + Width - 470, Row(0), 430, 110), Pink);
-    private PanelButton CopyPath => new("Copy path", new RectF(Left + 40, Row(1), 430, 110), Pink);
-    private PanelButton CloseButton => new("Close", new RectF(Left + Width - 470, Row(1), 430, 110), Pelloria.Platform.Color.FromHex(0x9A8AA6));
+    private PanelButton OpenPicture => new("Open picture", new RectF(Left + Margin, Row(0), ButtonWidth, 110), Pink);
+    private PanelButton OpenFolder => new("Open folder", new RectF(Left + Width - Margin - ButtonWidth, Row(0), ButtonWidth, 110), Pink);
+    private PanelButton CopyPath => new("Copy path", new RectF(Left + Margin, Row(1), ButtonWidth, 110), Pink);
+    private PanelButton CloseButton => new("Close", new RectF(Left + Width - Margin - ButtonWidth, Row(1), ButtonWidth, 110), Pelloria.Platform.Color.FromHex(0x9A8AA6));
     private PanelButton[] Buttons => new[] { OpenPicture, OpenFolder, CopyPath, CloseButton };
 
     /// <summary>Called before the engine update: while open, the panel takes the pointer and Escape.</summary>

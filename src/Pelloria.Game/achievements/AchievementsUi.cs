@@ -28,6 +28,14 @@ public static class AchievementsUi
         updater.achivementUpdateNotification = NoticeContent.Progress(root.Transform);
     }
 
+    /// <summary>Hides or shows the notices and the panel without stopping them: a photo is taken
+    /// with them out of the picture, and they carry on where they were.</summary>
+    public static void SetDrawn(Engine engine, bool drawn)
+    {
+        var canvas = engine.Instances.Get<AchievementUpdater>()?.GetComponent<Canvas>();
+        if (canvas != null) canvas.Enabled = drawn;
+    }
+
     /// <summary>The trophy button with its badge at the top right; it opens the panel and counts a look for "GoldFree".</summary>
     public static AchivementButton AddButton(SceneFrame frame)
     {

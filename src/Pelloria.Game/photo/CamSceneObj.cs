@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Activity;
+using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
@@ -116,6 +117,7 @@ public sealed class CamSceneObj : Component
         if (PhotoFrame != null && FramesSp.Length > 0) PhotoFrame.Sprite = FramesSp[Framenum];
         FrameSelePanel?.SetActive(false);
         foreach (var o in ObjsToFlase) o.SetActive(false);
+        AchievementsUi.SetDrawn(Engine, false);
         StudioPictures.CaptureToPopup(Engine);
         CamPic?.Play();
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -180,8 +181,9 @@ public sealed class GeneralScript : Component
         nativeShare.Share(Services.Share);
     }
 
-    private static void ShowStudioInterface()
+    private void ShowStudioInterface()
     {
+        AchievementsUi.SetDrawn(Engine, true);
         foreach (var o in CamSceneObj.instance?.ObjsToFlase ?? Array.Empty<GameObject>()) o.SetActive(true);
     }
 

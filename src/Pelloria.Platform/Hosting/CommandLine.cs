@@ -12,7 +12,7 @@ public static class CommandLine
         """
         Options:
           --headless        no window and no audio; fixed frames of 1/60 s as fast as they run
-          --data-dir DIR    folder for preferences, log and saved data
+          --data-dir DIR    folder for preferences, log and pictures (in DIR/Pictures)
           --seed N          seed of the game's random source
           --size WxH        window size in pixels (default 540x960)
           --frames N        quit after N frames

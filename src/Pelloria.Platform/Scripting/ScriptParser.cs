@@ -45,6 +45,8 @@ public static class ScriptParser
         "expect-pref" => ExpectPref(l),
         "expect-text" => new ExpectTextCommand(AtLeast(l, 2)[1], l.RestAfter(2)),
         "expect-log" => new ExpectLogCommand(Rest(l, 1, "the text to look for")),
+        "expect-pictures" => ExpectPictures(l),
+        "windowed" => new WindowedCommand(Command(new ScriptLine(l.Number, Rest(l, 1, "a command to run in a window"))), l.RestAfter(1)),
         "quit" => NoArguments(l, new QuitCommand()),
         _ => throw l.Error($"unknown command '{l[0]}'"),
     };
@@ -55,6 +57,14 @@ public static class ScriptParser
         var timed = l.Count > 2 && IsNumber(l[^1]);
         var name = timed ? string.Join(' ', l.Words(1, l.Count - 1)) : l.RestAfter(1);
         return new WaitSceneCommand(name, timed ? Seconds(l, l[^1]) : DefaultSceneWait);
+    }
+
+    private static ScriptCommand ExpectPictures(ScriptLine l)
+    {
+        Exactly(l, 2);
+        if (!int.TryParse(l[2], NumberStyles.None, CultureInfo.InvariantCulture, out var count))
+            throw l.Error($"bad number of pictures '{l[2]}'");
+        return new ExpectPicturesCommand(l[1], count);
     }
 
     private static ScriptCommand PressButton(ScriptLine l)

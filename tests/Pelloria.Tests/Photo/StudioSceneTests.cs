@@ -1,4 +1,5 @@
 using Pelloria.Art;
+using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
@@ -75,9 +76,12 @@ public sealed class StudioSceneTests
         Assert.Same(studio.FramesSp[2], studio.FrameImg.Sprite);
 
         var interstitials = TolvSDKManager.Instance.Count("ShowInters()");
+        var trophies = host.Engine.Instances.Get<AchievementUpdater>()!.GetComponent<Canvas>()!;
         host.Tap(host["FrameOkBtn"]);
         Assert.False(studio.FrameSelePanel.ActiveSelf);
         Assert.All(studio.ObjsToFlase, o => Assert.False(o.ActiveSelf));
+        // A trophy notice sliding in stays out of the photo, and comes back with the interface.
+        Assert.False(trophies.Enabled);
         Assert.True(studio.CamPic!.IsPlaying);
         Assert.Same(ArtKit.Shared.Sounds.Shutter, studio.CamPic.Clip);
 
@@ -86,6 +90,7 @@ public sealed class StudioSceneTests
         Assert.NotNull(studio.PicCapture!.Sprite);
         Assert.Same(studio.FramesSp[2], studio.PhotoFrame!.Sprite);
         Assert.All(studio.ObjsToFlase.Where(o => o != cam2), o => Assert.True(o.ActiveSelf));
+        Assert.True(trophies.Enabled);
         Assert.False(cam2.ActiveSelf);
         Assert.Equal(interstitials, TolvSDKManager.Instance.Count("ShowInters()"));
 

@@ -69,6 +69,10 @@ public sealed class ScriptParserTests
     [InlineData("expect-text Title", "expect-text needs at least 2 argument(s)")]
     [InlineData("click \"Big button", "a quote is not closed")]
     [InlineData("quit now", "quit takes no arguments")]
+    [InlineData("expect-pictures a/*.png", "expect-pictures takes 2 argument(s), not 1")]
+    [InlineData("expect-pictures a/*.png some", "bad number of pictures 'some'")]
+    [InlineData("windowed", "windowed needs a command to run in a window")]
+    [InlineData("windowed wait soon", "bad number of seconds 'soon'")]
     public void AMalformedLineIsReportedWithItsNumber(string bad, string message)
     {
         var e = Assert.Throws<ScriptError>(() => ScriptParser.Parse($"wait 1\n\n# fine so far\r\n{bad}\nwait 1"));

@@ -1,5 +1,6 @@
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
+using Pelloria.Platform.Services;
 using Pelloria.Tests.Hosting;
 
 namespace Pelloria.Tests.Scripting;
@@ -10,9 +11,9 @@ public sealed class ScriptRunnerTests
 
     public ScriptRunnerTests() => host.Install(FixtureGame.Install);
 
-    private ScriptRunner Run(string text)
+    private ScriptRunner Run(string text, IScriptScreen? window = null)
     {
-        var runner = new ScriptRunner(host.Engine, ScriptParser.Parse(text), screen: null, headless: true);
+        var runner = new ScriptRunner(host.Engine, ScriptParser.Parse(text), window, headless: window == null);
         while (true)
         {
             var input = runner.NextInput(HeadlessHost.FrameSeconds);
@@ -145,6 +146,42 @@ public sealed class ScriptRunnerTests
         var counters = host.Engine.FindAllWithTag("Dirt").Select(d => d.GetComponent<HoverCounter>()!.Entered).ToArray();
         Assert.All(counters, n => Assert.True(n >= 1));
         Assert.False(host.Engine.Pointer.Held);
+    }
+
+    [Fact]
+    public void PicturesAreCountedDecodedAndSizedInAWindowAndWindowOnlyLinesAreSkippedHeadless()
+    {
+        var data = host.Services.Folders.PersistentData;
+        var album = Directory.CreateDirectory(Path.Combine(data, "Pictures", "My Album")).FullName;
+        var codec = host.Services.Codec;
+        File.WriteAllBytes(Path.Combine(album, "a.png"), codec.EncodePng(new CapturedImage(6, 8, new byte[6 * 8 * 4])));
+        File.WriteAllBytes(Path.Combine(album, "b.png"), codec.EncodePng(new CapturedImage(6, 8, new byte[6 * 8 * 4])));
+        const string script =
+            """
+            windowed expect-pictures Pictures/*/*.png 2
+            windowed expect-pictures "Pictures/My Album/a.png" 1
+            windowed expect-pictures Pictures/*/*.png 3
+            windowed press-button Nobody.Home
+            """;
+
+        var headless = Run(script);
+        Assert.Empty(headless.Failures);
+        Assert.True(host.Engine.Log.Contains("skipped headless: press-button Nobody.Home"));
+
+        var windowed = Run(script, new Window(6, 8)).Failures;
+        Assert.Equal(2, windowed.Count);
+        Assert.Equal("3: expected 3 picture(s) matching 'Pictures/*/*.png' but 2 were found", windowed[0]);
+        Assert.StartsWith("4: expected a button to press but no active interactable button is bound to Nobody.Home", windowed[1]);
+
+        File.WriteAllText(Path.Combine(album, "b.png"), "torn");
+        Assert.Equal(["1: expected 'a.png' to be 4x4 but it is 6x8"], Run("expect-pictures Pictures/*/a.png 1", new Window(4, 4)).Failures);
+        Assert.Equal(["1: expected 'b.png' to be a picture but it does not decode"], Run("expect-pictures Pictures/*/b.png 1", new Window(6, 8)).Failures);
+    }
+
+    private sealed class Window(int width, int height) : IScriptScreen
+    {
+        public (int Width, int Height) PictureSize => (width, height);
+        public void Save(string path) { }
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Pelloria.Desktop.Audio;
 using Pelloria.Desktop.Logging;
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
@@ -20,6 +21,7 @@ public sealed class DesktopServices : IDisposable
         owned.Add(file);
         Sinks = new ILogSink[] { new StderrLogSink(), file };
         Action<string> log = Relay.Info;
+        GameSettings.Current = SettingsFile.Read(Folders.PersistentData, log);
         Preferences = new JsonPreferenceFile(Path.Combine(Folders.PersistentData, "preferences.json"), clock, log);
         Audio = headless ? DesktopAudioDevice.Silent() : DesktopAudioDevice.Open(log);
         owned.Add(Audio);

@@ -1,7 +1,11 @@
 namespace Pelloria.Game.Shell.Flow;
 
-/// <summary>The addresses the game opens, kept out of the logic so a build can point them elsewhere.</summary>
-public sealed class GameSettings
+/// <summary>
+/// What an operator may point elsewhere: the addresses the game opens or asks, and the advert
+/// channel. The desktop reads them from the optional settings file in the data folder; an
+/// address left empty means "none configured", and the game then asks and opens nothing there.
+/// </summary>
+public sealed record GameSettings
 {
     /// <summary>The settings of this run; a host or test may replace them before the game starts.</summary>
     public static GameSettings Current { get; set; } = new();
@@ -14,6 +18,21 @@ public sealed class GameSettings
 
     /// <summary>This game's application identifier in the store.</summary>
     public string ApplicationId { get; init; } = "example.pelloria.salon";
+
+    /// <summary>The address the connectivity probe pings: a well-known public resolver.</summary>
+    public string ProbeAddress { get; init; } = "8.8.8.8";
+
+    /// <summary>Where the remote settings document is fetched from; empty: no request at all.</summary>
+    public string RemoteSettingsUrl { get; init; } = "";
+
+    /// <summary>The advert channel the publisher bridge is picked by.</summary>
+    public string AdChannel { get; init; } = "NoAd";
+
+    /// <summary>The cross-promotion catalogue's descriptor address; empty: no request.</summary>
+    public string SelfPromoDescriptorUrl { get; init; } = "";
+
+    /// <summary>The rotating promo panel's descriptor address; empty: no request.</summary>
+    public string GifPromoDescriptorUrl { get; init; } = "";
 
     /// <summary>This game's own store page.</summary>
     public string StorePageUrl => StorePagePrefix + ApplicationId;

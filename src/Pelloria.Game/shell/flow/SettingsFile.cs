@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Pelloria.Game.Shell.Flow;
+
+/// <summary>
+/// The optional "settings.json" in the data folder: an operator's addresses and channel, as a
+/// JSON object of strings. A missing file gives the built-in values; a bad file, a key we do
+/// not know or a value that is not a string is logged and left out, never fatal.
+/// </summary>
+public static class SettingsFile
+{
+    public const string FileName = "settings.json";
+    private const long MaxBytes = 64 * 1024;
+
+    public static GameSettings Read(string dataFolder, Action<string> log)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        var settings = new GameSettings();
+        if (!File.Exists(path)) return settings;
+        try
+        {
+            if (new FileInfo(path).Length > MaxBytes) throw new InvalidDataException($"larger than {MaxBytes} bytes");
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
+            foreach (var entry in document.RootElement.EnumerateObject())
+                settings = With(settings, entry, log);
+            log($"settings: read {FileName}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        {
+            log($"settings: {FileName} ignored ({e.Message}); the built-in values hold");
+            return new GameSettings();
+        }
+        return settings;
+    }
+
+    private static GameSettings With(GameSettings s, JsonProperty entry, Action<string> log)
+    {
+        if (entry.Value.ValueKind != JsonValueKind.String)
+        {
+            log($"settings: '{entry.Name}' ignored: not a string");
+            return s;
+        }
+        var v = entry.Value.GetString() ?? "";
+        switch (entry.Name)
+        {
+            case "privacyPolicyUrl": return s with { PrivacyPolicyUrl = v };
+            case "storePagePrefix": return s with { StorePagePrefix = v };
+            case "applicationId": return s with { ApplicationId = v };
+            case "probeAddress": return s with { ProbeAddress = v };
+            case "remoteSettingsUrl": return s with { RemoteSettingsUrl = v };
+            case "adChannel": return s with { AdChannel = v };
+            case "selfPromoDescriptorUrl": return s with { SelfPromoDescriptorUrl = v };
+            case "gifPromoDescriptorUrl": return s with { GifPromoDescriptorUrl = v };
+            default:
+                log($"settings: unknown key '{entry.Name}' ignored");
+                return s;
+        }
+    }
+}

@@ -28,7 +28,7 @@ public sealed class DesktopServices : IDisposable
         Toasts = new ToastOverlay(log);
         Share = new ShareOverlay(log);
         Capture = new FrameCapture(log);
-        var http = new DesktopHttp();
+        var http = new LimitedHttp();
         owned.Add(http);
         Game = new GameServices
         {

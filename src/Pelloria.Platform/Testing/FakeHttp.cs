@@ -11,9 +11,9 @@ public sealed class FakeHttp : IHttp
     public Dictionary<string, byte[]> Bytes { get; } = new(StringComparer.Ordinal);
     public IReadOnlyList<string> Requested => requested;
 
-    public Task<string> GetTextAsync(string url) => Answer(Texts, url);
+    public Task<string> GetTextAsync(string url, long maxBytes = IHttp.DefaultMaxBytes) => Answer(Texts, url);
 
-    public Task<byte[]> GetBytesAsync(string url) => Answer(Bytes, url);
+    public Task<byte[]> GetBytesAsync(string url, long maxBytes = IHttp.DefaultMaxBytes) => Answer(Bytes, url);
 
     private Task<T> Answer<T>(Dictionary<string, T> canned, string url)
     {

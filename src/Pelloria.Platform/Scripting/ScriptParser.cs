@@ -32,6 +32,7 @@ public static class ScriptParser
         "wait" => new WaitCommand(Seconds(l, Exactly(l, 1)[1])),
         "wait-scene" => WaitScene(l),
         "press-button" => PressButton(l),
+        "press-number" => new PressNumberCommand(Rest(l, 1, "the name of a label showing a number in words")),
         "click" or "press" or "move" => new PointerCommand(Point(l, Rest(l, 1, "a point"))),
         "release" => NoArguments(l, new PointerCommand(null)),
         "drag" => Drag(l),

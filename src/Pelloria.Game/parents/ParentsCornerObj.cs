@@ -37,7 +37,11 @@ public sealed class ParentsCornerObj : Component
     }
 
     // The corner is already behind the gate: the folder opens straight away, through the desktop's opener.
-    public void OpenPictures_Click() => Services.Browser.OpenFolder(PicturesFolder);
+    public void OpenPictures_Click()
+    {
+        var opened = Services.Browser.OpenFolder(PicturesFolder);
+        Log.Info(opened ? "parents' corner: the photos folder was opened" : "parents' corner: the photos folder could not be opened");
+    }
 
     public void StartOver_Click() => ConfirmPanel?.SetActive(true);
 

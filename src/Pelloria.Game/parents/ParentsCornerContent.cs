@@ -23,31 +23,31 @@ public static class ParentsCornerContent
         corner.Corner = panel.GameObject;
         ParentsUi.Dimmer(panel.Transform, "ParentsDim");
         var card = ParentsUi.Card(panel.Transform, "ParentsCard", new Vector2(0, -10), new Vector2(960, 1800)).Transform;
-        ParentsUi.Heading(card, "ParentsTitle", "Parents' corner", new Vector2(0, 760));
+        ParentsUi.Heading(card, "ParentsTitle", "Parents' corner", new Vector2(0, 735));
         ParentsUi.Close(card, new Vector2(410, 830), corner.Close_Click);
 
-        corner.MusicSlider = Slider(card, "Music", AudioChannel.Music, 640);
-        corner.EffectsSlider = Slider(card, "Effects", AudioChannel.Effects, 440);
+        corner.MusicSlider = Slider(card, "Music", AudioChannel.Music, 615);
+        corner.EffectsSlider = Slider(card, "Effects", AudioChannel.Effects, 415);
 
-        Section(card, "CalmTitle", "Calm motion", 270);
-        ParentsUi.Text(card, "CalmHint", "Pulses, shakes, bounces and flying coins become gentle fades.", new Vector2(0, 205), new Vector2(Wide, 60), 34f);
-        corner.CalmBtn = ParentsUi.Pill(card, "CalmBtn", "", new Vector2(0, 110), new Vector2(480, 120), UiColors.Sky, corner.CalmMotion_Click);
+        Section(card, "CalmTitle", "Calm motion", 250);
+        ParentsUi.Text(card, "CalmHint", "Pulses, shakes, bounces and flying coins become gentle fades.", new Vector2(0, 185), new Vector2(Wide, 60), 34f);
+        corner.CalmBtn = ParentsUi.Pill(card, "CalmBtn", "", new Vector2(0, 90), new Vector2(480, 120), UiColors.Sky, corner.CalmMotion_Click);
         corner.CalmText = SceneKit.Label(corner.CalmBtn.Transform, "CalmText", "", Vector2.Zero, new Vector2(460, 110), 48f, Color.White);
         corner.CalmText.Outline = Color.FromHex(0x7A3A80, 0.6f);
 
-        Section(card, "PicturesTitle", "Photos are saved in", -40);
-        corner.PicturesText = ParentsUi.Text(card, "PicturesText", "", new Vector2(0, -115), new Vector2(Wide, 80), 30f);
-        ParentsUi.Pill(card, "OpenPicturesBtn", "Open folder", new Vector2(0, -215), new Vector2(420, 116), UiColors.Sky, corner.OpenPictures_Click);
+        Section(card, "PicturesTitle", "Photos are saved in", -55);
+        corner.PicturesText = ParentsUi.Text(card, "PicturesText", "", new Vector2(0, -130), new Vector2(Wide, 80), 30f);
+        ParentsUi.Pill(card, "OpenPicturesBtn", "Open folder", new Vector2(0, -228), new Vector2(420, 116), UiColors.Sky, corner.OpenPictures_Click);
 
-        Section(card, "PrivacyTitle", "Privacy", -350);
-        ParentsUi.Text(card, "PrivacyStatement", PrivacyStatement.Text, new Vector2(0, -450), new Vector2(Wide, 150), 32f);
+        Section(card, "PrivacyTitle", "Privacy", -360);
+        ParentsUi.Text(card, "PrivacyStatement", PrivacyStatement.Text, new Vector2(0, -460), new Vector2(Wide, 150), 32f);
 
         ParentsUi.Pill(card, "StartOverBtn", "Start over", new Vector2(-210, -700), new Vector2(380, 120), UiColors.Of(Palette.Coral), corner.StartOver_Click);
         ParentsUi.Pill(card, "DoneBtn", "Done", new Vector2(210, -700), new Vector2(380, 120), Color.White, corner.Close_Click);
 
         corner.ConfirmPanel = Confirm(panel.Transform, corner);
         panel.GameObject.SetActive(false);
-        // Above everything on the menu, its own button included.
+        // Above what the menu has so far, its own button included.
         root.Transform.SetAsLastSibling();
         return corner;
     }

@@ -37,12 +37,13 @@ public static class MainMenuContent
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
+        // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
+        ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
         menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
-        ParentsCornerContent.Build(frame.Ui);
     }
 
     // The girl idles, kisses (the menu's own trigger) and blinks.

@@ -37,9 +37,6 @@ public sealed class ParentalGate : Component
         gate.Open(what, passed);
     }
 
-    /// <summary>Whether a question waits for its answer.</summary>
-    public bool IsAsking => waiting != null && IsActiveAndEnabled;
-
     public void Digit_Click(int digit)
     {
         if (waiting == null || digit is < 0 or > 9) return;

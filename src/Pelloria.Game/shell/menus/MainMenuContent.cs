@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
@@ -7,7 +8,7 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 
-/// <summary>The main menu: logo, the girl, Play, the privacy, rate-us and sound buttons, and their panels.</summary>
+/// <summary>The main menu: logo, the girl, Play, the privacy, rate-us, sound and parents buttons, and their panels.</summary>
 public static class MainMenuContent
 {
     private static UiKit Ui => ArtKit.Shared.Ui;
@@ -36,6 +37,8 @@ public static class MainMenuContent
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
+        // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
+        ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
@@ -73,6 +76,7 @@ public static class MainMenuContent
         source.Clip = ArtKit.Shared.Sounds.MenuTune;
         source.Loop = true;
         source.Volume = 0.45f;
+        source.Channel = AudioChannel.Music;
         source.PlayOnAwake = true;
     }
 

@@ -63,7 +63,7 @@ public sealed class AssignAdIds_CB : Component
     public bool BannerWanted { get; private set; }
 
     // Each step is guarded on its own: a bad stored date costs the retention event, not the
-    // refresh or the store link (the Part drops every exception of these steps either way).
+    // refresh or the store link (an exception in any of them is dropped either way).
     protected override void Awake()
     {
         instance = this;
@@ -149,7 +149,8 @@ public sealed class AssignAdIds_CB : Component
         oldDate = DateTime.FromBinary(long.Parse(prefs.GetString(StartDateKey), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
         currentDate = Time.Now;
         var days = (currentDate - oldDate).TotalDays;
-        SendAnalytics(RetentionEvent, RetentionFrom, days.ToString(CultureInfo.InvariantCulture));
+        // Plain decimal text, never an exponent: a fresh install reports "0", not "2.9E-09".
+        SendAnalytics(RetentionEvent, RetentionFrom, days.ToString("0.##########", CultureInfo.InvariantCulture));
     }
 
     // Real time: a frozen game (a video playing) does not hold the refresh back. The one fetch of

@@ -7,8 +7,9 @@ namespace Pelloria.Game.Ads;
 /// Stand-in for the publisher's service bridge on the desktop. It picks its implementation from
 /// the channel (<see cref="GameSetting"/>) when it first needs one: NoAd shows no advert at all
 /// (a rewarded request gets the bridge's notice), TiKTok is the mini-game one and every other
-/// channel the Android one, whose rewarded "video" is a countdown card drawn in the window with
-/// the game's time frozen. Nothing of any channel leaves the machine. Every call is logged
+/// channel the Android one: its interstitial is a card for the maker's games, at most one a
+/// minute, and its rewarded "video" a countdown card drawn in the window with the game's time
+/// frozen. Nothing of any channel leaves the machine. Every call is logged
 /// ("bridge: ShowInters()"; a call repeated frame after frame, once) and kept for checks.
 /// </summary>
 public sealed class TolvSDKManager
@@ -19,12 +20,17 @@ public sealed class TolvSDKManager
     /// <summary>How many of the latest calls are kept in <see cref="Calls"/>.</summary>
     public const int KeptCalls = 4096;
 
+    /// <summary>Real seconds from one interstitial to the next one allowed.</summary>
+    public const float InterstitialGap = 60f;
+
     private readonly List<string> calls = new();
     private readonly Dictionary<string, int> counts = new(StringComparer.Ordinal);
     private string? lastCall;
     private long lastCallFrame = -2;
     private BridgeChannel? channel;
     private RewardVideoCard? card;
+    private HouseAdCard? houseCard;
+    private float? lastInterstitialAt;
 
     /// <summary>The running engine's bridge, made on first use with that engine for its video card.</summary>
     public static TolvSDKManager Instance
@@ -61,7 +67,19 @@ public sealed class TolvSDKManager
     /// <summary>The channel of the implementation in use (picked now if none is yet).</summary>
     public ChannelType Channel => Implementation.Type;
 
-    public void ShowInters() => Record("ShowInters()");
+    /// <summary>An interstitial when the channel allows one now: none while a video or another card
+    /// shows, and at most one a minute; otherwise nothing happens.</summary>
+    public void ShowInters()
+    {
+        Record("ShowInters()");
+        if (Engine is not { } engine || !Implementation.HasInterstitials) return;
+        var now = engine.Time.RealElapsed;
+        if (card is { Showing: true } || houseCard is { Showing: true } || now - lastInterstitialAt < InterstitialGap) return;
+        lastInterstitialAt = now;
+        houseCard ??= HouseAdCardContent.Build(engine);
+        houseCard.Show();
+        Log?.Info("bridge: interstitial shown");
+    }
     public void ShowBanner(string id) => Record($"ShowBanner({id})");
     public void HidenBanner() => Record("HidenBanner()");
     public void ShowBigNative() => Record("ShowBigNative()");
@@ -76,7 +94,7 @@ public sealed class TolvSDKManager
     {
         Record("ShowReward()");
         if (Engine is not { } engine) return;
-        if (!Implementation.HasRewardedVideos || card is { Showing: true })
+        if (!Implementation.HasRewardedVideos || card is { Showing: true } || houseCard is { Showing: true })
         {
             Log?.Info("bridge: no video now: " + NoVideoNotice);
             engine.Services.Toasts.Show(NoVideoNotice);
@@ -130,9 +148,9 @@ public sealed class TolvSDKManager
         var type = Engine == null ? ChannelType.NoAd : GameSetting.Instance.appChannelType;
         var chosen = type switch
         {
-            ChannelType.NoAd => new BridgeChannel(type, false, "no adverts"),
-            ChannelType.TiKTok => new BridgeChannel(type, true, "the mini-game implementation"),
-            _ => new BridgeChannel(type, true, "the Android implementation"),
+            ChannelType.NoAd => new BridgeChannel(type, false, false, "no adverts"),
+            ChannelType.TiKTok => new BridgeChannel(type, true, true, "the mini-game implementation"),
+            _ => new BridgeChannel(type, true, true, "the Android implementation"),
         };
         Log?.Info($"bridge: channel {type}, {chosen.Description}");
         InitResult?.Invoke(true);
@@ -166,7 +184,7 @@ public sealed class TolvSDKManager
     }
 
     /// <summary>What one channel's implementation can do on the desktop.</summary>
-    private sealed record BridgeChannel(ChannelType Type, bool HasRewardedVideos, string Description);
+    private sealed record BridgeChannel(ChannelType Type, bool HasInterstitials, bool HasRewardedVideos, string Description);
 
     // The bridge needs its engine, so it sits in a run-state holder rather than being made bare.
     private sealed class Slot

@@ -21,7 +21,7 @@ public static class AdMessages
     public static int Send(GameObject target, string message)
     {
         var received = 0;
-        foreach (var component in target.Components.ToArray())
+        foreach (var component in target.GetComponents<Component>().ToArray())
         {
             var method = Receivers.GetOrAdd((component.GetType(), message), key => key.Item1.GetMethod(key.Item2, Methods, Type.EmptyTypes));
             if (method == null) continue;

@@ -20,7 +20,7 @@ public static class LoadingContent
 
     /// <summary>The bridge's banner for as long as the loading screen shows, and the native
     /// advert's place, which hides itself.</summary>
-    public static void AddAdPlaces(SceneFrame frame)
+    private static void AddAdPlaces(SceneFrame frame)
     {
         var banner = SceneKit.Rect(frame.Ui, "LoadingBannerAds", new Vector2(0, -860), new Vector2(1080, 160)).GameObject.AddComponent<UIShowAds>();
         banner.EnableShowList.Add(adsType.Banner);

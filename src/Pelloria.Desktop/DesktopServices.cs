@@ -14,14 +14,16 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string? dataDir, bool headless, IClock clock)
+    private DesktopServices(string? dataDir, bool headless, IClock clock, string? script)
     {
         Folders = new DesktopFolders(dataDir);
         var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
         owned.Add(file);
         Sinks = new ILogSink[] { new StderrLogSink(), file };
         Action<string> log = Relay.Info;
-        GameSettings.Current = SettingsFile.Read(Folders.PersistentData, log);
+        // A script with a settings file beside it runs with that one, whatever the data folder holds.
+        var scriptSettings = SettingsFile.BesideScript(script);
+        GameSettings.Current = scriptSettings != null ? SettingsFile.ReadFile(scriptSettings, log) : SettingsFile.Read(Folders.PersistentData, log);
         Preferences = new JsonPreferenceFile(Path.Combine(Folders.PersistentData, "preferences.json"), clock, log);
         Audio = headless ? DesktopAudioDevice.Silent() : DesktopAudioDevice.Open(log);
         owned.Add(Audio);
@@ -30,6 +32,9 @@ public sealed class DesktopServices : IDisposable
         Capture = new FrameCapture(log);
         var http = new LimitedHttp();
         owned.Add(http);
+        // Headless runs have no screen to keep awake.
+        var screen = headless ? null : new ScreenSaverInhibitor(log);
+        if (screen != null) owned.Add(screen);
         Game = new GameServices
         {
             Preferences = Preferences,
@@ -38,14 +43,15 @@ public sealed class DesktopServices : IDisposable
             // Without a renderer there is nothing to read back: captures answer null at once.
             Capture = headless ? new FakeScreenCapture() : Capture,
             Codec = new SkiaImageCodec(),
-            Device = new DesktopDevice(log),
+            Device = new DesktopDevice(log, screen),
             Toasts = Toasts,
             Share = Share,
             // --data-dir keeps everything, pictures too, in that one folder.
             Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
             Browser = new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
-            RemoteSettings = new OfflineRemoteSettings(),
+            // No address (the built-in setting): no request at all, every read its default.
+            RemoteSettings = new HttpRemoteSettings(GameSettings.Current.RemoteSettingsUrl, http, Folders.PersistentData, clock, log),
             Analytics = new LogAnalytics(log),
             Http = http,
         };
@@ -61,8 +67,9 @@ public sealed class DesktopServices : IDisposable
     public LogRelay Relay { get; } = new();
     public IReadOnlyList<ILogSink> Sinks { get; }
 
-    /// <summary>Called once at start-up; headless runs get silent audio and null captures.</summary>
-    public static DesktopServices Create(string? dataDir, bool headless, IClock clock) => new(dataDir, headless, clock);
+    /// <summary>Called once at start-up; headless runs get silent audio and null captures. A script
+    /// path lets a settings file beside the script stand in for the data folder's.</summary>
+    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, string? script = null) => new(dataDir, headless, clock, script);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)
@@ -73,7 +80,8 @@ public sealed class DesktopServices : IDisposable
 
     public void Dispose()
     {
-        foreach (var d in owned) d.Dispose();
+        // Last made, first gone: the log file outlives whatever still logs as it closes.
+        for (var i = owned.Count - 1; i >= 0; i--) owned[i].Dispose();
         owned.Clear();
     }
 }

@@ -23,8 +23,15 @@ internal sealed class TestHost
     }
 
     /// <summary>The whole game with its splash loaded. Pass the services of an earlier host to
-    /// start again on what it stored.</summary>
-    public static TestHost Game(GameServices? services = null, int seed = 1) => new(services, GameSetup.Install, seed);
+    /// start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
+    public static TestHost Game(GameServices? services = null, int seed = 1, GameSettings? settings = null) => new(services, engine =>
+    {
+        if (settings != null) GameSettings.Use(engine, settings);
+        GameSetup.Install(engine);
+    }, seed);
+
+    /// <summary>Settings with the Android advert channel, whose bridge plays rewarded videos.</summary>
+    public static GameSettings WithVideos => new() { AdChannel = "Android" };
 
     /// <summary>An engine with one scene of the test's own, "main", loaded, and more scenes
     /// registered after it.</summary>
@@ -76,6 +83,9 @@ internal sealed class TestHost
     public void Tap(Vector2 designPx) => host.Tap(designPx);
 
     public void Press(Vector2 designPx) => host.Press(designPx);
+
+    /// <summary>A key down for one frame.</summary>
+    public void Key(string name) => host.Key(name);
 
     public void Move(Vector2 designPx) => host.Move(designPx);
 

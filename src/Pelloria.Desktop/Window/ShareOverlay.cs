@@ -25,6 +25,7 @@ public sealed class ShareOverlay : IShareSheet
     private readonly Action<string> log;
     private IReadOnlyList<string> files = Array.Empty<string>();
     private string message = "";
+    private string title = "Share";
     private bool wasHeld;
     private PanelButton? pressed;
 
@@ -36,11 +37,15 @@ public sealed class ShareOverlay : IShareSheet
     /// through); set once the game runs. Without one, nothing leaves the game.</summary>
     public Action<string, Action>? Gate { get; set; }
 
-    public void Share(IReadOnlyList<string> files, string text)
+    public void Share(IReadOnlyList<string> files, string text) => Share(files, text, "Share");
+
+    /// <summary>The subject, when given, is the panel's title.</summary>
+    public void Share(IReadOnlyList<string> files, string text, string subject)
     {
         log($"share: {files.Count} file(s)");
         this.files = files.ToArray();
         message = text;
+        title = string.IsNullOrWhiteSpace(subject) ? "Share" : subject;
         IsOpen = true;
     }
 
@@ -84,7 +89,7 @@ public sealed class ShareOverlay : IShareSheet
         if (!IsOpen) return;
         Raylib.DrawRectangle(0, 0, DesignTarget.Width, DesignTarget.Height, new Raylib_cs.Color(30, 20, 35, 150));
         Raylib.DrawRectangleRounded(new Rectangle(Left, Top, Width, PanelHeight), 0.12f, 24, new Raylib_cs.Color(255, 250, 252, 255));
-        text.Draw("Share", new RectF(Left, Top + 30, Width, 90), 64f, Ink, TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
+        text.Draw(title, new RectF(Left, Top + 30, Width, 90), 64f, Ink, TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
         text.Draw(message, new RectF(Left + 60, Top + 120, Width - 120, 80), 40f, Ink, TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
         var line = LineHeight;
         for (var i = 0; i < files.Count; i++)

@@ -3,6 +3,7 @@ using Pelloria.Art;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
+using Quarrowind;
 
 namespace Pelloria.Game.Achievements;
 
@@ -18,6 +19,10 @@ public static class AchievementPanelContent
     {
         var dim = SceneKit.Backdrop(canvas, "AchievementPanel", CoinColors.Dim);
         var manager = dim.GameObject.AddComponent<AchievementManager>();
+        // The bridge's banner shows while the trophies are open.
+        var ads = dim.GameObject.AddComponent<UIShowAds>();
+        ads.EnableShowList.Add(adsType.Banner);
+        ads.DisableHidenList.Add(adsType.Banner);
         manager.Achievements = AchievementCatalog.Definitions();
 
         var board = SceneKit.Panel(dim.Transform, "Board", new Vector2(0, -90), new Vector2(1020, 1560), Color.White, Kit.Get(UiPiece.Panel));

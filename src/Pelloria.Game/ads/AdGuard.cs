@@ -18,4 +18,18 @@ public static class AdGuard
             GeneralScript.SendExceptionEmail(Message);
         }
     }
+
+    /// <summary>The operation's answer, or the fallback when it raised.</summary>
+    public static T Run<T>(Func<T> operation, T fallback)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception)
+        {
+            GeneralScript.SendExceptionEmail(Message);
+            return fallback;
+        }
+    }
 }

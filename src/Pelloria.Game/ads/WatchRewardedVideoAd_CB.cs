@@ -12,6 +12,9 @@ public sealed class WatchRewardedVideoAd_CB : Component
     public const string NoInternetToast = "Sorry,No Internet Connection";
     public const string NoVideoToast = "Sorry,No Video Available";
 
+    /// <summary>A round trip of this many milliseconds or more goes to the second network (not the 160 of interstitials).</summary>
+    public const int SlowPingMs = 120;
+
     public static WatchRewardedVideoAd_CB? instance
     {
         get => Published.Get<WatchRewardedVideoAd_CB>();
@@ -37,32 +40,41 @@ public sealed class WatchRewardedVideoAd_CB : Component
         }
         if (Services.Network.IsReachable)
         {
-            // The probe stand-in always answers "no connection".
-            InternetResponce(false, null);
+            CheckInternetConnectivity_CB.Ask(Engine, InternetResponce);
             return;
         }
         Fail(NoInternetToast);
     });
 
-    public void InternetResponce(bool resp, int? ping)
+    /// <summary>The probe's answer: not connected, blocked for families or 120 ms and slower goes to
+    /// the second network; a fast answer to the primary one.</summary>
+    public void InternetResponce(bool resp, int? ping) => AdGuard.Run(() =>
     {
-        var blocked = AssignAdIds_CB.instance is { IsForFamily: true } && !Services.RemoteSettings.GetBool("showAds", false);
-        if (!resp || blocked || ping is null or >= 120) SecondaryNetworkAd();
+        if (!resp || AssignAdIds_CB.FamilyBlocksAds(Engine) || ping >= SlowPingMs) SecondaryNetworkAd();
         else CallRewardedAdPerPrimary();
-    }
+    });
 
+    /// <summary>The primary network: with a connection nothing happens; without one, the failure.</summary>
     public void CallRewardedAdPerPrimary() => AdGuard.Run(() =>
     {
         if (!Services.Network.IsReachable) Fail(NoInternetToast);
     });
 
-    /// <summary>The ad network adapter never has a rewarded video.</summary>
-    public void SecondaryNetworkAd() => Fail(NoVideoToast);
+    /// <summary>The ad network adapter, which never has a rewarded video.</summary>
+    public void SecondaryNetworkAd()
+    {
+        var adapter = IntitializeNetworkAds_CB._instance;
+        if (adapter != null && adapter.HasRewardedAvaiable())
+        {
+            adapter.ShowRewardedAd();
+            return;
+        }
+        Fail(NoVideoToast);
+    }
 
     private void Fail(string toast)
     {
-        if (callBackObject != null)
-            foreach (var receiver in callBackObject.GetComponents<RewardVideoAdCaller_CB>()) receiver.RewardedVideoFailed();
+        if (callBackObject is { } requester) AdMessages.Send(requester, AdMessages.RewardedVideoFailed);
         Services.Toasts.Show(toast);
     }
 

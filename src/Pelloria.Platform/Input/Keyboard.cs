@@ -7,5 +7,8 @@ public sealed class Keyboard
 
     public bool WentDown(string key) => pressed.Contains(key);
 
+    /// <summary>Every key that went down this frame, in order.</summary>
+    public IReadOnlyList<string> Pressed => pressed;
+
     internal void Apply(InputFrame input) => pressed = input.KeysPressed;
 }

@@ -4,4 +4,7 @@ namespace Pelloria.Platform.Services;
 public interface IShareSheet
 {
     void Share(IReadOnlyList<string> files, string text);
+
+    /// <summary>The same with a subject line, for the sheets that have one (a sheet without one drops it).</summary>
+    void Share(IReadOnlyList<string> files, string text, string subject) => Share(files, text);
 }

@@ -6,8 +6,8 @@ namespace Pelloria.Platform.Testing;
 public static class FakeServices
 {
     /// <summary>Called by tests and the headless host; folders go under dataDir (a fresh temp folder
-    /// when null); a real preference store may be given in place of the in-memory one.</summary>
-    public static GameServices Create(string? dataDir = null, IPreferences? preferences = null) => new()
+    /// when null); a real preference store or remote settings service may be given in place of the fakes.</summary>
+    public static GameServices Create(string? dataDir = null, IPreferences? preferences = null, IRemoteSettings? remoteSettings = null) => new()
     {
         Preferences = preferences ?? new MemoryPreferences(),
         Folders = new FakeFolders(dataDir),
@@ -20,7 +20,7 @@ public static class FakeServices
         Gallery = new RecordingGallery(),
         Browser = new RecordingUrlOpener(),
         Network = new FakeNetwork(),
-        RemoteSettings = new FakeRemoteSettings(),
+        RemoteSettings = remoteSettings ?? new FakeRemoteSettings(),
         Analytics = new RecordingAnalytics(),
         Http = new FakeHttp(),
     };

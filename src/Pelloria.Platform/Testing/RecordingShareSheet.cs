@@ -10,4 +10,6 @@ public sealed class RecordingShareSheet : IShareSheet
     public IReadOnlyList<SharedFiles> Shares => shares;
 
     public void Share(IReadOnlyList<string> files, string text) => shares.Add(new SharedFiles(files.ToArray(), text));
+
+    public void Share(IReadOnlyList<string> files, string text, string subject) => shares.Add(new SharedFiles(files.ToArray(), text, subject));
 }

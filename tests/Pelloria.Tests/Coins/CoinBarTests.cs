@@ -10,7 +10,7 @@ public class CoinBarTests
     [InlineData("CharLock3", "GetCoinVideo_Popup")]
     public void A_video_asked_for_by_a_popup_pays_once_and_that_popup_closes_itself(string opener, string popup)
     {
-        var coins = CoinScreen.OnGirlChoice(5);
+        var coins = CoinScreen.OnGirlChoice(5, settings: TestHost.WithVideos);
         coins.Tap(coins.Engine.Find(opener)!);
         Assert.True(coins.IsActive(popup));
         coins.Tap(coins.Engine.Find("WatchBtn")!);

@@ -1,4 +1,5 @@
 using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
@@ -9,12 +10,13 @@ namespace Pelloria.Tests.Coins;
 /// <summary>The girl choice with its coin bar, locks and notices, read off a test host.</summary>
 internal static class CoinScreen
 {
-    /// <summary>The whole game walked to the girl choice, with that many coins stored before the start.</summary>
-    public static TestHost OnGirlChoice(int coins = 0, GameServices? services = null)
+    /// <summary>The whole game walked to the girl choice, with that many coins stored before the start
+    /// (and settings for this run, such as <see cref="TestHost.WithVideos"/>).</summary>
+    public static TestHost OnGirlChoice(int coins = 0, GameServices? services = null, GameSettings? settings = null)
     {
         services ??= FakeServices.Create();
         if (coins > 0) services.Preferences.SetInt(CoinStore.TotalKey, coins);
-        var host = TestHost.Game(services);
+        var host = TestHost.Game(services, settings: settings);
         host.ToCharacterSelection();
         host.Step();
         return host;

@@ -1,15 +1,24 @@
 using Pelloria.Game.Ads;
 using Pelloria.Platform.Testing;
+using Pelloria.Tests.Ads;
 
 namespace Pelloria.Tests.Coins;
 
 public class VideoTests
 {
-    private static TestHost ShortOfCoins()
+    private static TestHost ShortOfCoins(string channel = "Android")
     {
-        var coins = CoinScreen.OnGirlChoice(5);
+        var coins = CoinScreen.OnGirlChoice(5, settings: AdWorld.Settings(channel));
         coins.PressLock(3);
         Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+        return coins;
+    }
+
+    private static TestHost FlyerScreen(bool online, int? ping = null)
+    {
+        var coins = CoinScreen.OnGirlChoice(settings: AdWorld.Settings());
+        coins.Net.IsReachable = online;
+        coins.Net.PingAnswer = ping;
         return coins;
     }
 
@@ -63,6 +72,21 @@ public class VideoTests
     }
 
     [Fact]
+    public void On_the_built_in_NoAd_channel_a_video_request_gets_only_the_bridge_notice()
+    {
+        var coins = ShortOfCoins("NoAd");
+        coins.PressButton("CrossHandleObj.AdsAddCoin");
+        Assert.Equal(new[] { TolvSDKManager.NoVideoNotice }, coins.Toasts);
+        Assert.False(coins.IsActive("RewardVideoCard"));
+        Assert.DoesNotContain(coins.Engine.AllObjects(), o => o.Name == "RewardVideoCard");
+        Assert.Equal(1f, coins.Engine.Time.TimeScale);
+        coins.Seconds(6f);
+        Assert.Equal(5, coins.Total);
+        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+        Assert.Equal(ChannelType.NoAd, TolvSDKManager.Instance.Channel);
+    }
+
+    [Fact]
     public void The_hidden_video_close_hides_the_popup_at_once_and_pays_nothing()
     {
         var coins = ShortOfCoins();
@@ -75,46 +99,140 @@ public class VideoTests
         Assert.Equal(5, coins.Total);
     }
 
-    [Theory]
-    [InlineData(false, RewardVideoAdCaller_CB.NoNetworkToast)]
-    [InlineData(true, WatchRewardedVideoAd_CB.NoVideoToast)]
-    public void The_flyer_request_fails_once_with_its_notice_and_pays_nothing(bool online, string toast)
+    [Fact]
+    public void Offline_a_tap_on_the_flyer_shows_its_notice_fails_once_and_pays_nothing()
     {
-        var coins = CoinScreen.OnGirlChoice();
-        ((FakeNetwork)coins.Services.Network).IsReachable = online;
+        var coins = FlyerScreen(online: false);
         var flyer = coins.Engine.Find("Flyer")!;
         var caller = flyer.GetComponent<RewardVideoAdCaller_CB>()!;
         var failures = 0;
         caller.OnWatchVideoFailed.Add(() => failures++);
 
-        caller.CallRewardedVideo();
+        coins.Tap(flyer);
+        coins.Seconds(4f);
 
-        Assert.Equal(new[] { toast }, coins.Toasts);
+        Assert.Equal(new[] { RewardVideoAdCaller_CB.NoNetworkToast }, coins.Toasts);
         Assert.Equal(1, failures);
-        Assert.Equal(online ? flyer : null, WatchRewardedVideoAd_CB.callBackObject);
+        Assert.Null(WatchRewardedVideoAd_CB.callBackObject);
+        Assert.Empty(coins.Net.Pinged);
         Assert.Equal(0, coins.Total);
         Assert.DoesNotContain("ShowReward()", TolvSDKManager.Instance.Calls);
     }
 
     [Theory]
-    [InlineData(false, 50, WatchRewardedVideoAd_CB.NoVideoToast)]
-    [InlineData(true, 130, WatchRewardedVideoAd_CB.NoVideoToast)]
-    [InlineData(true, 120, WatchRewardedVideoAd_CB.NoVideoToast)]
-    [InlineData(true, 100, null)]
-    public void The_probe_answer_decides_between_the_no_video_notice_and_silence(bool resp, int ping, string? toast)
+    [InlineData(130, WatchRewardedVideoAd_CB.NoVideoToast)]
+    [InlineData(120, WatchRewardedVideoAd_CB.NoVideoToast)]
+    [InlineData(119, null)]
+    [InlineData(100, null)]
+    public void Online_the_probe_answer_decides_between_the_no_video_notice_and_silence(int ping, string? toast)
     {
-        var coins = CoinScreen.OnGirlChoice();
-        ((FakeNetwork)coins.Services.Network).IsReachable = true;
+        var coins = FlyerScreen(online: true, ping);
+        var flyer = coins.Engine.Find("Flyer")!;
+        var failures = 0;
+        flyer.GetComponent<RewardVideoAdCaller_CB>()!.OnWatchVideoFailed.Add(() => failures++);
+
+        coins.Tap(flyer);
+        coins.Seconds(4f);
+
+        Assert.Equal(new[] { AdWorld.ProbeHost }, coins.Net.Pinged);
+        Assert.Equal(toast == null ? Array.Empty<string>() : new[] { toast }, coins.Toasts);
+        Assert.Equal(toast == null ? 0 : 1, failures);
+        Assert.Equal(flyer, WatchRewardedVideoAd_CB.callBackObject);
+        Assert.Equal(0, coins.Total);
+    }
+
+    [Fact]
+    public void A_probe_that_gets_no_answer_runs_out_its_time_then_shows_the_no_video_notice()
+    {
+        var coins = FlyerScreen(online: true, ping: null);
+        var flyer = coins.Engine.Find("Flyer")!;
+        var failures = 0;
+        flyer.GetComponent<RewardVideoAdCaller_CB>()!.OnWatchVideoFailed.Add(() => failures++);
+
+        coins.Tap(flyer);
+        // The time-out counts one frame of game time per 0.05 s step: 1 s of it takes 3 s here.
+        coins.Seconds(2.5f);
+        Assert.Empty(coins.Toasts);
+        Assert.True(CheckInternetConnectivity_CB._instance!.busy);
+        coins.Seconds(1f);
+
+        Assert.Equal(new[] { WatchRewardedVideoAd_CB.NoVideoToast }, coins.Toasts);
+        Assert.Equal(1, failures);
+        Assert.False(CheckInternetConnectivity_CB._instance!.busy);
+    }
+
+    [Fact]
+    public void A_request_while_the_probe_runs_is_dropped_without_a_message()
+    {
+        var coins = FlyerScreen(online: true);
+        coins.Net.HoldPings = true;
+        var caller = coins.Engine.Find("Flyer")!.GetComponent<RewardVideoAdCaller_CB>()!;
+        var failures = 0;
+        caller.OnWatchVideoFailed.Add(() => failures++);
+
+        caller.CallRewardedVideo();
+        caller.CallRewardedVideo();
+        coins.Step(5);
+        coins.Net.AnswerPings(150);
+        coins.Seconds(0.5f);
+
+        Assert.Single(coins.Net.Pinged);
+        Assert.Equal(new[] { WatchRewardedVideoAd_CB.NoVideoToast }, coins.Toasts);
+        Assert.Equal(1, failures);
+    }
+
+    [Fact]
+    public void Families_without_the_remote_switch_get_the_no_video_notice_even_on_a_fast_line()
+    {
+        var coins = FlyerScreen(online: true, ping: 40);
+        AssignAdIds_CB.instance!.IsForFamily = true;
+        var flyer = coins.Engine.Find("Flyer")!;
+
+        coins.Tap(flyer);
+        coins.Step();
+        Assert.Equal(new[] { WatchRewardedVideoAd_CB.NoVideoToast }, coins.Toasts);
+
+        coins.Remote.Values["showAds"] = "true";
+        coins.Tap(flyer);
+        coins.Seconds(0.5f);
+        Assert.Single(coins.Toasts);
+    }
+
+    [Fact]
+    public void Test_mode_skips_the_probe_and_online_nothing_follows()
+    {
+        var coins = FlyerScreen(online: true, ping: 300);
+        AssignAdIds_CB.instance!.TestingInEditor = true;
+        coins.Tap(coins.Engine.Find("Flyer")!);
+        coins.Seconds(4f);
+        Assert.Empty(coins.Net.Pinged);
+        Assert.Empty(coins.Toasts);
+    }
+
+    [Fact]
+    public void Offline_the_primary_path_sends_the_failure_and_the_no_internet_notice()
+    {
+        var coins = FlyerScreen(online: false);
         var flyer = coins.Engine.Find("Flyer")!;
         var failures = 0;
         flyer.GetComponent<RewardVideoAdCaller_CB>()!.OnWatchVideoFailed.Add(() => failures++);
         WatchRewardedVideoAd_CB.callBackObject = flyer;
 
-        WatchRewardedVideoAd_CB.instance!.InternetResponce(resp, ping);
+        WatchRewardedVideoAd_CB.instance!.CallRewardedAd();
+        WatchRewardedVideoAd_CB.instance!.CallRewardedAdPerPrimary();
 
-        Assert.Equal(toast == null ? Array.Empty<string>() : new[] { toast }, coins.Toasts);
-        Assert.Equal(toast == null ? 0 : 1, failures);
-        Assert.Equal(0, coins.Total);
+        Assert.Equal(new[] { WatchRewardedVideoAd_CB.NoInternetToast, WatchRewardedVideoAd_CB.NoInternetToast }, coins.Toasts);
+        Assert.Equal(2, failures);
+    }
+
+    [Fact]
+    public void A_failure_sent_to_an_object_without_a_receiver_is_ignored()
+    {
+        var coins = FlyerScreen(online: true, ping: 150);
+        WatchRewardedVideoAd_CB.callBackObject = coins.Engine.CreateObject("NoReceiver");
+        WatchRewardedVideoAd_CB.instance!.InternetResponce(true, 150);
+        Assert.Equal(new[] { WatchRewardedVideoAd_CB.NoVideoToast }, coins.Toasts);
+        Assert.Equal(0, coins.Engine.ErrorCount);
     }
 
     [Theory]
@@ -123,8 +241,7 @@ public class VideoTests
     [InlineData(2, 0)]
     public void A_watched_video_pays_by_reward_kind_and_closes_the_confirmation(int kind, int paid)
     {
-        var coins = CoinScreen.OnGirlChoice();
-        ((FakeNetwork)coins.Services.Network).IsReachable = true;
+        var coins = FlyerScreen(online: true);
         var caller = coins.Engine.Find("Flyer")!.GetComponent<RewardVideoAdCaller_CB>()!;
         var popup = coins.Engine.CreateObject("ConfirmPopup");
         popup.SetActive(false);
@@ -134,14 +251,40 @@ public class VideoTests
         var successes = 0;
         caller.OnWatchVideoSuccess.Add(() => successes++);
 
-        caller.CallRewardedVideo();
+        coins.Tap(caller.GameObject);
         Assert.True(popup.ActiveSelf);
         Assert.Empty(coins.Toasts);
 
-        caller.VideoWatches();
+        AdMessages.Send(caller.GameObject, AdMessages.VideoWatches);
         Assert.Equal(paid, coins.Total);
         Assert.Equal(1, successes);
         Assert.False(popup.ActiveSelf);
         Assert.Equal(kind == 0 ? 1 : 0, coins.Engine.Log.Lines.Count(l => l.Contains("Set rewarded here for index 0")));
+    }
+
+    [Fact]
+    public void With_the_popup_the_first_tap_only_shows_it_and_its_button_starts_the_request()
+    {
+        var coins = FlyerScreen(online: true, ping: 130);
+        var flyer = coins.Engine.Find("Flyer")!;
+        var caller = flyer.GetComponent<RewardVideoAdCaller_CB>()!;
+        var popup = coins.Engine.CreateObject("ConfirmPopup");
+        var confirm = popup.AddComponent<RewardedVideoConfirmationPopup_CB>();
+        coins.Step();
+        Assert.False(popup.ActiveSelf);
+        caller.showPopup = true;
+        caller.confirmationPopup = popup;
+
+        coins.Tap(flyer);
+        coins.Seconds(1f);
+        Assert.True(popup.ActiveSelf);
+        Assert.Empty(coins.Net.Pinged);
+        Assert.Empty(coins.Toasts);
+
+        confirm.ShowRewardedAd();
+        coins.Step();
+        Assert.Equal(new[] { AdWorld.ProbeHost }, coins.Net.Pinged);
+        Assert.Equal(new[] { WatchRewardedVideoAd_CB.NoVideoToast }, coins.Toasts);
+        Assert.Equal(flyer, WatchRewardedVideoAd_CB.callBackObject);
     }
 }

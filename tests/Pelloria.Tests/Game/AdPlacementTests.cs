@@ -1,32 +1,25 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform.Testing;
+using Pelloria.Tests.Ads;
 
 namespace Pelloria.Tests.Game;
 
 public class AdPlacementTests
 {
-    private static int Probes(TestHost world) => world.Engine.Log.Lines.Count(l => l.Contains("ad probe", StringComparison.Ordinal));
-
-    private static TestHost OnMenu(bool online)
-    {
-        var world = TestHost.Game();
-        ((FakeNetwork)world.Services.Network).IsReachable = online;
-        world.UntilScene(SceneNames.MainMenu);
-        return world;
-    }
+    private static TestHost OnMenu(bool online, string channel = "Android") => AdWorld.OnMenu(online, AdWorld.Settings(channel));
 
     [Fact]
     public void Offline_a_request_only_records_its_moment()
     {
         var world = OnMenu(online: false);
         var caller = AssignAdIds_CB.instance!.adCaller!;
-        var probes = Probes(world);
         caller.CallingAdsThroughAssignIds(Adspref.GamePause, true);
+        world.Seconds(4f);
         Assert.Equal(Adspref.GamePause, caller.AdsType);
-        Assert.Equal(probes, Probes(world));
-        Assert.Empty(((FakeNetwork)world.Services.Network).Pinged);
+        Assert.Equal(0, world.Logged("ad probe: started"));
+        Assert.Empty(world.Net.Pinged);
+        Assert.False(CheckInternetConnectivity_CB._instance!.busy);
         Assert.Equal(0, TolvSDKManager.Instance.Count("ShowInters()"));
     }
 
@@ -34,14 +27,26 @@ public class AdPlacementTests
     public void The_facade_interstitial_ignores_one_to_one_and_asks_like_the_caller()
     {
         var world = OnMenu(online: true);
+        world.Net.PingAnswer = 20;
         var ads = AssignAdIds_CB.instance!;
-        var probes = Probes(world);
         ads.adCaller!.CallingAdsThroughAssignIds(Adspref.GameEnd, false);
-        Assert.Equal(probes + 1, Probes(world));
+        Assert.Single(world.Net.Pinged);
         ads.adCaller.AdsType = Adspref.Menu;
         ads.CallInterstitialAd(Adspref.GameEnd, true);
         Assert.Equal(Adspref.GameEnd, ads.adCaller.AdsType);
-        Assert.Equal(probes + 2, Probes(world));
+        Assert.Equal(2, world.Net.Pinged.Count);
+        Assert.Equal(2, world.Logged("ads: primary network interstitial"));
+    }
+
+    [Fact]
+    public void Reading_the_facade_before_any_scene_gives_one_working_instance()
+    {
+        var world = TestHost.WithScene(_ => { });
+        var first = MineSDKManager.Instance;
+        Assert.Same(first, MineSDKManager.Instance);
+        first.ShowInters();
+        Assert.Equal(1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(0, world.Engine.ErrorCount);
     }
 
     public static TheoryData<string, Action<MineSDKManager>> Forwarders => new()
@@ -69,10 +74,12 @@ public class AdPlacementTests
     [MemberData(nameof(Forwarders))]
     public void Each_facade_operation_forwards_once_to_its_bridge_operation(string call, Action<MineSDKManager> operation)
     {
-        var world = OnMenu(online: false);
+        OnMenu(online: false);
+        var before = TolvSDKManager.Instance.Count(call);
         var calls = TolvSDKManager.Instance.Calls.Count;
         operation(MineSDKManager.Instance);
         Assert.Equal(new[] { call }, TolvSDKManager.Instance.Calls.Skip(calls));
+        Assert.Equal(before + 1, TolvSDKManager.Instance.Count(call));
     }
 
     [Fact]
@@ -87,5 +94,24 @@ public class AdPlacementTests
         Assert.Equal(1f, world.Engine.Time.TimeScale);
         Assert.Equal(coins, world.Services.Preferences.GetInt(CoinStore.TotalKey));
         Assert.Equal(0, world.Engine.ErrorCount);
+    }
+
+    [Fact]
+    public void The_game_as_installed_pings_nothing_and_its_bridge_shows_no_advert()
+    {
+        var world = TestHost.Game();
+        world.Net.IsReachable = true;
+        world.Net.PingAnswer = 10;
+        world.UntilScene(SceneNames.MainMenu);
+        AssignAdIds_CB.instance!.adCaller!.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+        world.Seconds(4f);
+        Assert.Empty(world.Net.Pinged);
+        Assert.Equal(1, world.Logged("ad probe: timed out"));
+        Assert.Equal(ChannelType.NoAd, TolvSDKManager.Instance.Channel);
+        MineSDKManager.Instance.ShowReward(() => world.Services.Preferences.SetInt("Paid", 1));
+        world.Seconds(6f);
+        Assert.Equal(new[] { TolvSDKManager.NoVideoNotice }, world.Shown);
+        Assert.False(world.Services.Preferences.HasKey("Paid"));
+        Assert.Equal(1f, world.Engine.Time.TimeScale);
     }
 }

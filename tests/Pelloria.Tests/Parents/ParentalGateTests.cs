@@ -15,7 +15,7 @@ public sealed class ParentalGateTests
     private static TestHost Menu(GameSettings? settings = null)
     {
         var world = TestHost.Game();
-        if (settings != null) GameSettings.UseIn(world.Engine, settings);
+        if (settings != null) GameSettings.Use(world.Engine, settings);
         world.UntilScene(SceneNames.MainMenu);
         world.Step();
         return world;

@@ -15,6 +15,9 @@ public class ScenarioScriptTests
     public void Script_holds_when_played_headless(string script)
     {
         var host = new HeadlessHost();
+        var path = Path.Combine(RepoRoot(), "scripts", script);
+        var settings = SettingsFile.BesideScript(path);
+        if (settings != null) GameSettings.Use(host.Engine, SettingsFile.ReadFile(settings, host.Engine.Log.Info));
         host.Install(GameSetup.Install);
         var output = new StringWriter();
         var code = HeadlessScriptRun.Run(host, Path.Combine(RepoRoot(), "scripts", script), output);

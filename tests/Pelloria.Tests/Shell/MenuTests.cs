@@ -60,7 +60,7 @@ public sealed class MenuTests
     public void Privacy_panel_accepts_or_visits_the_site_and_both_store_the_key()
     {
         var world = TestHost.Game();
-        GameSettings.UseIn(world.Engine, new GameSettings { PrivacyPolicyUrl = "https://privacy.test/" });
+        GameSettings.Use(world.Engine, new GameSettings { PrivacyPolicyUrl = "https://privacy.test/" });
         world.UntilScene(SceneNames.MainMenu);
         var prefs = world.Services.Preferences;
         world.PressButton("MainObj.PrivacyClick");

@@ -37,4 +37,49 @@ public sealed class SettingsFileTests
         Assert.Equal(new GameSettings(), settings);
         Assert.Equal(text != null, log.Any(l => l.Contains("ignored")));
     }
+
+    [Fact]
+    public void TheBuiltInValuesAskNothingOfAnyServer()
+    {
+        var settings = new GameSettings();
+        Assert.Equal("", settings.RemoteSettingsUrl);
+        Assert.Equal("", settings.ProbeAddress);
+        Assert.Equal("", settings.SelfPromoDescriptorUrl);
+        Assert.Equal("", settings.GifPromoDescriptorUrl);
+        Assert.Equal("NoAd", settings.AdChannel);
+        Assert.Equal("NoAnalytics", settings.Analytics);
+    }
+
+    [Fact]
+    public void TheAnalyticsChoiceIsASetting()
+    {
+        var (settings, _) = Read("""{ "analytics": "AnalyticsService", "probeAddress": "192.0.2.1" }""");
+        Assert.Equal("AnalyticsService", settings.Analytics);
+        Assert.Equal("192.0.2.1", settings.ProbeAddress);
+    }
+
+    [Fact]
+    public void AScriptMayHaveItsSettingsBesideIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("pelloria-script-").FullName;
+        var script = Path.Combine(folder, "coins.txt");
+        File.WriteAllText(script, "quit\n");
+        Assert.Null(SettingsFile.BesideScript(script));
+        File.WriteAllText(Path.Combine(folder, "coins.settings.json"), """{ "adChannel": "Android" }""");
+        var beside = SettingsFile.BesideScript(script);
+        Assert.Equal(Path.Combine(folder, "coins.settings.json"), beside);
+        Assert.Equal("Android", SettingsFile.ReadFile(beside!, _ => { }).AdChannel);
+        Assert.Null(SettingsFile.BesideScript(null));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void EachEngineMayRunWithSettingsOfItsOwn()
+    {
+        var one = TestHost.WithScene(_ => { });
+        var other = TestHost.WithScene(_ => { });
+        GameSettings.Use(one.Engine, new GameSettings { AdChannel = "Android" });
+        Assert.Equal("Android", GameSettings.For(one.Engine).AdChannel);
+        Assert.Same(GameSettings.Current, GameSettings.For(other.Engine));
+    }
 }

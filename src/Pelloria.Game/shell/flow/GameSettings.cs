@@ -19,8 +19,12 @@ public sealed record GameSettings
         set => processWide = value;
     }
 
-    /// <summary>Gives one engine (a test's, say) settings of its own.</summary>
-    public static void UseIn(Engine engine, GameSettings settings) => engine.RunState<Slot>().Settings = settings;
+    /// <summary>The settings one engine runs with: its own when given (<see cref="Use"/>), else the process's.</summary>
+    public static GameSettings For(Engine engine) => engine.RunState<Slot>().Settings ?? processWide;
+
+    /// <summary>Gives one engine its own settings (a test, or a script with a settings file beside it),
+    /// before the game is installed in it; other engines keep theirs.</summary>
+    public static void Use(Engine engine, GameSettings settings) => engine.RunState<Slot>().Settings = settings;
 
     /// <summary>The maker's privacy-policy page, opened by the menu's Visit site button; empty: none,
     /// and the menu shows the game's own privacy statement instead.</summary>
@@ -32,14 +36,19 @@ public sealed record GameSettings
     /// <summary>This game's application identifier in the store.</summary>
     public string ApplicationId { get; init; } = "example.pelloria.salon";
 
-    /// <summary>The address the connectivity probe pings: a well-known public resolver.</summary>
-    public string ProbeAddress { get; init; } = "8.8.8.8";
+    /// <summary>The address the connectivity probe pings (a well-known public resolver, such as
+    /// 8.8.8.8, when an operator sets one); empty: no ping, and the probe runs out its time.</summary>
+    public string ProbeAddress { get; init; } = "";
 
     /// <summary>Where the remote settings document is fetched from; empty: no request at all.</summary>
     public string RemoteSettingsUrl { get; init; } = "";
 
     /// <summary>The advert channel the publisher bridge is picked by.</summary>
     public string AdChannel { get; init; } = "NoAd";
+
+    /// <summary>Whether the publisher bridge reports to its analytics service ("AnalyticsService")
+    /// or not ("NoAnalytics"); either way events only reach the log on the desktop.</summary>
+    public string Analytics { get; init; } = "NoAnalytics";
 
     /// <summary>The cross-promotion catalogue's descriptor address; empty: no request.</summary>
     public string SelfPromoDescriptorUrl { get; init; } = "";

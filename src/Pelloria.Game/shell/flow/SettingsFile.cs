@@ -12,9 +12,22 @@ public static class SettingsFile
     public const string FileName = "settings.json";
     private const long MaxBytes = 64 * 1024;
 
-    public static GameSettings Read(string dataFolder, Action<string> log)
+    /// <summary>The settings file a script may have beside it: "NAME.settings.json" for "NAME.txt".</summary>
+    public const string ScriptSuffix = ".settings.json";
+
+    public static GameSettings Read(string dataFolder, Action<string> log) => ReadFile(Path.Combine(dataFolder, FileName), log);
+
+    /// <summary>The settings file beside a scenario script, or null when it has none.</summary>
+    public static string? BesideScript(string? scriptPath)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        if (string.IsNullOrEmpty(scriptPath)) return null;
+        var path = Path.ChangeExtension(scriptPath, null) + ScriptSuffix;
+        return File.Exists(path) ? path : null;
+    }
+
+    /// <summary>Reads a settings file wherever it is (the data folder's, or a script's).</summary>
+    public static GameSettings ReadFile(string path, Action<string> log)
+    {
         var settings = new GameSettings();
         if (!File.Exists(path)) return settings;
         try
@@ -24,11 +37,11 @@ public static class SettingsFile
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
             foreach (var entry in document.RootElement.EnumerateObject())
                 settings = With(settings, entry, log);
-            log($"settings: read {FileName}");
+            log($"settings: read {Path.GetFileName(path)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
-            log($"settings: {FileName} ignored ({e.Message}); the built-in values hold");
+            log($"settings: {Path.GetFileName(path)} ignored ({e.Message}); the built-in values hold");
             return new GameSettings();
         }
         return settings;
@@ -52,6 +65,7 @@ public static class SettingsFile
             case "adChannel": return s with { AdChannel = v };
             case "selfPromoDescriptorUrl": return s with { SelfPromoDescriptorUrl = v };
             case "gifPromoDescriptorUrl": return s with { GifPromoDescriptorUrl = v };
+            case "analytics": return s with { Analytics = v };
             default:
                 log($"settings: unknown key '{entry.Name}' ignored");
                 return s;

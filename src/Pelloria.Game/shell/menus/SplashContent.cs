@@ -1,6 +1,7 @@
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -14,12 +15,28 @@ public static class SplashContent
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Splash), SceneBackground.Splash);
         SplashLogo.Add(frame);
         SceneSounds.Add(scene);
+        BuildAds(scene);
+        frame.Controller<splash>();
+        AchievementsUi.BuildPersistent(scene);
+    }
+
+    /// <summary>The persistent advert objects: the placement component with its interstitial caller,
+    /// the connectivity probe, the network adapter, the channel setting and the test panel's keys;
+    /// and the bridge's start-up component on a root of its own.</summary>
+    private static void BuildAds(Scene scene)
+    {
         var ads = scene.CreateObject("AdsManager");
+        var setting = ads.AddComponent<GameSetting>();
+        setting.FromSettings(GameSettings.For(scene.Engine));
+        ads.AddComponent<CheckInternetConnectivity_CB>();
+        ads.AddComponent<IntitializeNetworkAds_CB>();
         var assign = ads.AddComponent<AssignAdIds_CB>();
+        assign.bannerUnitId = "pelloria-banner";
+        assign.secondNetworkKey = "pelloria-network";
         var caller = scene.CreateObject("AdsCaller", ads.Transform).AddComponent<AdsCaller_CB>();
         caller.isSplash = true;
         assign.adCaller = caller;
-        frame.Controller<splash>();
-        AchievementsUi.BuildPersistent(scene);
+        ads.AddComponent<TestPanelKeys>();
+        scene.CreateObject("FirstIn").AddComponent<FirstIn>();
     }
 }

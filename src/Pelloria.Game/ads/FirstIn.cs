@@ -1,0 +1,64 @@
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Ads;
+
+/// <summary>
+/// Logs in to the publisher bridge at start-up and keeps its small floating native advert
+/// turning: hidden for the first 6 s, then shown for 30 s and hidden for 3 s, a period of 33 s
+/// of game time. Lives from its first scene to the end of the run; a later copy removes itself.
+/// </summary>
+public sealed class FirstIn : Component
+{
+    public const float ShownSeconds = 30f;
+    public const float HiddenSeconds = 3f;
+    public const float NativeX = 0f;
+    public const float NativeY = 0.1f;
+
+    public static FirstIn? Instance
+    {
+        get => Published.Get<FirstIn>();
+        private set => Published.Set(value);
+    }
+
+    /// <summary>Seconds until the advert is hidden (below zero: hidden, until -3).</summary>
+    public float timer = 3f;
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            Log.Info("FirstIn: one is running already; this copy goes");
+            Engine.Destroy(GameObject);
+            return;
+        }
+        Instance = this;
+        if (Transform.Parent == null) Engine.KeepAcrossLoads(GameObject);
+        var bridge = TolvSDKManager.Instance;
+        bridge.LoginResult -= OnLogin;
+        bridge.LoginResult += OnLogin;
+        bridge.InitResult -= OnInit;
+        bridge.InitResult += OnInit;
+    }
+
+    protected override void Start()
+    {
+        if (Instance == this) MineSDKManager.Instance.Login();
+    }
+
+    protected override void Update()
+    {
+        if (Instance != this) return;
+        timer -= Time.DeltaTime;
+        if (timer < 0f) MineSDKManager.Instance.HidenNativeLucency();
+        if (timer < -HiddenSeconds)
+        {
+            MineSDKManager.Instance.ShowNativeLucency(NativeX, NativeY);
+            timer = ShownSeconds;
+        }
+    }
+
+    private void OnLogin(bool success) => Log.Info($"FirstIn: bridge login {(success ? "succeeded" : "failed")}");
+
+    private void OnInit(bool success) => Log.Info($"FirstIn: bridge initialisation {(success ? "succeeded" : "failed")}");
+}

@@ -1,5 +1,6 @@
 using Pelloria.Desktop.Audio;
 using Pelloria.Desktop.Logging;
+using Pelloria.Desktop.PromoDemo;
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
 using Pelloria.Game.Shell.Flow;
@@ -14,7 +15,7 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string? dataDir, bool headless, IClock clock)
+    private DesktopServices(string? dataDir, bool headless, IClock clock, bool promoDemo)
     {
         Folders = new DesktopFolders(dataDir);
         var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
@@ -30,6 +31,9 @@ public sealed class DesktopServices : IDisposable
         Capture = new FrameCapture(log);
         var http = new LimitedHttp();
         owned.Add(http);
+        var codec = new SkiaImageCodec();
+        IRemoteSettings remote = new OfflineRemoteSettings();
+        if (promoDemo) remote = PromoDemoRun.Start(remote, codec, owned, log);
         Game = new GameServices
         {
             Preferences = Preferences,
@@ -37,7 +41,7 @@ public sealed class DesktopServices : IDisposable
             Audio = Audio,
             // Without a renderer there is nothing to read back: captures answer null at once.
             Capture = headless ? new FakeScreenCapture() : Capture,
-            Codec = new SkiaImageCodec(),
+            Codec = codec,
             Device = new DesktopDevice(log),
             Toasts = Toasts,
             Share = Share,
@@ -45,7 +49,7 @@ public sealed class DesktopServices : IDisposable
             Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
             Browser = new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
-            RemoteSettings = new OfflineRemoteSettings(),
+            RemoteSettings = remote,
             Analytics = new LogAnalytics(log),
             Http = http,
         };
@@ -61,8 +65,10 @@ public sealed class DesktopServices : IDisposable
     public LogRelay Relay { get; } = new();
     public IReadOnlyList<ILogSink> Sinks { get; }
 
-    /// <summary>Called once at start-up; headless runs get silent audio and null captures.</summary>
-    public static DesktopServices Create(string? dataDir, bool headless, IClock clock) => new(dataDir, headless, clock);
+    /// <summary>Called once at start-up; headless runs get silent audio and null captures; the promo
+    /// demo serves a pretend catalogue and points the settings at it.</summary>
+    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, bool promoDemo = false) =>
+        new(dataDir, headless, clock, promoDemo);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)

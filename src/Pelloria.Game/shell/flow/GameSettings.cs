@@ -1,3 +1,5 @@
+using Pelloria.Platform;
+
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>
@@ -7,8 +9,18 @@ namespace Pelloria.Game.Shell.Flow;
 /// </summary>
 public sealed record GameSettings
 {
-    /// <summary>The settings of this run; a host or test may replace them before the game starts.</summary>
-    public static GameSettings Current { get; set; } = new();
+    private static GameSettings process = new();
+
+    /// <summary>The settings of this run: those given to the running engine, else the process's,
+    /// which a host may replace before the game starts.</summary>
+    public static GameSettings Current
+    {
+        get => Engine.Current?.RunState<EngineSlot>().Settings ?? process;
+        set => process = value;
+    }
+
+    /// <summary>Gives one engine settings of its own, so tests that run side by side each keep theirs.</summary>
+    public static void UseFor(Engine engine, GameSettings settings) => engine.RunState<EngineSlot>().Settings = settings;
 
     /// <summary>The maker's privacy-policy page, opened by the menu's Visit site button.</summary>
     public string PrivacyPolicyUrl { get; init; } = "https://pelloria.example/privacy-policy";
@@ -36,4 +48,9 @@ public sealed record GameSettings
 
     /// <summary>This game's own store page.</summary>
     public string StorePageUrl => StorePagePrefix + ApplicationId;
+
+    private sealed class EngineSlot
+    {
+        public GameSettings? Settings;
+    }
 }

@@ -1,3 +1,4 @@
+using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Shell.Girls;
@@ -35,6 +36,8 @@ public static class MainMenuContent
         menu.SoundBtn = sound.GetComponent<Image>();
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
+
+        CrossPromoPlaces.Window(frame.Ui);
 
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;

@@ -1,3 +1,4 @@
+using Kilnpoint.SelfCrossPromo;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
@@ -20,6 +21,7 @@ public static class SplashContent
         caller.isSplash = true;
         assign.adCaller = caller;
         frame.Controller<splash>();
+        CrossPromoPlaces.Loaders(scene);
         AchievementsUi.BuildPersistent(scene);
     }
 }

@@ -35,6 +35,7 @@ public static class CrossPromoPlaces
     {
         var promo = ui.GameObject.Engine.CreateObject("SelfCrossPromo", ui).AddComponent<SelfCrossPromotionHandler>();
         var icon = SceneKit.Panel(ui, "PromoImage", new Vector2(375, 395), new Vector2(230, 230), Color.White);
+        icon.Sprite = null;
         icon.PreserveAspect = true;
         promo.PromoImage = icon;
         promo.OkBtn = icon.GameObject.AddComponent<Button>();

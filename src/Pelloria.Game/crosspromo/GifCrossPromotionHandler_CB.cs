@@ -94,7 +94,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         yield return request.Wait();
         if (!request.Ok)
         {
-            Log.Info("NativeAds: " + request.Error);
+            Log.Info("NativeAds: descriptor download failed: " + request.Error);
             yield return Offline();
             yield break;
         }
@@ -200,7 +200,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         var request = PromoRequests.Picture(Services.Http, item.IconUrl);
         yield return request.Wait();
         var path = GifCrossPromotionUtils_CB.GetImagePath(index);
-        if (!request.Ok) Log.Info("NativeAds: " + request.Error);
+        if (!request.Ok) Log.Info($"NativeAds: picture {index} download failed: {request.Error}");
         else if (Services.Codec.Decode(request.Value!) is { Width: > 0, Height: > 0 } image)
             PromoFiles.WriteWhole(Log, path, Services.Codec.EncodeJpeg(OnWhite(image), JpegQuality));
         else Log.Info($"NativeAds: picture {index} is not a picture; not cached");

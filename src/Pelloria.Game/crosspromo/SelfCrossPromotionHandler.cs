@@ -83,7 +83,7 @@ public sealed class SelfCrossPromotionHandler : Component
         yield return request.Wait();
         if (!request.Ok)
         {
-            Log.Info("SelfCrossPromo: " + request.Error);
+            Log.Info("SelfCrossPromo: descriptor download failed: " + request.Error);
             yield break;
         }
         Log.Info("SelfCrossPromo: " + PromoLog.Body(request.Value!));
@@ -181,7 +181,7 @@ public sealed class SelfCrossPromotionHandler : Component
         yield return request.Wait();
         if (!request.Ok)
         {
-            Log.Info("SelfCrossPromo: " + request.Error);
+            Log.Info("SelfCrossPromo: icon download failed: " + request.Error);
             yield return false;
             yield break;
         }

@@ -161,7 +161,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
     private IEnumerator ImagePass(bool forceReplace, bool displayMayLoad)
     {
         // Loading stays under way until the pass ends, so a display that starts meanwhile waits
-        // for it rather than starting a second load.
+        // for it rather than starting a second load or showing a list still being filled.
         isLooding = true;
         imagesList = new List<GifImagesList>();
         var desc = _currentDesc;
@@ -232,7 +232,8 @@ public sealed class GifCrossPromotionHandler_CB : Component
     public IEnumerator updateUI()
     {
         if (SplashLoadCrossPromotion) yield break;
-        while (videoLinks == null && isLooding) yield return new WaitRealSeconds(0.2f);
+        // A load under way is waited for to its last picture, so the first turns never race the downloads.
+        while (isLooding) yield return new WaitRealSeconds(0.2f);
         if (videoLinks == null)
         {
             if (Services.Network.IsReachable) StartRoutine(LoadCatalogue());

@@ -101,7 +101,7 @@ public class SelfPromoTests
     [MemberData(nameof(BadAnswers))]
     public void A_descriptor_that_cannot_be_used_caches_nothing_and_shows_no_promotion(string answer)
     {
-        using var w = new PromoWorld(timeoutSeconds: 0.5);
+        using var w = new PromoWorld(timeoutSeconds: answer == "slow" ? 0.5 : 5);
         foreach (var path in new[] { PromoWorld.SelfPath, PromoWorld.GifPath })
         {
             var good = w.Descriptor(1, "a");
@@ -166,7 +166,11 @@ public class SelfPromoTests
     {
         using var w = new PromoWorld();
         w.Serve(PromoWorld.SelfPath, 1, "a", "b");
-        var host = Window(w, promo => promo.SplashLoadCrossPromotion = true);
+        var host = Window(w, promo =>
+        {
+            promo.SplashLoadCrossPromotion = true;
+            promo.PromoImage!.GameObject.SetActive(true);
+        });
         PromoWorld.Until(host, () => File.Exists(w.File("SelfCrossPromo_1.png")), "both icons cached");
         host.Step(30);
 

@@ -94,6 +94,14 @@ public class SelfPromoTests
         Assert.Equal(asked, w.Server.Requested.Count);
     }
 
+    [Fact]
+    public void A_store_page_carries_the_identifier_and_nothing_a_server_slips_into_it()
+    {
+        var prefix = new GameSettings().StorePagePrefix;
+        Assert.Equal(prefix + "example.game_2", PromoStorePage.Address("example.game_2"));
+        Assert.Equal(prefix + "a%26b%3Dc%2F..%2F%23d", PromoStorePage.Address("a&b=c/../#d"));
+    }
+
     public static TheoryData<string> BadAnswers() => new() { "slow", "oversized", "malformed", "missing", "redirect to a file" };
 
     /// <summary>Both components at once, each with its descriptor answered in the same bad way.</summary>

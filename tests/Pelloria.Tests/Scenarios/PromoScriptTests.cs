@@ -2,9 +2,9 @@ using Kilnpoint.SelfCrossPromo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
-using Pelloria.Tests.Scenarios;
+using Pelloria.Tests.CrossPromo;
 
-namespace Pelloria.Tests.CrossPromo;
+namespace Pelloria.Tests.Scenarios;
 
 /// <summary>scripts/promo.txt, played headless against a catalogue server started here.</summary>
 public class PromoScriptTests

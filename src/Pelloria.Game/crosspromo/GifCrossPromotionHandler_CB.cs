@@ -29,6 +29,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
     public string id = "";
     public string persistancePath = "";
     private CrossPromoDescriptor? _currentDesc;
+    private bool ownsLoad;
 
     private static GifPromoRun Run => RunState.Of<GifPromoRun>();
 
@@ -67,14 +68,22 @@ public sealed class GifCrossPromotionHandler_CB : Component
 
     protected override void OnDisable()
     {
+        // A load cut off with its object is no longer under way; displays must not wait for it.
+        if (ownsLoad) Loading(false);
         if (!SplashLoadCrossPromotion || videoLinks == null) return;
         videoLinks.Clear();
         videoLinks = null;
     }
 
+    private void Loading(bool underWay)
+    {
+        isLooding = underWay;
+        ownsLoad = underWay;
+    }
+
     private IEnumerator LoadCatalogue()
     {
-        isLooding = true;
+        Loading(true);
         if (GifCrossPromotionUtils_CB.ConfigFileExists()) _currentDesc = Parse(PromoFiles.ReadText(GifCrossPromotionUtils_CB.GetSettingsFilePath()), "Gif Ads: Json parse error");
         if (Services.Network.IsReachable) yield return DownloadDescriptor();
         else yield return Offline();
@@ -84,7 +93,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
     private IEnumerator Offline()
     {
         if (_currentDesc != null) yield return LoadImages(false);
-        else isLooding = false;
+        else Loading(false);
     }
 
     private IEnumerator DownloadDescriptor()
@@ -162,18 +171,18 @@ public sealed class GifCrossPromotionHandler_CB : Component
     {
         // Loading stays under way until the pass ends, so a display that starts meanwhile waits
         // for it rather than starting a second load or showing a list still being filled.
-        isLooding = true;
+        Loading(true);
         imagesList = new List<GifImagesList>();
         var desc = _currentDesc;
         if (desc == null)
         {
             Log.Error("NativeAds: desciptor is NULL");
-            isLooding = false;
+            Loading(false);
             yield break;
         }
         if (!SplashLoadCrossPromotion && !displayMayLoad)
         {
-            isLooding = false;
+            Loading(false);
             yield break;
         }
         for (var i = 0; i < desc.Items.Count; i++)
@@ -191,7 +200,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             else yield return DownloadPicture(item, i);
         }
         Log.Info("List size " + imagesList.Count);
-        isLooding = false;
+        Loading(false);
     }
 
     private IEnumerator DownloadPicture(AppItem item, int index)

@@ -117,4 +117,19 @@ public class GifPromoTests
         Assert.Contains(turns, t => t.Index == 1);
         Assert.True(Active(host, "MoreGames") == !Active(host, "PromoImage"));
     }
+
+    [Fact]
+    public void A_panel_left_while_its_own_load_runs_does_not_hold_up_the_next_one()
+    {
+        using var w = new PromoWorld();
+        w.Server.Serve(PromoWorld.GifPath, w.Descriptor(1, "a"), delay: TimeSpan.FromSeconds(2));
+        // No loader: the panel finds nothing loaded and starts a load of its own.
+        var host = w.StartAfterLoaders(f => CrossPromoPlaces.Panel(f.Ui), withLoaders: false);
+        PromoWorld.Until(host, () => w.Requests(PromoWorld.GifPath) == 1, "the first panel's load");
+        Assert.True(Panel.isLooding);
+
+        host.Engine.Scenes.Load("screen");
+        PromoWorld.Until(host, () => w.Requests(PromoWorld.GifPath) == 2, "the next panel's own load");
+        Assert.Equal(0, host.Engine.ErrorCount);
+    }
 }

@@ -76,10 +76,12 @@ internal sealed class PromoWorld : IDisposable
         TestHost.WithScene(Services, scene => build(SceneFrame.Create(scene, "", Color.White)), e => GameSettings.UseFor(e, Settings));
 
     /// <summary>The loaders first, on a screen of their own, as the splash carries them; then a
-    /// screen with the given pieces, as the game reaches the menu and the activity choice later.</summary>
-    public TestHost StartAfterLoaders(Action<SceneFrame> build)
+    /// screen with the given pieces, as the game reaches the menu and the activity choice later.
+    /// Loading "screen" again gives a fresh copy of that screen.</summary>
+    public TestHost StartAfterLoaders(Action<SceneFrame> build, bool withLoaders = true)
     {
-        var host = TestHost.WithScene(Services, CrossPromoPlaces.Loaders, e =>
+        Action<Scene> first = withLoaders ? CrossPromoPlaces.Loaders : scene => { };
+        var host = TestHost.WithScene(Services, first, e =>
         {
             GameSettings.UseFor(e, Settings);
             e.Scenes.Register("screen", scene => build(SceneFrame.Create(scene, "", Color.White)));

@@ -1,4 +1,5 @@
 using Pelloria.Desktop.Window;
+using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
@@ -28,6 +29,11 @@ public static class WindowRun
         services.AttachLog(engine.Log);
         engine.Log.Info($"window {width}x{height}, seed {seed}, data in {services.Folders.PersistentData}");
         GameSetup.Install(engine);
+        services.Share.Gate = (what, passed) =>
+        {
+            engine.MakeCurrent();
+            ParentalGate.Ask(engine, what, passed);
+        };
         var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window, services.Game.Codec, services.Relay.Info), headless: false);
         var code = window.Run(engine, services, runner, options.Frames, stats);
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");

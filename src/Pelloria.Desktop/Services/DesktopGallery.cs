@@ -13,4 +13,6 @@ public sealed class DesktopGallery : IGallery
     public static DesktopGallery InPictures(Action<string> log) => new(PicturesFolder.Locate(), log);
 
     public string? Save(byte[] png, string album, string fileName) => folder.Save(png, album, fileName);
+
+    public string Where(string album) => folder.Where(album);
 }

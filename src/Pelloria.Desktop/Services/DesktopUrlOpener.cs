@@ -2,7 +2,7 @@ using Pelloria.Platform.Services;
 
 namespace Pelloria.Desktop.Services;
 
-/// <summary>Opens web and store addresses in the browser; only absolute http and https addresses.</summary>
+/// <summary>Opens web and store addresses in the browser (only absolute http and https ones) and folders in the file manager.</summary>
 public sealed class DesktopUrlOpener : IUrlOpener
 {
     private readonly Action<string> log;
@@ -20,4 +20,19 @@ public sealed class DesktopUrlOpener : IUrlOpener
         return XdgOpen.Start(uri.AbsoluteUri, log);
     }
 
+    /// <summary>A folder that is not there yet is made first, so the file manager has something to show.</summary>
+    public bool OpenFolder(string path)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.GetFullPath(path)).FullName;
+            log("opening the pictures folder");
+            return XdgOpen.Start(folder, log);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log($"the folder could not be opened ({e.Message})");
+            return false;
+        }
+    }
 }

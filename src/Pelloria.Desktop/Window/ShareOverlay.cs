@@ -9,6 +9,7 @@ namespace Pelloria.Desktop.Window;
 /// The desktop's share sheet: a panel over the game listing every file gathered so far, with
 /// buttons that open the newest picture in the image viewer, open its folder, copy its path to
 /// the clipboard (Raylib copies text only) and close. While it is open the game gets no pointer.
+/// Each of the three outward buttons closes the panel and waits for the game's parental gate.
 /// </summary>
 public sealed class ShareOverlay : IShareSheet
 {
@@ -30,6 +31,10 @@ public sealed class ShareOverlay : IShareSheet
     public ShareOverlay(Action<string> log) => this.log = log;
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>The grown-up check an outward action waits for (what it is for, what passing lets
+    /// through); set once the game runs. Without one, nothing leaves the game.</summary>
+    public Action<string, Action>? Gate { get; set; }
 
     public void Share(IReadOnlyList<string> files, string text)
     {
@@ -99,15 +104,26 @@ public sealed class ShareOverlay : IShareSheet
                 log("share: none of the pictures exists any more");
                 return;
             case "Open picture":
-                XdgOpen.Start(newest, log);
+                Through("opening a shared picture", () => XdgOpen.Start(newest, log));
                 return;
             case "Open folder":
-                XdgOpen.Start(Path.GetDirectoryName(newest)!, log);
+                Through("opening the shared pictures' folder", () => XdgOpen.Start(Path.GetDirectoryName(newest)!, log));
                 return;
             case "Copy path":
-                Raylib.SetClipboardText(newest);
-                log("share: the picture's path was copied");
+                Through("copying a shared picture's path", () =>
+                {
+                    Raylib.SetClipboardText(newest);
+                    log("share: the picture's path was copied");
+                });
                 return;
         }
+    }
+
+    // The gate is drawn by the game, under this panel: the panel makes way for it.
+    private void Through(string what, Action action)
+    {
+        IsOpen = false;
+        if (Gate == null) log($"share: no parental gate, so no {what}");
+        else Gate(what, action);
     }
 }

@@ -36,20 +36,22 @@ public static class ActivityUi
         var picture = SceneKit.Panel(holder.Transform, "Icon", new Vector2(0, 6), size * 0.72f, Color.White, icon);
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;
-        Attention(holder.GameObject.AddComponent<Animator>(), flag);
+        Attention(holder.GameObject.AddComponent<Animator>(), flag, CalmMotion.On(button.Engine));
         return button;
     }
 
-    // At rest the picture sits still; called for, it wiggles and swells with a glow behind it.
-    private static void Attention(Animator animator, string flag)
+    // At rest the picture sits still; called for, it wiggles and swells with a glow behind it
+    // (calm: the glow alone, still).
+    private static void Attention(Animator animator, string flag, bool calm)
     {
         animator.AddState("Rest", new AnimationClip("Rest", loop: true));
         animator.DefaultState = "Rest";
-        animator.AddState("Call", new AnimationClip("Call", loop: true)
-            .Track("Glow", AnimationProperty.Active, (0f, 1f), (0.9f, 1f))
-            .Track("Glow", AnimationProperty.Scale, (0f, 0.9f), (0.45f, 1.08f), (0.9f, 0.9f))
-            .Track("Icon", AnimationProperty.Scale, (0f, 1f), (0.45f, 1.12f), (0.9f, 1f))
-            .Track("Icon", AnimationProperty.Angle, (0f, 0f), (0.22f, 7f), (0.45f, 0f), (0.67f, -7f), (0.9f, 0f)));
+        var call = new AnimationClip("Call", loop: true).Track("Glow", AnimationProperty.Active, (0f, 1f), (0.9f, 1f));
+        if (!calm)
+            call.Track("Glow", AnimationProperty.Scale, (0f, 0.9f), (0.45f, 1.08f), (0.9f, 0.9f))
+                .Track("Icon", AnimationProperty.Scale, (0f, 1f), (0.45f, 1.12f), (0.9f, 1f))
+                .Track("Icon", AnimationProperty.Angle, (0f, 0f), (0.22f, 7f), (0.45f, 0f), (0.67f, -7f), (0.9f, 0f));
+        animator.AddState("Call", call);
         animator.AddBoolTransition(flag, true, "Call");
         animator.AddBoolTransition(flag, false, "Rest", "Call");
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -173,7 +174,7 @@ public sealed class SPAObj : Component
     {
         var rect = shower.GetComponent<RectTransform>();
         if (rect == null) return;
-        Tweens.AnchoredPosition(rect, ShowerPlace, 0.6f).SetDelay(delay).SetEase(Ease.OutBounce)
+        Tweens.AnchoredPosition(rect, ShowerPlace, 0.6f).SetDelay(delay).SetEase(CalmMotion.Bounce(Engine, Ease.OutBounce))
             .OnComplete(() => shower.AddComponent<SPADrag>());
     }
 

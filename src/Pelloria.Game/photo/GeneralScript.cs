@@ -3,6 +3,7 @@ using System.Numerics;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
@@ -149,12 +150,12 @@ public sealed class GeneralScript : Component
             var card = studio.PhotoPanel.Transform.ChildCount > 0 ? studio.PhotoPanel.Transform.GetChild(0) : null;
             if (card != null)
             {
-                Tweens.LocalRotate(card, new Vector3(0, 0, 16), 0.35f, RotateMode.Full);
-                Tweens.Scale(card, new Vector3(4.930822f, 6.918303f, 0f), 0.4f).SetEase(Ease.InBounce);
+                Tweens.LocalRotate(card, new Vector3(0, 0, 16), 0.35f, CalmMotion.Turn(Engine, RotateMode.Full));
+                Tweens.Scale(card, new Vector3(4.930822f, 6.918303f, 0f), 0.4f).SetEase(CalmMotion.Bounce(Engine, Ease.InBounce));
             }
         }
         if (studio?.CloseBtn != null)
-            Tweens.Scale(studio.CloseBtn.Transform, Vector3.One, 0.3f).SetEase(Ease.InBounce).SetDelay(0.4f);
+            Tweens.Scale(studio.CloseBtn.Transform, Vector3.One, 0.3f).SetEase(CalmMotion.Bounce(Engine, Ease.InBounce)).SetDelay(0.4f);
     }
 
     private bool Write(CapturedImage image)

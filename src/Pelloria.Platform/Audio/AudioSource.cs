@@ -15,7 +15,7 @@ public sealed class AudioSource : Component
     /// <summary>The clip <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
 
-    /// <summary>Volume of the source from 0 to 1; the device's master volume applies on top.</summary>
+    /// <summary>Volume of the source from 0 to 1; its channel's and the device's master volume apply on top.</summary>
     public float Volume
     {
         get => volume;
@@ -26,6 +26,9 @@ public sealed class AudioSource : Component
             foreach (var (voice, scale) in oneShots) voice.Volume = Scaled(scale);
         }
     }
+
+    /// <summary>Which mixer volume the source follows: effects unless it is music.</summary>
+    public AudioChannel Channel { get; set; } = AudioChannel.Effects;
 
     /// <summary>Whether the main voice loops; read when it starts.</summary>
     public bool Loop { get; set; }
@@ -44,7 +47,7 @@ public sealed class AudioSource : Component
     {
         StopMain();
         if (Clip == null) return;
-        main = Services.Audio.Play(Clip, volume, Loop);
+        main = Engine.Audio.Play(Clip, volume, Loop, Channel);
     }
 
     /// <summary>Plays a clip over whatever the source is playing, at Volume times volumeScale.</summary>
@@ -52,7 +55,7 @@ public sealed class AudioSource : Component
     {
         oneShots.RemoveAll(o => !o.Voice.IsPlaying);
         var scale = Math.Max(0f, volumeScale);
-        oneShots.Add((Services.Audio.Play(clip, Scaled(scale), false), scale));
+        oneShots.Add((Engine.Audio.Play(clip, Scaled(scale), false, Channel), scale));
     }
 
     /// <summary>Stops the main voice and every one-shot.</summary>

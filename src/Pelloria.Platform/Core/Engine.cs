@@ -82,6 +82,12 @@ public sealed class Engine
     /// <summary>Asks the host to end the run after the current frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    private bool startOverRequested;
+
+    /// <summary>Begins the run again, as just launched, at the end of this frame: every object kept
+    /// across loads goes, the per-run objects are forgotten and the first scene loads.</summary>
+    public void StartOver() => startOverRequested = true;
+
     /// <summary>Creates an object in the active scene (or the keep-across-loads scene before any load).</summary>
     public GameObject CreateObject(string name, Transform? parent = null) =>
         CreateObject(parent?.GameObject.Scene ?? Scenes.Active ?? Scenes.Persistent, name, parent);
@@ -191,6 +197,7 @@ public sealed class Engine
         current = this;
         Routines.ResumeEndOfFrame();
         ApplyDestroys();
+        if (startOverRequested) BeginAgain();
         Scenes.ApplyPending();
         ApplyDestroys();
     }
@@ -253,6 +260,15 @@ public sealed class Engine
     }
 
     internal void CountError() => ErrorCount++;
+
+    private void BeginAgain()
+    {
+        startOverRequested = false;
+        foreach (var root in Scenes.Persistent.Roots.ToArray()) Destroy(root);
+        ApplyDestroys();
+        runStates.Clear();
+        Scenes.ReplacePendingWithFirst();
+    }
 
     private void ApplyDestroys()
     {

@@ -6,6 +6,8 @@ internal sealed class RunStates
 {
     private readonly Dictionary<Type, object> states = new();
 
+    public void Clear() => states.Clear();
+
     public T Get<T>() where T : class, new()
     {
         if (states.TryGetValue(typeof(T), out var state)) return (T)state;

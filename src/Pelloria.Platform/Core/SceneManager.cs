@@ -61,6 +61,13 @@ public sealed class SceneManager
     /// <summary>Unloading is left to the next load, which replaces every scene anyway.</summary>
     public void UnloadAsync(string name) => engine.Log.Info($"unload of '{name}' left to the next scene load");
 
+    /// <summary>Starting over: drops every waiting load and loads build index 0.</summary>
+    internal void ReplacePendingWithFirst()
+    {
+        pending.Clear();
+        Load(0);
+    }
+
     public bool HasPendingLoad => pending.Any(p => p.AllowActivation);
 
     /// <summary>Applies the first load whose activation is allowed (end of frame).</summary>

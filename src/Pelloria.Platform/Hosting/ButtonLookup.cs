@@ -20,6 +20,12 @@ public static class ButtonLookup
         return $"{what} in scene '{engine.Scenes.ActiveSceneName}'; active buttons are bound to: {known}";
     }
 
+    /// <summary>The first active, interactable button whose own caption (a label on it or its
+    /// children, not on another button) shows exactly the text, or null.</summary>
+    public static Button? Captioned(Engine engine, string caption) =>
+        engine.AllActive<Button>().FirstOrDefault(b => b.Interactable && b.GameObject.GetComponentsInChildren<Label>()
+            .Any(l => l.Enabled && l.Text == caption && l.GameObject.GetComponentInParent<Button>() == b));
+
     private static IEnumerable<Button> Candidates(Engine engine, string handlerText) =>
         engine.AllActive<Button>().Where(b => b.Interactable && b.IsBoundTo(handlerText));
 }

@@ -19,12 +19,17 @@ public static class ScriptParser
         {
             var line = new ScriptLine(n + 1, lines[n].TrimEnd('\r'));
             if (line.Count == 0) continue;
-            var command = Command(line);
-            command.Line = line.Number;
-            command.Verb = line[0];
-            commands.Add(command);
+            commands.Add(Parsed(line));
         }
         return new Script(commands);
+    }
+
+    private static ScriptCommand Parsed(ScriptLine line)
+    {
+        var command = Command(line);
+        command.Line = line.Number;
+        command.Verb = line[0];
+        return command;
     }
 
     private static ScriptCommand Command(ScriptLine l) => l[0] switch
@@ -33,6 +38,7 @@ public static class ScriptParser
         "wait-scene" => WaitScene(l),
         "wait-active" => WaitActive(l),
         "press-button" => PressButton(l),
+        "press-number" => new PressNumberCommand(Rest(l, 1, "the name of a label showing a number in words")),
         "click" or "press" or "move" => new PointerCommand(Point(l, Rest(l, 1, "a point"))),
         "release" => NoArguments(l, new PointerCommand(null)),
         "drag" => Drag(l),
@@ -47,7 +53,8 @@ public static class ScriptParser
         "expect-text" => new ExpectTextCommand(AtLeast(l, 2)[1], l.RestAfter(2)),
         "expect-log" => new ExpectLogCommand(Rest(l, 1, "the text to look for")),
         "expect-pictures" => ExpectPictures(l),
-        "windowed" => new WindowedCommand(Command(new ScriptLine(l.Number, Rest(l, 1, "a command to run in a window"))), l.RestAfter(1)),
+        // The inner command gets its own verb: a windowed click must click, not release.
+        "windowed" => new WindowedCommand(Parsed(new ScriptLine(l.Number, Rest(l, 1, "a command to run in a window"))), l.RestAfter(1)),
         "quit" => NoArguments(l, new QuitCommand()),
         _ => throw l.Error($"unknown command '{l[0]}'"),
     };

@@ -20,7 +20,7 @@ public sealed class FolderGallery : IGallery
     {
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(root, SafeName.Clean(album, "Pictures"))).FullName;
+            var folder = Directory.CreateDirectory(Where(album)).FullName;
             var name = SafeName.Clean(fileName, "picture.png");
             if (!name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) name += ".png";
             var path = Unused(Path.Combine(folder, name));
@@ -34,6 +34,8 @@ public sealed class FolderGallery : IGallery
             return null;
         }
     }
+
+    public string Where(string album) => Path.Combine(root, SafeName.Clean(album, "Pictures"));
 
     private static string Unused(string path)
     {

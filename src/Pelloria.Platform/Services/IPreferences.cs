@@ -13,6 +13,11 @@ public interface IPreferences
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>Starting over: keeps everything stored under another name (never deleted) and
+    /// empties the store. False when it could not be kept (the store is then unchanged);
+    /// keptAs says where it went (null when nothing had been stored yet).</summary>
+    bool SetAside(out string? keptAs);
+
     /// <summary>Writes pending changes now (hosts also write at the end of a frame with changes).</summary>
     void Save();
 }

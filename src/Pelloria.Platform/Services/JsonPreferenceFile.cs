@@ -55,6 +55,26 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
         IsDirty = true;
     }
 
+    /// <summary>Writes what is pending, moves the file to "preferences.json.aside-STAMP" and starts empty.</summary>
+    public bool SetAside(out string? keptAs)
+    {
+        keptAs = null;
+        if (IsDirty) Save();
+        try
+        {
+            if (File.Exists(file.Path)) keptAs = MoveTo("aside");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"preferences in {file.Path} could not be set aside ({e.Message}); nothing changed");
+            return false;
+        }
+        values.Clear();
+        IsDirty = false;
+        log(keptAs == null ? "preferences: starting over (nothing was stored)" : $"preferences: starting over; the old ones are kept as {keptAs}");
+        return true;
+    }
+
     public void SaveIfDirty()
     {
         if (IsDirty) Save();
@@ -114,11 +134,18 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
 
     private void MoveAside()
     {
-        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{file.Path}.broken-{stamp}";
-        for (var n = 1; File.Exists(aside); n++) aside = $"{file.Path}.broken-{stamp}-{n}";
-        File.Move(file.Path, aside);
+        var aside = MoveTo("broken");
         log($"preferences in {file.Path} did not parse; kept as {aside}, starting with defaults");
+    }
+
+    // Next to the file, stamped, never over an earlier one.
+    private string MoveTo(string kind)
+    {
+        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = $"{file.Path}.{kind}-{stamp}";
+        for (var n = 1; File.Exists(aside); n++) aside = $"{file.Path}.{kind}-{stamp}-{n}";
+        File.Move(file.Path, aside);
+        return aside;
     }
 
     private PreferenceDocument ToDocument()

@@ -23,6 +23,17 @@ public sealed class MemoryPreferences : IPreferences
     public void DeleteKey(string key) => values.Remove(key);
     public void DeleteAll() => values.Clear();
 
+    /// <summary>What each <see cref="SetAside"/> kept, oldest first.</summary>
+    public List<IReadOnlyDictionary<string, object>> KeptAside { get; } = new();
+
+    public bool SetAside(out string? keptAs)
+    {
+        keptAs = values.Count == 0 ? null : $"memory-{KeptAside.Count + 1}";
+        if (keptAs != null) KeptAside.Add(new Dictionary<string, object>(values));
+        values.Clear();
+        return true;
+    }
+
     /// <summary>Counts the call; nothing to write.</summary>
     public void Save() => SaveCount++;
 }

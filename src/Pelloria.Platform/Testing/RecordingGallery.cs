@@ -14,6 +14,8 @@ public sealed class RecordingGallery : IGallery
     {
         if (Refuse) return null;
         saved.Add(new GalleryPicture(png, album, fileName));
-        return $"gallery/{album}/{fileName}";
+        return $"{Where(album)}/{fileName}";
     }
+
+    public string Where(string album) => $"gallery/{album}";
 }

@@ -1,6 +1,7 @@
 using Kilnpoint.SelfCrossPromo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
+using Pelloria.Tests.Parents;
 using Panel = Kilnpoint.SelfCrossPromo.GifCrossPromotionHandler_CB;
 
 namespace Pelloria.Tests.CrossPromo;
@@ -51,7 +52,8 @@ public class GifPromoTests
         Assert.Equal(3, turns.Select(t => t.Index).Distinct().Count());
 
         host.PressButton(Panel.StorePageHandler);
-        Assert.Equal([new GameSettings().StorePagePrefix + Panel.imagesList[Panel.randomNumberofApps].bundleId], w.Browser.Requested);
+        Grownup.Meets(host, "right");
+        Assert.Equal([PromoWorld.StorePrefix + Panel.imagesList[Panel.randomNumberofApps].bundleId], w.Browser.Requested);
         Assert.Equal(0, host.Engine.ErrorCount);
     }
 

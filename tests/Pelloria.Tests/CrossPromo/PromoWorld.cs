@@ -36,7 +36,14 @@ internal sealed class PromoWorld : IDisposable
     public RecordingUrlOpener Browser => (RecordingUrlOpener)Services.Browser;
     public string Data => Services.Folders.PersistentData;
 
-    public GameSettings Settings => new() { SelfPromoDescriptorUrl = Server.Url(SelfPath), GifPromoDescriptorUrl = Server.Url(GifPath) };
+    public const string StorePrefix = "https://store.example.test/details?id=";
+
+    public GameSettings Settings => new()
+    {
+        SelfPromoDescriptorUrl = Server.Url(SelfPath),
+        GifPromoDescriptorUrl = Server.Url(GifPath),
+        StorePagePrefix = StorePrefix,
+    };
 
     /// <summary>The test codec's picture for a game identifier: 4 x 2 pixels of its own shade.</summary>
     public static byte[] Picture(string id)
@@ -73,7 +80,7 @@ internal sealed class PromoWorld : IDisposable
 
     /// <summary>A run of one scene with the given promo pieces on a plain screen.</summary>
     public TestHost Start(Action<SceneFrame> build) =>
-        TestHost.WithScene(Services, scene => build(SceneFrame.Create(scene, "", Color.White)), e => GameSettings.UseFor(e, Settings));
+        TestHost.WithScene(Services, scene => build(SceneFrame.Create(scene, "", Color.White)), e => GameSettings.UseIn(e, Settings));
 
     /// <summary>The loaders first, on a screen of their own, as the splash carries them; then a
     /// screen with the given pieces, as the game reaches the menu and the activity choice later.
@@ -83,7 +90,7 @@ internal sealed class PromoWorld : IDisposable
         Action<Scene> first = withLoaders ? CrossPromoPlaces.Loaders : scene => { };
         var host = TestHost.WithScene(Services, first, e =>
         {
-            GameSettings.UseFor(e, Settings);
+            GameSettings.UseIn(e, Settings);
             e.Scenes.Register("screen", scene => build(SceneFrame.Create(scene, "", Color.White)));
         });
         host.Step();

@@ -1,6 +1,7 @@
 using Kilnpoint.SelfCrossPromo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
+using Pelloria.Tests.Parents;
 
 namespace Pelloria.Tests.CrossPromo;
 
@@ -41,9 +42,13 @@ public class SelfPromoTests
         Assert.Equal(kept[promo.randomNumberofApps], promo.id);
         Assert.NotNull(host["PromoImage"].GetComponent<Image>()!.Sprite);
 
+        // Both buttons open the chosen game's page, each once a grown-up has answered the gate.
         host.PressButton(SelfCrossPromotionHandler.StorePageHandler, 1);
+        Assert.Empty(w.Browser.Requested);
+        Grownup.Meets(host, "right");
         host.PressButton(SelfCrossPromotionHandler.StorePageHandler, 2);
-        var page = new GameSettings().StorePagePrefix + promo.id;
+        Grownup.Meets(host, "right");
+        var page = PromoWorld.StorePrefix + promo.id;
         Assert.Equal([page, page], w.Browser.Requested);
         // The first load was this run's update check: no second request.
         Assert.Equal(1, w.Requests(PromoWorld.SelfPath));
@@ -97,9 +102,10 @@ public class SelfPromoTests
     [Fact]
     public void A_store_page_carries_the_identifier_and_nothing_a_server_slips_into_it()
     {
-        var prefix = new GameSettings().StorePagePrefix;
-        Assert.Equal(prefix + "example.game_2", PromoStorePage.Address("example.game_2"));
-        Assert.Equal(prefix + "a%26b%3Dc%2F..%2F%23d", PromoStorePage.Address("a&b=c/../#d"));
+        const string prefix = PromoWorld.StorePrefix;
+        Assert.Equal(prefix + "example.game_2", PromoStorePage.Address(prefix, "example.game_2"));
+        Assert.Equal(prefix + "a%26b%3Dc%2F..%2F%23d", PromoStorePage.Address(prefix, "a&b=c/../#d"));
+        Assert.Equal("", PromoStorePage.Address("", "example.game_2"));
     }
 
     public static TheoryData<string> BadAnswers() => new() { "slow", "oversized", "malformed", "missing", "redirect to a file" };

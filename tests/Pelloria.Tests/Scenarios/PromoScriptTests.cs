@@ -18,7 +18,7 @@ public class PromoScriptTests
         var host = new HeadlessHost(w.Services);
         host.Install(engine =>
         {
-            GameSettings.UseFor(engine, w.Settings);
+            GameSettings.UseIn(engine, w.Settings);
             GameSetup.Install(engine);
         });
         var output = new StringWriter();

@@ -181,6 +181,16 @@ public sealed class ScriptRunnerTests
         Assert.Equal(["1: expected 'b.png' to be a picture but it does not decode"], Run("expect-pictures Pictures/*/b.png 1", new Window(6, 8)).Failures);
     }
 
+    [Fact]
+    public void AWindowOnlyClickClicksInAWindow()
+    {
+        Assert.Empty(Run("windowed click GoButton").Failures);
+        Assert.False(host.Services.Preferences.HasKey("went"));
+
+        Assert.Empty(Run("windowed click GoButton", new Window(6, 8)).Failures);
+        Assert.Equal(1, host.Services.Preferences.GetInt("went"));
+    }
+
     private sealed class Window(int width, int height) : IScriptScreen
     {
         public (int Width, int Height) PictureSize => (width, height);

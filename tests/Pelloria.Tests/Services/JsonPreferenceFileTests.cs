@@ -137,4 +137,26 @@ public sealed class JsonPreferenceFileTests : IDisposable
             base.Dispose(disposing);
         }
     }
+
+    [Fact]
+    public void SettingAsideKeepsEveryVersionBesideTheFileAndStartsEmpty()
+    {
+        var prefs = Open();
+        Assert.True(prefs.SetAside(out var nothing));
+        Assert.Null(nothing);
+
+        prefs.SetInt("coins", 42);
+        Assert.True(prefs.SetAside(out var first));
+        prefs.SetInt("coins", 7);
+        prefs.Save();
+        Assert.True(prefs.SetAside(out var second));
+
+        Assert.Equal(PrefPath + ".aside-20240305-140709", first);
+        Assert.Equal(PrefPath + ".aside-20240305-140709-1", second);
+        Assert.Equal(42, new JsonPreferenceFile(first!, clock, logged.Add).GetInt("coins"));
+        Assert.Equal(7, new JsonPreferenceFile(second!, clock, logged.Add).GetInt("coins"));
+        Assert.False(prefs.HasKey("coins"));
+        Assert.False(File.Exists(PrefPath));
+        Assert.False(Open().HasKey("coins"));
+    }
 }

@@ -59,22 +59,27 @@ public sealed class MenuTests
     [Fact]
     public void Privacy_panel_accepts_or_visits_the_site_and_both_store_the_key()
     {
+        var world = TestHost.Game();
+        GameSettings.UseIn(world.Engine, new GameSettings { PrivacyPolicyUrl = "https://privacy.test/" });
+        world.UntilScene(SceneNames.MainMenu);
+        var prefs = world.Services.Preferences;
         world.PressButton("MainObj.PrivacyClick");
-        Assert.True(Active("MainPanel") && Active("PrivacyPolicy"));
+        Assert.True(world.Engine.Find("MainPanel") != null && world.Engine.Find("PrivacyPolicy") != null);
 
         world.PressButton("MainObj.VisitSite_Click");
-        Assert.Equal([GameSettings.Current.PrivacyPolicyUrl], Browser.Requested);
-        Assert.Equal(1, Prefs.GetInt("Privacy_Lock"));
-        Assert.True(Active("PrivacyPolicy"));
+        Parents.Grownup.Meets(world, "right");
+        Assert.Equal(["https://privacy.test/"], ((RecordingUrlOpener)world.Services.Browser).Requested);
+        Assert.Equal(1, prefs.GetInt("Privacy_Lock"));
+        Assert.True(world.Engine.Find("PrivacyPolicy") != null);
 
-        Prefs.DeleteKey("Privacy_Lock");
+        prefs.DeleteKey("Privacy_Lock");
         world.PressButton("MainObj.Accept_Click");
-        Assert.Equal(1, Prefs.GetInt("Privacy_Lock"));
-        Assert.False(Active("MainPanel") || Active("PrivacyPolicy"));
+        Assert.Equal(1, prefs.GetInt("Privacy_Lock"));
+        Assert.False(world.Engine.Find("MainPanel") != null || world.Engine.Find("PrivacyPolicy") != null);
     }
 
     [Fact]
-    public void Third_star_lights_three_opens_the_store_page_then_closes_with_the_stars_reset()
+    public void Third_star_lights_three_asks_for_the_store_page_then_closes_with_the_stars_reset()
     {
         world.PressButton("MainObj.RAteBtnClick");
         world.PressButton("RateUsCheckObj.StarClick(2)");
@@ -82,7 +87,8 @@ public sealed class MenuTests
         Assert.Equal(1, Prefs.GetInt("AppRate"));
         Assert.Equal([true, true, true, false, false], Lit());
         Assert.All(Stars(), s => Assert.False(s.Interactable));
-        Assert.Equal([GameSettings.Current.StorePageUrl], Browser.Requested);
+        // No store is configured: nothing is asked and nothing opens (the gate's own tests open one).
+        Assert.Empty(Browser.Requested);
         Assert.True(world.Engine.Log.Contains("RatesUs Link"));
         world.Seconds(0.8f);
         Assert.Equal(0.6f, world.Engine.Find("ThankYou_Text")!.Transform.LocalScale.X, 3);

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Pelloria.Game.Parents;
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Shell;
 
-/// <summary>The small motion components on objects of a bare scene.</summary>
+/// <summary>The small motion components on objects of a bare scene, lively and calm.</summary>
 public sealed class MotionHelperTests
 {
     private readonly TestHost world;
@@ -209,5 +211,33 @@ public sealed class MotionHelperTests
         moves.Starting();
         Assert.False(first.GetBool(GirlMoves.DryerAnim));
         Assert.InRange(Waves(240f), 46, 80);
+    }
+
+    [Fact]
+    public void Calm_motion_keeps_a_shake_and_a_scroll_nudge_still()
+    {
+        ParentPrefs.SetCalmMotion(world.Services.Preferences, true);
+        var rect = thing.GetComponent<RectTransform>()!;
+        var start = (thing.Transform.LocalPosition, rect.AnchoredPosition);
+        thing.AddComponent<ObjectShake>();
+        thing.AddComponent<VertiScroll>().FinalVal = 40f;
+        for (var f = 0; f < 40; f++)
+        {
+            world.Step();
+            Assert.Equal(start, (thing.Transform.LocalPosition, rect.AnchoredPosition));
+        }
+    }
+
+    [Fact]
+    public void Calm_motion_makes_a_coin_burst_one_coin_fading_in_place()
+    {
+        ParentPrefs.SetCalmMotion(world.Services.Preferences, true);
+        thing.AddComponent<CoinBurst>().Play();
+        var coin = Assert.Single(thing.Transform.Children).GameObject;
+        world.Seconds(0.3f);
+        Assert.Equal(Vector3.Zero, coin.Transform.LocalPosition);
+        Assert.InRange(coin.GetComponent<Image>()!.Color.A, 0.2f, 0.8f);
+        world.Seconds(0.4f);
+        Assert.True(coin.IsDestroyed);
     }
 }

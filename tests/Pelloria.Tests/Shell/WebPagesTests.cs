@@ -3,27 +3,33 @@ using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Shell;
 
-/// <summary>Only web pages reach the browser service, and exactly as given.</summary>
+/// <summary>Only web pages go to the gate, and past it to the browser service exactly as given; no address opens nothing.</summary>
 public sealed class WebPagesTests
 {
     [Theory]
-    [InlineData("https://pelloria.example/privacy-policy", true)]
-    [InlineData("http://store.pelloria.example/details?id=a b&c=\"d\"", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("ftp://pelloria.example/x", false)]
-    [InlineData("--help", false)]
-    [InlineData("pelloria.example", false)]
-    [InlineData("", false)]
-    [InlineData(null, false)]
-    public void Only_http_and_https_addresses_are_handed_over(string? address, bool opened)
+    [InlineData("https://pelloria.example/privacy-policy", "asked")]
+    [InlineData("http://store.pelloria.example/details?id=a b&c=\"d\"", "asked")]
+    [InlineData("file:///etc/passwd", "refused")]
+    [InlineData("javascript:alert(1)", "refused")]
+    [InlineData("ftp://pelloria.example/x", "refused")]
+    [InlineData("--help", "refused")]
+    [InlineData("pelloria.example", "refused")]
+    [InlineData("", "none")]
+    [InlineData(null, "none")]
+    public void Only_http_and_https_addresses_reach_the_gate_and_then_the_browser(string? address, string outcome)
     {
         var world = TestHost.WithScene(_ => { });
         var browser = (RecordingUrlOpener)world.Engine.Services.Browser;
 
-        Assert.Equal(opened, WebPages.Open(world.Engine, address));
+        Assert.Equal(outcome == "asked", WebPages.Open(world.Engine, address));
 
-        Assert.Equal(opened ? [address!] : [], browser.Requested);
-        Assert.Equal(!opened, world.Engine.Log.Contains("refused to open"));
+        Assert.Empty(browser.Requested);
+        Assert.Equal(outcome == "refused", world.Engine.Log.Contains("refused to open"));
+        Assert.Equal(outcome == "asked", world.Engine.Find("ParentalGate") != null);
+        if (outcome == "asked")
+        {
+            Parents.Grownup.Meets(world, "right");
+            Assert.Equal([address!], browser.Requested);
+        }
     }
 }

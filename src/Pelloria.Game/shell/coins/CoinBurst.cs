@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -17,7 +18,9 @@ public sealed class CoinBurst : Component
 
     public void Play()
     {
-        for (var i = 0; i < Count; i++)
+        // Calm: one coin that fades where it is.
+        var calm = CalmMotion.On(Engine);
+        for (var i = 0; i < (calm ? 1 : Count); i++)
         {
             var coin = SceneKit.Rect(Transform, "BurstCoin", Vector2.Zero, new Vector2(56, 56));
             var image = coin.GameObject.AddComponent<Image>();
@@ -26,7 +29,7 @@ public sealed class CoinBurst : Component
             var angle = Random.Range(0f, MathF.PI);
             var distance = Reach * Random.Range(0.6f, 1f);
             var end = new Vector3(MathF.Cos(angle) * distance, Lift * MathF.Sin(angle) * distance, 0);
-            Tweens.LocalMove(coin.Transform, end, Lifetime).SetRealTime();
+            if (!calm) Tweens.LocalMove(coin.Transform, end, Lifetime).SetRealTime();
             Tweens.Fade(image, 0f, Lifetime).SetRealTime().OnComplete(() => Destroy(coin.GameObject));
         }
     }

@@ -9,24 +9,25 @@ namespace Pelloria.Game.Shell.Flow;
 /// </summary>
 public sealed record GameSettings
 {
-    private static GameSettings process = new();
+    private static GameSettings processWide = new();
 
-    /// <summary>The settings of this run: those given to the running engine, else the process's,
-    /// which a host may replace before the game starts.</summary>
+    /// <summary>The settings of this run: the running engine's own when it was given some, else
+    /// the process's, which a host replaces before the game starts.</summary>
     public static GameSettings Current
     {
-        get => Engine.Current?.RunState<EngineSlot>().Settings ?? process;
-        set => process = value;
+        get => Engine.Current?.RunState<Slot>().Settings ?? processWide;
+        set => processWide = value;
     }
 
-    /// <summary>Gives one engine settings of its own, so tests that run side by side each keep theirs.</summary>
-    public static void UseFor(Engine engine, GameSettings settings) => engine.RunState<EngineSlot>().Settings = settings;
+    /// <summary>Gives one engine (a test's, say) settings of its own.</summary>
+    public static void UseIn(Engine engine, GameSettings settings) => engine.RunState<Slot>().Settings = settings;
 
-    /// <summary>The maker's privacy-policy page, opened by the menu's Visit site button.</summary>
-    public string PrivacyPolicyUrl { get; init; } = "https://pelloria.example/privacy-policy";
+    /// <summary>The maker's privacy-policy page, opened by the menu's Visit site button; empty: none,
+    /// and the menu shows the game's own privacy statement instead.</summary>
+    public string PrivacyPolicyUrl { get; init; } = "";
 
-    /// <summary>The store's details-page address, to be followed by an application identifier.</summary>
-    public string StorePagePrefix { get; init; } = "https://store.pelloria.example/details?id=";
+    /// <summary>The store's details-page address, to be followed by an application identifier; empty: no store page.</summary>
+    public string StorePagePrefix { get; init; } = "";
 
     /// <summary>This game's application identifier in the store.</summary>
     public string ApplicationId { get; init; } = "example.pelloria.salon";
@@ -46,11 +47,11 @@ public sealed record GameSettings
     /// <summary>The rotating promo panel's descriptor address; empty: no request.</summary>
     public string GifPromoDescriptorUrl { get; init; } = "";
 
-    /// <summary>This game's own store page.</summary>
-    public string StorePageUrl => StorePagePrefix + ApplicationId;
+    /// <summary>This game's own store page; empty when no store is configured.</summary>
+    public string StorePageUrl => StorePagePrefix.Length == 0 ? "" : StorePagePrefix + ApplicationId;
 
-    private sealed class EngineSlot
+    private sealed class Slot
     {
-        public GameSettings? Settings;
+        public GameSettings? Settings { get; set; }
     }
 }

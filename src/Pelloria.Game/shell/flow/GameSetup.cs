@@ -2,6 +2,7 @@ using Pelloria.Game.DressUp;
 using Pelloria.Game.FaceSpa;
 using Pelloria.Game.Hair;
 using Pelloria.Game.MakeUp;
+using Pelloria.Game.Parents;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
@@ -26,6 +27,7 @@ public static class GameSetup
         scenes.Register(SceneNames.MakeUp, MakeUpContent.Build);
         scenes.Register(SceneNames.DressUp, DressUpContent.Build);
         scenes.Register(SceneNames.CamScene, CamSceneContent.Build);
+        ParentPrefs.Apply(engine);
         scenes.Load(0);
     }
 }

@@ -1,6 +1,7 @@
 using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
@@ -8,7 +9,7 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 
-/// <summary>The main menu: logo, the girl, Play, the privacy, rate-us and sound buttons, and their panels.</summary>
+/// <summary>The main menu: logo, the girl, Play, the privacy, rate-us, sound and parents buttons, and their panels.</summary>
 public static class MainMenuContent
 {
     private static UiKit Ui => ArtKit.Shared.Ui;
@@ -38,7 +39,8 @@ public static class MainMenuContent
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
         CrossPromoPlaces.Window(frame.Ui);
-
+        // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
+        ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
@@ -76,6 +78,7 @@ public static class MainMenuContent
         source.Clip = ArtKit.Shared.Sounds.MenuTune;
         source.Loop = true;
         source.Volume = 0.45f;
+        source.Channel = AudioChannel.Music;
         source.PlayOnAwake = true;
     }
 

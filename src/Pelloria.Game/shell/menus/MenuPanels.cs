@@ -1,5 +1,7 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Parents;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
@@ -25,11 +27,14 @@ public static class MenuPanels
     public static GameObject Privacy(Transform backdrop, MainObj menu)
     {
         var card = Card(backdrop, "PrivacyPolicy", UiPiece.Privacy, "Privacy Policy");
-        var text = SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.",
-            new Vector2(0, -182), new Vector2(620, 60), 40f, Ink);
+        // Without a configured page there is no site to visit: the card says it all itself.
+        var hasSite = GameSettings.Current.PrivacyPolicyUrl.Length > 0;
+        var text = hasSite
+            ? SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.", new Vector2(0, -182), new Vector2(620, 60), 40f, Ink)
+            : SceneKit.Label(card.Transform, "PrivacyText", PrivacyStatement.Text, new Vector2(0, -200), new Vector2(690, 120), 28f, Ink);
         text.Bold = false;
-        SceneKit.Button(card.Transform, new ButtonLook("AcceptBtn", "Accept", new Vector2(0, -272), new Vector2(320, 122), Color.White, Ui.Get(UiPiece.PillButton)), menu.Accept_Click);
-        LinkButton(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(0, -370), menu.VisitSite_Click);
+        SceneKit.Button(card.Transform, new ButtonLook("AcceptBtn", "Accept", new Vector2(0, hasSite ? -272 : -338), new Vector2(320, 122), Color.White, Ui.Get(UiPiece.PillButton)), menu.Accept_Click);
+        if (hasSite) LinkButton(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(0, -370), menu.VisitSite_Click);
         var hide = card.AddComponent<HidePanel>();
         var close = CloseButton(card.Transform, hide.DeActive);
         var backdropHide = backdrop.GameObject.GetComponent<HidePanel>() ?? backdrop.GameObject.AddComponent<HidePanel>();

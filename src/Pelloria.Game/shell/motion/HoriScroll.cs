@@ -11,6 +11,7 @@ public sealed class HoriScroll : Component
     protected override void OnEnable()
     {
         Container = GetComponent<RectTransform>()!;
+        if (CalmMotion.On(Engine)) return;
         Tweens.AnchoredPositionX(Container, Container.AnchoredPosition.X - FinalVal, 0.45f).SetLoops(2);
     }
 }

@@ -26,6 +26,7 @@ public sealed class ObjectShake : Component
 
     protected override void Update()
     {
+        if (CalmMotion.On(Engine)) return;
         var r = InsideUnitSphere().X;
         Transform.LocalPosition = new Vector3(originPosition.X + r * temp_shake_intensity, Transform.LocalPosition.Y, 0f);
         Transform.Rotation = new Quaternion(Wobble(originRotation.X), Wobble(originRotation.Y), Wobble(originRotation.Z), Wobble(originRotation.W));

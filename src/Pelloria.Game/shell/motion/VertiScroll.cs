@@ -11,6 +11,7 @@ public sealed class VertiScroll : Component
     protected override void OnEnable()
     {
         Container = GetComponent<RectTransform>()!;
+        if (CalmMotion.On(Engine)) return;
         Tweens.AnchoredPositionY(Container, Container.AnchoredPosition.Y + FinalVal, 0.3f).SetLoops(2);
     }
 }

@@ -46,5 +46,5 @@ public static class GameSounds
         return manager is { IsActiveAndEnabled: true, A_Source: not null } ? manager : null;
     }
 
-    private static void Play(Engine engine, AudioClip clip) => engine.Services.Audio.Play(clip, 1f, false);
+    private static void Play(Engine engine, AudioClip clip) => engine.Audio.Play(clip, 1f, false);
 }

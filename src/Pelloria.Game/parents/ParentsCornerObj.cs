@@ -1,0 +1,81 @@
+using Pelloria.Game.Photo;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Parents;
+
+/// <summary>
+/// The parents' corner on the main menu, behind the gate: music and effects volumes, calm motion,
+/// where the photos go, the privacy statement, and starting over.
+/// </summary>
+public sealed class ParentsCornerObj : Component
+{
+    public GameObject? Corner;
+    public GameObject? ConfirmPanel;
+    public VolumeSlider? MusicSlider;
+    public VolumeSlider? EffectsSlider;
+    public Button? CalmBtn;
+    public Label? CalmText;
+    public Label? PicturesText;
+
+    /// <summary>The folder the studio's gallery pictures are saved in.</summary>
+    public string PicturesFolder => Services.Gallery.Where(PictureNames.GalleryAlbum);
+
+    public void ParentsBtn_Click() => ParentalGate.Ask(Engine, "the parents' corner", Open);
+
+    public void Close_Click()
+    {
+        ConfirmPanel?.SetActive(false);
+        Corner?.SetActive(false);
+    }
+
+    public void CalmMotion_Click()
+    {
+        var prefs = Services.Preferences;
+        ParentPrefs.SetCalmMotion(prefs, !ParentPrefs.CalmMotion(prefs));
+        ShowCalm();
+    }
+
+    // The corner is already behind the gate: the folder opens straight away, through the desktop's opener.
+    public void OpenPictures_Click()
+    {
+        var opened = Services.Browser.OpenFolder(PicturesFolder);
+        Log.Info(opened ? "parents' corner: the photos folder was opened" : "parents' corner: the photos folder could not be opened");
+    }
+
+    public void StartOver_Click() => ConfirmPanel?.SetActive(true);
+
+    public void KeepPlaying_Click() => ConfirmPanel?.SetActive(false);
+
+    public void ConfirmStartOver_Click()
+    {
+        if (!Services.Preferences.SetAside(out var keptAs))
+        {
+            Log.Error("start over: the stored progress could not be set aside; nothing changed");
+            ConfirmPanel?.SetActive(false);
+            return;
+        }
+        Log.Info(keptAs == null ? "start over: nothing was stored yet" : $"start over: the old progress is kept as {keptAs}");
+        ParentPrefs.Apply(Engine);
+        Engine.StartOver();
+    }
+
+    private void Open()
+    {
+        var prefs = Services.Preferences;
+        MusicSlider?.Show(ParentPrefs.Music(prefs));
+        EffectsSlider?.Show(ParentPrefs.Effects(prefs));
+        ShowCalm();
+        if (PicturesText != null) PicturesText.Text = PicturesFolder;
+        ConfirmPanel?.SetActive(false);
+        Corner?.SetActive(true);
+        Log.Info("parents' corner opened");
+    }
+
+    private void ShowCalm()
+    {
+        var calm = ParentPrefs.CalmMotion(Services.Preferences);
+        if (CalmText != null) CalmText.Text = calm ? "Calm motion: On" : "Calm motion: Off";
+        if (CalmBtn?.GetComponent<Image>() is { } look) look.Color = calm ? Color.White : UiColors.Sky;
+    }
+}

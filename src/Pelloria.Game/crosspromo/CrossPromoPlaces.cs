@@ -41,7 +41,7 @@ public static class CrossPromoPlaces
         promo.OkBtn = icon.GameObject.AddComponent<Button>();
         var play = SceneKit.Panel(icon.Transform, "PlayBtn", new Vector2(0, -172), new Vector2(210, 92), UiColors.Pink, Ui.Get(UiPiece.PillButton));
         promo.PlayBtn = play.GameObject.AddComponent<Button>();
-        Caption(play.Transform, "PlayBtnText", "Play", new Vector2(210, 92), 46f);
+        Caption(play.Transform, "PlayBtnText", "Try it", new Vector2(210, 92), 46f);
         // Out of sight until it has an icon to show.
         icon.GameObject.SetActive(false);
         return promo;

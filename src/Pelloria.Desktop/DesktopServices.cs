@@ -1,5 +1,6 @@
 using Pelloria.Desktop.Audio;
 using Pelloria.Desktop.Logging;
+using Pelloria.Desktop.PromoDemo;
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
 using Pelloria.Game.Shell.Flow;
@@ -14,7 +15,7 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string? dataDir, bool headless, IClock clock, string? script)
+    private DesktopServices(string? dataDir, bool headless, IClock clock, string? script, bool promoDemo)
     {
         Folders = new DesktopFolders(dataDir);
         var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
@@ -35,6 +36,10 @@ public sealed class DesktopServices : IDisposable
         // Headless runs have no screen to keep awake.
         var screen = headless ? null : new ScreenSaverInhibitor(log);
         if (screen != null) owned.Add(screen);
+        var codec = new SkiaImageCodec();
+        // No address (the built-in setting): no request at all, every read its default.
+        IRemoteSettings remote = new HttpRemoteSettings(GameSettings.Current.RemoteSettingsUrl, http, Folders.PersistentData, clock, log);
+        if (promoDemo) remote = PromoDemoRun.Start(remote, codec, owned, log);
         Game = new GameServices
         {
             Preferences = Preferences,
@@ -42,7 +47,7 @@ public sealed class DesktopServices : IDisposable
             Audio = Audio,
             // Without a renderer there is nothing to read back: captures answer null at once.
             Capture = headless ? new FakeScreenCapture() : Capture,
-            Codec = new SkiaImageCodec(),
+            Codec = codec,
             Device = new DesktopDevice(log, screen),
             Toasts = Toasts,
             Share = Share,
@@ -50,8 +55,7 @@ public sealed class DesktopServices : IDisposable
             Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
             Browser = new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
-            // No address (the built-in setting): no request at all, every read its default.
-            RemoteSettings = new HttpRemoteSettings(GameSettings.Current.RemoteSettingsUrl, http, Folders.PersistentData, clock, log),
+            RemoteSettings = remote,
             Analytics = new LogAnalytics(log),
             Http = http,
         };
@@ -68,8 +72,10 @@ public sealed class DesktopServices : IDisposable
     public IReadOnlyList<ILogSink> Sinks { get; }
 
     /// <summary>Called once at start-up; headless runs get silent audio and null captures. A script
-    /// path lets a settings file beside the script stand in for the data folder's.</summary>
-    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, string? script = null) => new(dataDir, headless, clock, script);
+    /// path lets a settings file beside the script stand in for the data folder's; the promo demo
+    /// serves a pretend catalogue and points the settings at it.</summary>
+    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, string? script = null, bool promoDemo = false) =>
+        new(dataDir, headless, clock, script, promoDemo);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)

@@ -9,7 +9,7 @@ public static class HeadlessRun
 {
     public static int Run(CommandLineOptions options)
     {
-        using var services = DesktopServices.Create(options.DataDir, headless: true, new SystemClock(), options.Script);
+        using var services = DesktopServices.Create(options.DataDir, headless: true, new SystemClock(), options.Script, options.PromoDemo);
         var host = new HeadlessHost(services.Game, options.Seed ?? 1);
         services.AttachLog(host.Engine.Log);
         host.Install(GameSetup.Install);

@@ -21,7 +21,7 @@ public static class WindowRun
         if (options.FrameStats != null && stats == null) return 1;
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock(), options.Script);
+        using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock(), options.Script, options.PromoDemo);
         var (width, height) = options.Size ?? (DefaultWidth, DefaultHeight);
         using var window = new GameWindow(width, height, services.Relay.Info);
         var seed = options.Seed ?? Environment.TickCount;

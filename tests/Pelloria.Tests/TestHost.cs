@@ -48,6 +48,14 @@ internal sealed class TestHost
         engine.Scenes.Load(first);
     });
 
+    /// <summary>One scene of the test's own on the given services; beforeLoad runs on the fresh engine first.</summary>
+    public static TestHost WithScene(GameServices services, Action<Scene> build, Action<Platform.Engine>? beforeLoad = null) => new(services, engine =>
+    {
+        beforeLoad?.Invoke(engine);
+        engine.Scenes.Register("main", build);
+        engine.Scenes.Load("main");
+    });
+
     public Platform.Engine Engine => host.Engine;
     public FixedClock Clock => host.Clock;
     public GameServices Services => host.Services;

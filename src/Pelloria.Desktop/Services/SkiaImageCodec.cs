@@ -6,6 +6,10 @@ namespace Pelloria.Desktop.Services;
 /// <summary>PNG and JPEG through SkiaSharp; pixels are straight-alpha RGBA.</summary>
 public sealed class SkiaImageCodec : IImageCodec
 {
+    // A few kilobytes can claim a picture of gigabytes; nothing the game shows is larger than this.
+    public const int MaxSide = 8192;
+    public const long MaxPixels = 4096L * 4096;
+
     public byte[] EncodePng(CapturedImage image) => Encode(image, SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(CapturedImage image, int quality) => Encode(image, SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 1, 100));
@@ -17,6 +21,7 @@ public sealed class SkiaImageCodec : IImageCodec
         using var stream = new SKMemoryStream(data);
         using var codec = SKCodec.Create(stream);
         if (codec == null) return null;
+        if (codec.Info.Width > MaxSide || codec.Info.Height > MaxSide || (long)codec.Info.Width * codec.Info.Height > MaxPixels) return null;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         // A cut-off file counts as bad data rather than a half-grey picture.

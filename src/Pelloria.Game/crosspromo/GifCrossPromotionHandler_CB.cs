@@ -1,8 +1,322 @@
+using System.Collections;
+using System.Text.Json;
+using Pelloria.Game.Ads;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
+using Pelloria.Platform.Services;
 
-namespace Pelloria.Game.CrossPromo;
+namespace Kilnpoint.SelfCrossPromo;
 
-/// <summary>The rotating promo panel; a loading screen may carry one.</summary>
+/// <summary>
+/// The rotating promo panel. As a loader it fetches the catalogue and its pictures into the
+/// run's shared lists; as a display it shows one picture and turns to another every 30 s of
+/// real time, never the same twice in a row, and its play button opens the shown game's page.
+/// </summary>
 public sealed class GifCrossPromotionHandler_CB : Component
 {
+    public const string StorePageHandler = nameof(GifCrossPromotionHandler_CB) + ".StorePage";
+    public const float TurnSeconds = 30f;
+    private const int JpegQuality = 90;
+
+    public bool SplashLoadCrossPromotion;
+    public bool IsCrossPromo;
+    public bool logOn;
+    public GameObject? PromoImage;
+    public GameObject? CrossBTN;
+    public GameObject? MoreGames;
+    public Button? PlayBtn;
+    public GameObject? GameLogo;
+    public string id = "";
+    public string persistancePath = "";
+    private CrossPromoDescriptor? _currentDesc;
+    private bool ownsLoad;
+
+    private static GifPromoRun Run => RunState.Of<GifPromoRun>();
+
+    public static List<GifImagesList> imagesList { get => Run.ImagesList; set => Run.ImagesList = value; }
+    public static List<string>? videoLinks { get => Run.VideoLinks; set => Run.VideoLinks = value; }
+    public static int randomNumberofApps { get => Run.RandomNumberofApps; set => Run.RandomNumberofApps = value; }
+    public static bool IsFirstTime { get => Run.IsFirstTime; set => Run.IsFirstTime = value; }
+    public static bool isLooding { get => Run.IsLooding; set => Run.IsLooding = value; }
+
+    /// <summary>The catalogue's address, an operator's setting; empty means no request.</summary>
+    public static string gifAdsDropboxLink => GameSettings.Current.GifPromoDescriptorUrl;
+
+    private Image? RawImage => PromoImage?.GetComponent<Image>();
+
+    protected override void Awake()
+    {
+        if (SplashLoadCrossPromotion) return;
+        GameLogo?.SetActive(true);
+        PromoImage?.SetActive(false);
+        CrossBTN?.SetActive(false);
+        if (IsCrossPromo || !Services.Network.IsReachable) MoreGames?.SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        persistancePath = Services.Folders.PersistentData;
+        if (AssignAdIds_CB.instance is { SetLowEndDevices: true } || !CrossPromoGate.IsOpen(Engine)) return;
+        if (SplashLoadCrossPromotion)
+        {
+            randomNumberofApps = 0;
+            IsFirstTime = false;
+            StartRoutine(LoadCatalogue());
+        }
+        else StartRoutine(updateUI());
+    }
+
+    protected override void OnDisable()
+    {
+        // A load cut off with its object is no longer under way; displays must not wait for it.
+        if (ownsLoad) Loading(false);
+        if (!SplashLoadCrossPromotion || videoLinks == null) return;
+        videoLinks.Clear();
+        videoLinks = null;
+    }
+
+    private void Loading(bool underWay)
+    {
+        isLooding = underWay;
+        ownsLoad = underWay;
+    }
+
+    private IEnumerator LoadCatalogue()
+    {
+        Loading(true);
+        if (GifCrossPromotionUtils_CB.ConfigFileExists()) _currentDesc = Parse(PromoFiles.ReadText(GifCrossPromotionUtils_CB.GetSettingsFilePath()), "Gif Ads: Json parse error");
+        if (Services.Network.IsReachable) yield return DownloadDescriptor();
+        else yield return Offline();
+    }
+
+    // Loading ends as it does offline: the pictures of a descriptor in use, or nothing.
+    private IEnumerator Offline()
+    {
+        if (_currentDesc != null) yield return LoadImages(false);
+        else Loading(false);
+    }
+
+    private IEnumerator DownloadDescriptor()
+    {
+        yield return new WaitRealSeconds(0.1f);
+        var request = PromoRequests.Descriptor(Services.Http, gifAdsDropboxLink);
+        yield return request.Wait();
+        if (!request.Ok)
+        {
+            Log.Info("NativeAds: descriptor download failed: " + request.Error);
+            yield return Offline();
+            yield break;
+        }
+        var text = request.Value!;
+        var desc = Parse(text, "NativeAds: Error parsing downloaded descriptor file");
+        if (desc == null)
+        {
+            yield return Offline();
+            yield break;
+        }
+        Log.Info("At UpdateNativeAds");
+        // A cached file whose descriptor could not be read is replaced as on a first load.
+        var cached = GifCrossPromotionUtils_CB.ConfigFileExists() ? _currentDesc : null;
+        if (cached != null && desc.Version <= cached.Version)
+        {
+            if (logOn) Log.Info("NativeAds: Downloaded version is not new.");
+            yield return LoadImages(true);
+        }
+        else if (cached != null)
+        {
+            for (var i = 0; i < desc.ListedCount; i++)
+            {
+                var picture = GifCrossPromotionUtils_CB.GetImagePath(i);
+                if (File.Exists(picture)) PromoFiles.Delete(Log, picture);
+            }
+            Accept(text, desc);
+            yield return LoadImages(true);
+        }
+        else
+        {
+            if (logOn) Log.Info("NativeAds: First time file load");
+            Accept(text, desc);
+            yield return LoadImages(false);
+        }
+    }
+
+    private void Accept(string text, CrossPromoDescriptor desc)
+    {
+        PromoFiles.WriteWhole(Log, GifCrossPromotionUtils_CB.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(text));
+        _currentDesc = desc;
+    }
+
+    private CrossPromoDescriptor? Parse(string? text, string error)
+    {
+        if (text == null) return null;
+        try
+        {
+            return CrossPromoDescriptor.Parse(text, GameSettings.Current.ApplicationId);
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException)
+        {
+            Log.Error(error + " " + e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>The image pass: the kept entries into the list, each picture downloaded (always
+    /// when forced, else only when missing) or taken from the cache.</summary>
+    public IEnumerator LoadImages(bool forceReplace) => ImagePass(forceReplace, displayMayLoad: false);
+
+    /// <summary>The pass without forcing, run by a display whose lists do not match.</summary>
+    public IEnumerator LoadAgainIfRequired() => ImagePass(false, displayMayLoad: true);
+
+    private IEnumerator ImagePass(bool forceReplace, bool displayMayLoad)
+    {
+        // Loading stays under way until the pass ends, so a display that starts meanwhile waits
+        // for it rather than starting a second load or showing a list still being filled.
+        Loading(true);
+        imagesList = new List<GifImagesList>();
+        var desc = _currentDesc;
+        if (desc == null)
+        {
+            Log.Error("NativeAds: desciptor is NULL");
+            Loading(false);
+            yield break;
+        }
+        if (!SplashLoadCrossPromotion && !displayMayLoad)
+        {
+            Loading(false);
+            yield break;
+        }
+        for (var i = 0; i < desc.Items.Count; i++)
+        {
+            var item = desc.Items[i];
+            imagesList.Add(new GifImagesList(item.Id, item.AppTitle));
+            var picture = GifCrossPromotionUtils_CB.GetImagePath(i);
+            if (!forceReplace && File.Exists(picture))
+            {
+                Log.Info("At LoadImages found");
+                // A cached picture is as available as a downloaded one; a video of the same index stands for it when there is one.
+                var video = GifCrossPromotionUtils_CB.GetVideoPath(i);
+                AddLink(File.Exists(video) ? video : picture);
+            }
+            else yield return DownloadPicture(item, i);
+        }
+        Log.Info("List size " + imagesList.Count);
+        Loading(false);
+    }
+
+    private IEnumerator DownloadPicture(AppItem item, int index)
+    {
+        if (!Services.Network.IsReachable) yield break;
+        var request = PromoRequests.Picture(Services.Http, item.IconUrl);
+        yield return request.Wait();
+        var path = GifCrossPromotionUtils_CB.GetImagePath(index);
+        if (!request.Ok) Log.Info($"NativeAds: picture {index} download failed: {request.Error}");
+        else if (Services.Codec.Decode(request.Value!) is { Width: > 0, Height: > 0 } image)
+            PromoFiles.WriteWhole(Log, path, Services.Codec.EncodeJpeg(OnWhite(image), JpegQuality));
+        else Log.Info($"NativeAds: picture {index} is not a picture; not cached");
+        AddLink(path);
+    }
+
+    // A picture is kept as JPEG, which has no transparency: see-through parts become white, not black.
+    private static CapturedImage OnWhite(CapturedImage image)
+    {
+        var rgba = (byte[])image.Rgba.Clone();
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a == 255) continue;
+            for (var k = 0; k < 3; k++) rgba[i + k] = (byte)((rgba[i + k] * a + 255 * (255 - a) + 127) / 255);
+            rgba[i + 3] = 255;
+        }
+        return image with { Rgba = rgba };
+    }
+
+    // One path per picture made available: a second pass does not count a picture twice.
+    private static void AddLink(string path)
+    {
+        videoLinks ??= new List<string>();
+        if (!videoLinks.Contains(path)) videoLinks.Add(path);
+    }
+
+    /// <summary>The display routine: waits for a load under way, then shows and turns.</summary>
+    public IEnumerator updateUI()
+    {
+        if (SplashLoadCrossPromotion) yield break;
+        // A load under way is waited for to its last picture, so the first turns never race the downloads.
+        while (isLooding) yield return new WaitRealSeconds(0.2f);
+        if (videoLinks == null)
+        {
+            if (Services.Network.IsReachable) StartRoutine(LoadCatalogue());
+            yield break;
+        }
+        while (true)
+        {
+            Pick();
+            yield return Show();
+            yield return new WaitRealSeconds(TurnSeconds);
+        }
+    }
+
+    private void Pick()
+    {
+        var links = videoLinks;
+        if (links == null)
+        {
+            randomNumberofApps = -99;
+            if (IsCrossPromo) MoreGames?.SetActive(true);
+            return;
+        }
+        Log.Info("Total Videos " + links.Count);
+        if (links.Count != imagesList.Count && !isLooding) StartRoutine(LoadAgainIfRequired());
+        var current = randomNumberofApps;
+        if (!IsFirstTime)
+        {
+            IsFirstTime = true;
+            randomNumberofApps = Random.Range(0, links.Count);
+        }
+        else if (links.Count > 1 || current < 0 || current >= links.Count)
+        {
+            GameLogo?.SetActive(false);
+            if (IsCrossPromo) MoreGames?.SetActive(false);
+            PromoImage?.SetActive(true);
+            CrossBTN?.SetActive(true);
+            randomNumberofApps = OtherThan(current, links.Count);
+        }
+        Log.Info("Current Apps " + randomNumberofApps);
+    }
+
+    // Uniform among the indices other than the current one (among all when it is none of them).
+    private int OtherThan(int current, int count)
+    {
+        if (current < 0 || current >= count) return Random.Range(0, count);
+        var pick = Random.Range(0, count - 1);
+        return pick >= current ? pick + 1 : pick;
+    }
+
+    private IEnumerator Show()
+    {
+        var index = randomNumberofApps;
+        var raw = RawImage;
+        if (index >= 0 && index < (videoLinks?.Count ?? 0) && index < imagesList.Count)
+        {
+            id = imagesList[index].bundleId;
+            var sprite = SelfCrossPromoUtils.LoadSprite(GifCrossPromotionUtils_CB.GetImagePath(index));
+            if (raw != null) raw.Sprite = sprite;
+            // A picture that is missing or does not decode is not shown: the fallback is.
+            ShowPicture(sprite != null);
+            yield return new WaitRealSeconds(0.05f);
+            if (PlayBtn != null)
+            {
+                PlayBtn.ClearHandlers();
+                PlayBtn.Bind(StorePageHandler, PromoStorePage.Opener(Engine, id));
+            }
+        }
+        else ShowPicture(raw?.Sprite != null);
+    }
+
+    private void ShowPicture(bool hasPicture)
+    {
+        if (IsCrossPromo) MoreGames?.SetActive(!hasPicture);
+        PromoImage?.SetActive(hasPicture);
+        CrossBTN?.SetActive(hasPicture);
+    }
 }

@@ -20,6 +20,8 @@ public static class CommandLine
           --art-sheet DIR   write contact sheets of every sprite family into DIR
           --frame-stats FILE  windowed runs: one CSV line of timings a frame into FILE
                               (frame,update_ms,draw_ms,present_ms); percentiles printed at exit
+          --promo-demo      serve a pretend catalogue of other games on 127.0.0.1 and
+                            switch promotion on, to see the promo window and panel
           --help            show this text
         """;
 
@@ -44,6 +46,7 @@ public static class CommandLine
                 {
                     "--headless" => options with { Headless = Flag(name, inline) },
                     "--help" or "-h" => options with { Help = Flag(name, inline) },
+                    "--promo-demo" => options with { PromoDemo = Flag(name, inline) },
                     "--data-dir" => options with { DataDir = Value() },
                     "--seed" => options with { Seed = Int(name, Value(), int.MinValue) },
                     "--size" => options with { Size = Size(Value()) },

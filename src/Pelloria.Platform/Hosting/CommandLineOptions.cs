@@ -17,5 +17,7 @@ public sealed record CommandLineOptions
 
     /// <summary>File for the window's per-frame timings from --frame-stats FILE.</summary>
     public string? FrameStats { get; init; }
+    /// <summary>--promo-demo: serve a pretend promo catalogue on the loopback address and show it.</summary>
+    public bool PromoDemo { get; init; }
     public bool Help { get; init; }
 }

@@ -36,6 +36,7 @@ public static class ScriptParser
     {
         "wait" => new WaitCommand(Seconds(l, Exactly(l, 1)[1])),
         "wait-scene" => WaitScene(l),
+        "wait-active" => WaitActive(l),
         "press-button" => PressButton(l),
         "press-number" => new PressNumberCommand(Rest(l, 1, "the name of a label showing a number in words")),
         "click" or "press" or "move" => new PointerCommand(Point(l, Rest(l, 1, "a point"))),
@@ -60,10 +61,23 @@ public static class ScriptParser
 
     private static ScriptCommand WaitScene(ScriptLine l)
     {
+        var (name, seconds) = NameAndTime(l);
+        return new WaitSceneCommand(name, seconds);
+    }
+
+    private static ScriptCommand WaitActive(ScriptLine l)
+    {
+        var (name, seconds) = NameAndTime(l);
+        return new WaitActiveCommand(name, seconds);
+    }
+
+    // NAME [S]: a name of one or more words, then an optional time (the default wait when none).
+    private static (string Name, float Seconds) NameAndTime(ScriptLine l)
+    {
         AtLeast(l, 1);
         var timed = l.Count > 2 && IsNumber(l[^1]);
         var name = timed ? string.Join(' ', l.Words(1, l.Count - 1)) : l.RestAfter(1);
-        return new WaitSceneCommand(name, timed ? Seconds(l, l[^1]) : DefaultSceneWait);
+        return (name, timed ? Seconds(l, l[^1]) : DefaultSceneWait);
     }
 
     private static ScriptCommand ExpectPictures(ScriptLine l)

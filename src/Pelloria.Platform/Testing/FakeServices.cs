@@ -6,8 +6,8 @@ namespace Pelloria.Platform.Testing;
 public static class FakeServices
 {
     /// <summary>Called by tests and the headless host; folders go under dataDir (a fresh temp folder
-    /// when null); a real preference store or remote settings service may be given in place of the fakes.</summary>
-    public static GameServices Create(string? dataDir = null, IPreferences? preferences = null, IRemoteSettings? remoteSettings = null) => new()
+    /// when null); a real preference store, remote settings service or HTTP client may be given in place of the fakes.</summary>
+    public static GameServices Create(string? dataDir = null, IPreferences? preferences = null, IRemoteSettings? remoteSettings = null, IHttp? http = null) => new()
     {
         Preferences = preferences ?? new MemoryPreferences(),
         Folders = new FakeFolders(dataDir),
@@ -22,6 +22,6 @@ public static class FakeServices
         Network = new FakeNetwork(),
         RemoteSettings = remoteSettings ?? new FakeRemoteSettings(),
         Analytics = new RecordingAnalytics(),
-        Http = new FakeHttp(),
+        Http = http ?? new FakeHttp(),
     };
 }

@@ -9,15 +9,15 @@ public sealed class CommandLineTests
     {
         Assert.True(CommandLine.TryParse(
             ["--headless", "--data-dir", "/tmp/d d", "--seed=-7", "--size", "720x1280", "--frames", "600",
-             "--script", "scripts/tour.txt", "--art-sheet", "sheets", "--help"],
+             "--script", "scripts/tour.txt", "--art-sheet", "sheets", "--promo-demo", "--help"],
             out var o, out var error), error);
 
         Assert.Equal(new CommandLineOptions
         {
             Headless = true, DataDir = "/tmp/d d", Seed = -7, Size = (720, 1280), Frames = 600,
-            Script = "scripts/tour.txt", ArtSheet = "sheets", Help = true,
+            Script = "scripts/tour.txt", ArtSheet = "sheets", PromoDemo = true, Help = true,
         }, o);
-        foreach (var name in new[] { "--headless", "--data-dir", "--seed", "--size", "--frames", "--script", "--art-sheet", "--frame-stats", "--help" })
+        foreach (var name in new[] { "--headless", "--data-dir", "--seed", "--size", "--frames", "--script", "--art-sheet", "--frame-stats", "--promo-demo", "--help" })
             Assert.Contains(name, CommandLine.HelpText);
 
         // Frame timings are the window's, so they are read for a windowed run.

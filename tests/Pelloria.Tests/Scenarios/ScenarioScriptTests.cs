@@ -7,8 +7,12 @@ namespace Pelloria.Tests.Scenarios;
 /// <summary>The repository's scenario scripts, played headless through the real pointer path.</summary>
 public class ScenarioScriptTests
 {
+    /// <summary>Scripts that need a catalogue server; their own tests start one.</summary>
+    public static readonly string[] NeedAServer = ["promo.txt"];
+
     public static TheoryData<string> Scripts() => new(
-        Directory.GetFiles(Path.Combine(RepoRoot(), "scripts"), "*.txt").Select(Path.GetFileName).OfType<string>().Order());
+        Directory.GetFiles(Path.Combine(RepoRoot(), "scripts"), "*.txt").Select(Path.GetFileName).OfType<string>()
+            .Except(NeedAServer).Order());
 
     [Theory]
     [MemberData(nameof(Scripts))]
@@ -24,7 +28,7 @@ public class ScenarioScriptTests
         Assert.True(code == 0, output.ToString());
     }
 
-    private static string RepoRoot()
+    internal static string RepoRoot()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Pelloria.slnx"))) dir = dir.Parent;

@@ -9,6 +9,7 @@ public sealed class ScriptParserTests
         # a tour
         wait 0.5
         wait-scene splash portrait 5
+        wait-active Promo Image 20
         press-button MainController.Color_Click(3)#2   # second one
         click 540,960
         press w:1.5,-2
@@ -34,11 +35,11 @@ public sealed class ScriptParserTests
     {
         var script = ScriptParser.Parse(Good);
 
-        Assert.Equal(20, script.Commands.Count);
+        Assert.Equal(21, script.Commands.Count);
         Assert.Equal(2, script.Commands[0].Line);
         Assert.Equal("quit", script.Commands[^1].Verb);
         Assert.Equal(
-            ["wait", "wait-scene", "press-button", "click", "press", "move", "release", "drag", "path", "sweep", "key",
+            ["wait", "wait-scene", "wait-active", "press-button", "click", "press", "move", "release", "drag", "path", "sweep", "key",
              "screenshot", "expect-scene", "expect-active", "expect-inactive", "expect-pref", "expect-pref", "expect-text",
              "expect-log", "quit"],
             script.Commands.Select(c => c.Verb));
@@ -51,6 +52,7 @@ public sealed class ScriptParserTests
     [InlineData("wait -1", "bad number of seconds '-1'")]
     [InlineData("wait 1 2", "wait takes 1 argument(s), not 2")]
     [InlineData("wait-scene", "wait-scene needs at least 1 argument(s)")]
+    [InlineData("wait-active", "wait-active needs at least 1 argument(s)")]
     [InlineData("press-button", "press-button needs a handler such as Type.Method")]
     [InlineData("press-button A.B#0", "bad button number '0' after '#': expected 1, 2, 3 …")]
     [InlineData("press-button A.B#x", "bad button number 'x' after '#': expected 1, 2, 3 …")]

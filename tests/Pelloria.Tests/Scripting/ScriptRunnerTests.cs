@@ -104,6 +104,9 @@ public sealed class ScriptRunnerTests
         Assert.Equal(["1: expected scene 'Next' within 0.5 s but the active scene is 'Menu'"], runner.Failures);
         Assert.Equal(30, host.Engine.Time.FrameCount);
 
+        var absent = Run("wait-active Ghost 0.1\nexpect-scene Next");
+        Assert.Equal(["1: expected 'Ghost' active within 0.1 s in scene 'Menu'"], absent.Failures);
+
         var missing = Run("press-button Nobody.Home\nclick Ghost");
         Assert.StartsWith("1: expected a button to press but no active interactable button is bound to Nobody.Home", Assert.Single(missing.Failures));
     }

@@ -1,6 +1,6 @@
 using System.Collections;
 using Pelloria.Game.Ads;
-using Pelloria.Game.CrossPromo;
+using Kilnpoint.SelfCrossPromo;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Flow;

@@ -1,3 +1,4 @@
+using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Parents;
@@ -37,6 +38,7 @@ public static class MainMenuContent
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
+        CrossPromoPlaces.Window(frame.Ui);
         // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
         ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);

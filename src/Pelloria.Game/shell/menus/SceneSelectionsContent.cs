@@ -1,3 +1,4 @@
+using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
@@ -32,6 +33,7 @@ public static class SceneSelectionsContent
         }
         WayBack.Back(frame, SceneNames.CharacterSelection);
         WayBack.Home(frame);
+        CrossPromoPlaces.Panel(frame.Ui);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);

@@ -1,3 +1,4 @@
+using Kilnpoint.SelfCrossPromo;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
@@ -17,6 +18,7 @@ public static class SplashContent
         SceneSounds.Add(scene);
         BuildAds(scene);
         frame.Controller<splash>();
+        CrossPromoPlaces.Loaders(scene);
         AchievementsUi.BuildPersistent(scene);
     }
 

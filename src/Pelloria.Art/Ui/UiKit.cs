@@ -7,6 +7,13 @@ public sealed class UiKit
 {
     public const int Achievements = 7;
     public const int AchievementSize = 180;
+
+    /// <summary>The size of the big Home and Next: about 2 cm tall on a laptop at the default window.</summary>
+    public const int WayWidth = 400;
+    public const int WayHeight = 220;
+
+    /// <summary>The share of the big Home and Next that the glyph takes at the left; the word has the rest.</summary>
+    public const float WayGlyphShare = 0.4f;
     private readonly SpriteCache cache = new();
 
     public Sprite Get(UiPiece piece) => cache.Get($"Ui{piece}", () =>

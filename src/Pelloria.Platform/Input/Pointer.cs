@@ -25,7 +25,7 @@ public sealed class Pointer
     private Vector2 lastPosition;
     private Vector2 pressPosition;
     private bool dragging;
-    private List<PointerChange> steps = new();
+    private readonly List<PointerChange> steps = new();
 
     internal Pointer(Engine engine) => this.engine = engine;
 
@@ -60,9 +60,14 @@ public sealed class Pointer
         lastPosition = position;
         Position = position;
         Held = input.PointerHeld;
-        steps = PointerSteps.Of(input, wasHeld);
-        WentDown = steps.Exists(s => s.Down);
-        WentUp = steps.Exists(s => !s.Down);
+        PointerSteps.Fill(steps, input, wasHeld);
+        WentDown = false;
+        WentUp = false;
+        foreach (var step in steps)
+        {
+            WentDown |= step.Down;
+            WentUp |= !step.Down;
+        }
         wasHeld = Held;
     }
 

@@ -7,20 +7,22 @@ public static class CommandLine
 {
     private const int MaxSide = 16384;
 
-    /// <summary>The text shown for --help and after an error.</summary>
+    /// <summary>The text shown for --help and after an error; the README's option list is this
+    /// text (a test holds them together).</summary>
     public const string HelpText =
         """
         Options:
-          --headless        no window and no audio; fixed frames of 1/60 s as fast as they run
-          --data-dir DIR    folder for preferences, log and pictures (in DIR/Pictures)
-          --seed N          seed of the game's random source
-          --size WxH        window size in pixels (default 540x960)
-          --frames N        quit after N frames
-          --script FILE     run a scenario script; exit 0 when every expectation held
-          --art-sheet DIR   write contact sheets of every sprite family into DIR
-          --frame-stats FILE  windowed runs: one CSV line of timings a frame into FILE
-                              (frame,update_ms,draw_ms,present_ms); percentiles printed at exit
-          --help            show this text
+          --headless          no window and no sound; fixed frames of 1/60 s as fast as they run
+          --data-dir DIR      keep preferences, log, window place and pictures (in DIR/Pictures) in DIR
+          --seed N            seed of the game's random source (repeatable runs)
+          --size WxH          window size in pixels, times the screen's scale (default: fitted to
+                              the screen, then where it was left)
+          --frames N          quit after N frames
+          --script FILE       play a scenario script; the exit code tells whether it held
+          --art-sheet DIR     write PNG contact sheets of all the game's art into DIR and quit
+          --frame-stats FILE  windowed runs: write each frame's timings into FILE as CSV and print
+                              their percentiles at exit
+          --help              this text
         """;
 
     /// <summary>Called by Program at start; on failure error says what was wrong and options is empty.</summary>

@@ -76,8 +76,9 @@ public sealed class KeyboardFocus
         {
             var d = ScreenPoints.Of(b.GameObject) - from;
             var along = Vector2.Dot(d, direction);
-            if (b == Focused || along <= 1f) continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
+            // Only buttons within about 60 degrees of the arrow count as lying that way.
+            if (b == Focused || along <= 1f || across > 2f * along) continue;
             var score = along + 2f * across;
             if (score < bestScore) (best, bestScore) = (b, score);
         }

@@ -8,7 +8,7 @@ namespace Pelloria.Tests.Scenarios;
 public class ScenarioScriptTests
 {
     public static TheoryData<string> Scripts() => new(
-        Directory.GetFiles(Path.Combine(RepoRoot(), "scripts"), "*.txt").Select(Path.GetFileName).OfType<string>().Order());
+        Directory.GetFiles(Path.Combine(RepoFiles.Root(), "scripts"), "*.txt").Select(Path.GetFileName).OfType<string>().Order());
 
     [Theory]
     [MemberData(nameof(Scripts))]
@@ -17,14 +17,7 @@ public class ScenarioScriptTests
         var host = new HeadlessHost();
         host.Install(GameSetup.Install);
         var output = new StringWriter();
-        var code = HeadlessScriptRun.Run(host, Path.Combine(RepoRoot(), "scripts", script), output);
+        var code = HeadlessScriptRun.Run(host, Path.Combine(RepoFiles.Root(), "scripts", script), output);
         Assert.True(code == 0, output.ToString());
-    }
-
-    private static string RepoRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Pelloria.slnx"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
     }
 }

@@ -77,6 +77,10 @@ public sealed class GameFont : IDisposable
         }
     }
 
+    // Raylib sizes a font's atlas from its letters' widths and overruns it when they are few and
+    // thin but as tall as the size, so every font carries the printable ASCII letters as well.
+    private static IEnumerable<int> Printable() => Enumerable.Range(32, 95);
+
     private static IEnumerable<int> BaseLetters() => Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat(ExtraGlyphs);
 
     // The common case (every letter in the main font) draws the text whole, without cutting it.
@@ -99,7 +103,7 @@ public sealed class GameFont : IDisposable
         var index = family == null ? -1 : fonts.FindIndex(f => f.Family == family);
         if (index >= 0 && fonts[index].Add(letter)) chosen = index;
         else if (index < 0 && family != null && SystemFonts.For(letter) is { } face
-            && LoadedFont.Load(face.Family, face.Kind, face.Data, [letter]) is { } loaded)
+            && LoadedFont.Load(face.Family, face.Kind, face.Data, Printable().Append(letter)) is { } loaded)
         {
             fonts.Add(loaded);
             chosen = fonts.Count - 1;

@@ -36,8 +36,9 @@ public sealed class InputReader
     private static List<string> PressedKeys()
     {
         var keys = new List<string>();
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
-            keys.Add(KeyNames.Of((KeyboardKey)k));
+            keys.Add(KeyNames.Of((KeyboardKey)k, shift));
         return keys;
     }
 }

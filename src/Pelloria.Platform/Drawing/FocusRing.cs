@@ -14,7 +14,7 @@ internal static class FocusRing
 
     public static void Add(DrawList list, KeyboardFocus focus)
     {
-        if (!focus.Shown || focus.Focused is not { IsActiveAndEnabled: true } button) return;
+        if (!focus.Shown || focus.Current is not { } button) return;
         if (button.GetComponent<RectTransform>() is not { } rect || button.GameObject.GetComponentInParent<Canvas>() is not { } canvas) return;
         var corners = rect.WorldCorners().Select(c => ScreenPoints.FromUiWorld(c - canvas.Transform.Position)).ToArray();
         var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)) - new Vector2(Gap);

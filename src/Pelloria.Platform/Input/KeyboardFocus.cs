@@ -15,10 +15,17 @@ public sealed class KeyboardFocus
     private const float RowTolerance = 60f;
     private readonly Engine engine;
 
+    // Buttons that had the focus when a panel came over them, oldest first, to go back to.
+    private readonly List<Button> under = new();
+
     internal KeyboardFocus(Engine engine) => this.engine = engine;
 
-    /// <summary>The focused button, or null.</summary>
+    /// <summary>The focused button, or null. It stays focused while a panel covers it, so closing
+    /// the panel gives the focus back where it was.</summary>
     public Button? Focused { get; private set; }
+
+    /// <summary>The focused button while a tap could reach it, else null: what the ring marks and Enter presses.</summary>
+    public Button? Current => Focused is { } f && Reachable(f) ? f : null;
 
     /// <summary>True while the ring should show: after a key moved the focus, until the pointer goes down.</summary>
     public bool Shown { get; private set; }
@@ -27,7 +34,7 @@ public sealed class KeyboardFocus
     internal void Apply(IReadOnlyList<string> keys)
     {
         if (engine.Pointer.WentDown) Shown = false;
-        if (Focused != null && !Reachable(Focused)) Focused = null;
+        if (keys.Count > 0 && Focused != null && Current == null) Return();
         foreach (var key in keys)
         {
             switch (key)
@@ -38,10 +45,17 @@ public sealed class KeyboardFocus
                 case "Down": Toward(new Vector2(0, 1)); break;
                 case "Left": Toward(new Vector2(-1, 0)); break;
                 case "Right": Toward(new Vector2(1, 0)); break;
-                case "Enter" or "KpEnter" or "Space": Focused?.Click(); break;
-                case "Escape": WayBack()?.Click(); break;
+                case "Enter" or "KpEnter" or "Space": Press(Current, key); break;
+                case "Escape": Press(WayBack(), key); break;
             }
         }
+    }
+
+    private void Press(Button? b, string key)
+    {
+        if (b == null) return;
+        engine.Log.Info($"{key} presses {b.Name}");
+        b.Click();
     }
 
     /// <summary>The buttons a tap could reach now, in reading order: rows top to bottom, each left to right.</summary>
@@ -56,7 +70,7 @@ public sealed class KeyboardFocus
     {
         var all = Candidates();
         if (all.Count == 0) return;
-        var at = Focused == null ? (by > 0 ? -1 : 0) : all.IndexOf(Focused);
+        var at = Current == null ? (by > 0 ? -1 : 0) : all.IndexOf(Current);
         Show(all[((at + by) % all.Count + all.Count) % all.Count]);
     }
 
@@ -64,12 +78,12 @@ public sealed class KeyboardFocus
     private void Toward(Vector2 direction)
     {
         var all = Candidates();
-        if (Focused == null)
+        if (Current is not { } focused)
         {
             if (all.Count > 0) Show(all[0]);
             return;
         }
-        var from = ScreenPoints.Of(Focused.GameObject);
+        var from = ScreenPoints.Of(focused.GameObject);
         Button? best = null;
         var bestScore = float.MaxValue;
         foreach (var b in all)
@@ -78,7 +92,7 @@ public sealed class KeyboardFocus
             var along = Vector2.Dot(d, direction);
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
             // Only buttons within about 60 degrees of the arrow count as lying that way.
-            if (b == Focused || along <= 1f || across > 2f * along) continue;
+            if (b == focused || along <= 1f || across > 2f * along) continue;
             var score = along + 2f * across;
             if (score < bestScore) (best, bestScore) = (b, score);
         }
@@ -86,8 +100,23 @@ public sealed class KeyboardFocus
         else Shown = true;
     }
 
+    // The focus went under a panel or away with it: back to the newest covered button a tap reaches again.
+    private void Return()
+    {
+        under.RemoveAll(b => b.IsDestroyed);
+        for (var i = under.Count - 1; i >= 0; i--)
+        {
+            if (!Reachable(under[i])) continue;
+            Focused = under[i];
+            under.RemoveRange(i, under.Count - i);
+            return;
+        }
+    }
+
     private void Show(Button b)
     {
+        if (Focused is { IsActiveAndEnabled: true } old && old != b && !Reachable(old) && !under.Contains(old)) under.Add(old);
+        if (Focused != b) engine.Log.Info($"focus: {b.Name}");
         Focused = b;
         Shown = true;
     }

@@ -20,6 +20,8 @@ public static class CommandLine
           --frames N          quit after N frames
           --script FILE       play a scenario script; the exit code tells whether it held
           --art-sheet DIR     write PNG contact sheets of all the game's art into DIR and quit
+          --icons DIR         write the launcher's icons (DIR/SIZExSIZE/apps/pelloria-salon.png)
+                              and quit; scripts/install-desktop.sh uses it
           --frame-stats FILE  windowed runs: write each frame's timings into FILE as CSV and print
                               their percentiles at exit
           --help              this text
@@ -52,6 +54,7 @@ public static class CommandLine
                     "--frames" => options with { Frames = Int(name, Value(), 1) },
                     "--script" => options with { Script = Value() },
                     "--art-sheet" => options with { ArtSheet = Value() },
+                    "--icons" => options with { Icons = Value() },
                     "--frame-stats" => options with { FrameStats = Value() },
                     _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
                 };

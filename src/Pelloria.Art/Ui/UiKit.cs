@@ -13,7 +13,7 @@ public sealed class UiKit
     public const int WayHeight = 220;
 
     /// <summary>The share of the big Home and Next that the glyph takes at the left; the word has the rest.</summary>
-    public const float WayGlyphShare = 0.4f;
+    public const float WayGlyphShare = 0.42f;
     private readonly SpriteCache cache = new();
 
     public Sprite Get(UiPiece piece) => cache.Get($"Ui{piece}", () =>

@@ -148,7 +148,7 @@ internal static class UiPainter
     private static void Way(SKCanvas c, int w, int h, SKColor colour, Action<float, float, float> glyph)
     {
         ButtonPainter.Raised(c, new SKRect(8, 6, w - 8, h - 8), (h - 16) / 2.4f, colour);
-        glyph(w * UiKit.WayGlyphShare / 2f + 10f, h / 2f - 8f, h * 0.5f);
+        glyph(w * UiKit.WayGlyphShare / 2f + 16f, h / 2f - 8f, h * 0.42f);
     }
 
     private static void Card(SKCanvas c, int w, int h, SKColor colour, Action art)

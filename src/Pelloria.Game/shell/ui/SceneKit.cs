@@ -92,7 +92,7 @@ public static class SceneKit
         var button = Button(parent, new ButtonLook(name, "", position, size, Color.White, ArtKit.Shared.Ui.Get(piece)));
         var glyph = size.X * UiKit.WayGlyphShare;
         // The painted pill's lip takes the bottom few pixels, so the word sits a little higher.
-        Caption(button.Transform, name, caption, new Vector2(glyph / 2f - 10f, 6f), new Vector2(size.X - glyph - 20f, size.Y), 72f);
+        Caption(button.Transform, name, caption, new Vector2(glyph / 2f - 4f, 6f), new Vector2(size.X - glyph - 32f, size.Y), 66f);
         return button;
     }
 

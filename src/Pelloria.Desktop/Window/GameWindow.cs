@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
         // Escape belongs to the game (it is its back key), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply(icon.Result);
-        input.Listen();
+        if (!input.Listen()) log("the button is read once a frame: taps shorter than a frame may be missed");
         Target = new DesignTarget();
         font = GameFont.Load(fontFace.Result, log);
         text = new TextDrawer(font);

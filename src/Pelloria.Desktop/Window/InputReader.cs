@@ -11,8 +11,9 @@ public sealed class InputReader
     private readonly PointerRecorder recorder = new();
     private bool listening;
 
-    /// <summary>Called once the window is open: from then on button events are heard as they come.</summary>
-    public void Listen() => listening = ButtonEvents.Listen(recorder);
+    /// <summary>Called once the window is open: from then on button events are heard as they come.
+    /// False when they cannot be, and the button is read once a frame.</summary>
+    public bool Listen() => listening = ButtonEvents.Listen(recorder);
 
     /// <summary>Called once per frame before the engine update; touch, where reported, drives the pointer.</summary>
     public InputFrame Read(Letterbox box)

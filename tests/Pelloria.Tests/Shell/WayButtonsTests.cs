@@ -69,8 +69,10 @@ public class WayButtonsTests
         foreach (var way in ways)
         {
             var box = Box(way);
-            // Next waits at the top right in the hair salon, whose tool panel holds the bottom.
-            var expected = way.Name == "HomeBtn" ? new Vector2(220, 1770) : new Vector2(860, scene == SceneNames.HairSpa ? 130 : 1770);
+            // Next keeps to the right, lifted where a tool shelf holds the bottom: above the face
+            // spa's steps, at the top in the hair salon.
+            var nextRow = scene switch { SceneNames.HairSpa => 130, SceneNames.FaceSpa => 1475, _ => 1770 };
+            var expected = way.Name == "HomeBtn" ? new Vector2(220, 1770) : new Vector2(860, nextRow);
             Assert.True(Vector2.Distance(expected, new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2)) < 1f, $"{way.Name} in {scene} sits at {box}");
             var centimetres = box.Height * windowHeight / Camera.DesignHeight / LaptopDpi * 2.54f;
             Assert.InRange(centimetres, 1.8f, 2.4f);

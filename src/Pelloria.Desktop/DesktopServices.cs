@@ -18,7 +18,8 @@ public sealed class DesktopServices : IDisposable
     private DesktopServices(string? dataDir, bool headless, IClock clock, string? script, bool promoDemo)
     {
         Folders = new DesktopFolders(dataDir);
-        var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
+        State = StateFolder.For(dataDir);
+        var file = new FileLogSink(Path.Combine(State, StateFolder.LogName));
         owned.Add(file);
         Sinks = new ILogSink[] { new StderrLogSink(), file };
         Action<string> log = Relay.Info;
@@ -63,6 +64,9 @@ public sealed class DesktopServices : IDisposable
 
     public GameServices Game { get; }
     public DesktopFolders Folders { get; }
+
+    /// <summary>The folder of the log and the window's last place.</summary>
+    public string State { get; }
     public JsonPreferenceFile Preferences { get; }
     public DesktopAudioDevice Audio { get; }
     public ToastOverlay Toasts { get; }

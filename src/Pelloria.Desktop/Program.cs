@@ -29,6 +29,11 @@ public static class Program
             Console.WriteLine($"art sheets written to {Path.GetFullPath(options.ArtSheet)}");
             return 0;
         }
+        if (options.Icons != null)
+        {
+            foreach (var file in Services.AppIcons.Write(options.Icons)) Console.WriteLine(file);
+            return 0;
+        }
         return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
     }
 }

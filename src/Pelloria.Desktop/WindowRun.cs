@@ -10,9 +10,6 @@ namespace Pelloria.Desktop;
 /// <summary>The normal run: the game in a window, optionally driven by a script.</summary>
 public static class WindowRun
 {
-    private const int DefaultWidth = 540;
-    private const int DefaultHeight = 960;
-
     public static int Run(CommandLineOptions options)
     {
         Script? script = null;
@@ -22,12 +19,12 @@ public static class WindowRun
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock(), options.Script, options.PromoDemo);
-        var (width, height) = options.Size ?? (DefaultWidth, DefaultHeight);
-        using var window = new GameWindow(width, height, services.Relay.Info);
+        var place = new WindowPlaceFile(Path.Combine(services.State, Logging.StateFolder.WindowName));
+        using var window = new GameWindow(options.Size, place, services.Relay.Info);
         var seed = options.Seed ?? Environment.TickCount;
         var engine = new Engine(services.Game, new SeededRandom(seed), new SystemClock());
         services.AttachLog(engine.Log);
-        engine.Log.Info($"window {width}x{height}, seed {seed}, data in {services.Folders.PersistentData}");
+        engine.Log.Info($"seed {seed}, data in {services.Folders.PersistentData}, log in {services.State}");
         GameSetup.Install(engine);
         services.Share.Gate = (what, passed) =>
         {

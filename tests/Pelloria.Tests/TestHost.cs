@@ -116,4 +116,7 @@ internal sealed class TestHost
 
     /// <summary>Taps this button, with the same checks.</summary>
     public void PressButton(Button button) => host.PressButton(button);
+
+    /// <summary>Runs one frame with input as a window host would read it.</summary>
+    public void Read(InputFrame input) => host.RunFrame(input);
 }

@@ -7,6 +7,13 @@ public sealed class UiKit
 {
     public const int Achievements = 7;
     public const int AchievementSize = 180;
+
+    /// <summary>The size of the big Home and Next: about 2 cm tall on a laptop at the default window.</summary>
+    public const int WayWidth = 400;
+    public const int WayHeight = 220;
+
+    /// <summary>The share of the big Home and Next that the glyph takes at the left; the word has the rest.</summary>
+    public const float WayGlyphShare = 0.42f;
     private readonly SpriteCache cache = new();
 
     public Sprite Get(UiPiece piece) => cache.Get($"Ui{piece}", () =>
@@ -20,9 +27,15 @@ public sealed class UiKit
         Raster.Ui($"Achievement{i}{(complete ? "On" : "Off")}", AchievementSize, AchievementSize, c => AchievementPainter.Paint(c, i, complete, AchievementSize)));
 
     /// <summary>The 64 by 64 window icon.</summary>
-    public Texture WindowIcon => cache.Get("WindowIcon", () => Raster.Ui("WindowIcon", 64, 64, c =>
+    public Texture WindowIcon => AppIcon(64);
+
+    /// <summary>The sizes the launcher's icon is installed in.</summary>
+    public static readonly int[] AppIconSizes = [16, 24, 32, 48, 64, 128, 256, 512];
+
+    /// <summary>The game's icon (a heart on a pink card) painted at the size it is shown at.</summary>
+    public Texture AppIcon(int size) => cache.Get($"AppIcon{size}", () => Raster.Ui($"AppIcon{size}", size, size, c =>
     {
-        c.Scale(64 / 160f);
+        c.Scale(size / 160f);
         IconCard.Paint(c, 160, Palette.Pink);
         using var heart = Shapes.Heart(80, 84, 80);
         Ink.Soft(c, heart, Palette.PinkDeep);

@@ -17,6 +17,7 @@ internal static class UiPainter
         UiPiece.ProgressBack or UiPiece.ProgressFill => (600, 70),
         UiPiece.HandHint => (170, 200),
         UiPiece.Next or UiPiece.Show or UiPiece.Back => (300, 140),
+        UiPiece.HomeWay or UiPiece.NextWay => (UiKit.WayWidth, UiKit.WayHeight),
         UiPiece.NoticePanel1 or UiPiece.NoticePanel2 => (860, 260),
         UiPiece.SplashLogo => (900, 420),
         UiPiece.Privacy or UiPiece.RateUs => (760, 900),
@@ -88,6 +89,8 @@ internal static class UiPainter
             case UiPiece.RateUs: Card(c, w, h, Palette.Pink, () => Stars(c, m.X, h * 0.42f, w)); break;
             case UiPiece.NoticePanel1: Notice(c, w, h, Palette.Sun); break;
             case UiPiece.NoticePanel2: Notice(c, w, h, Palette.Mint); break;
+            case UiPiece.HomeWay: Way(c, w, h, Palette.SkyDeep, (cx, cy, s) => ButtonPainter.House(c, cx, cy + s * 0.05f, s)); break;
+            case UiPiece.NextWay: Way(c, w, h, Palette.MintDeep, (cx, cy, s) => ButtonPainter.Arrow(c, cx, cy, s * 0.8f, 1, Palette.White)); break;
             default: LogoPainter.Paint(c, w, h); break;
         }
     }
@@ -140,6 +143,12 @@ internal static class UiPainter
     {
         ButtonPainter.Raised(c, new SKRect(8, 6, w - 8, h - 8), (h - 16) / 2f, colour);
         glyph(w / 2f, h / 2f - 6);
+    }
+
+    private static void Way(SKCanvas c, int w, int h, SKColor colour, Action<float, float, float> glyph)
+    {
+        ButtonPainter.Raised(c, new SKRect(8, 6, w - 8, h - 8), (h - 16) / 2.4f, colour);
+        glyph(w * UiKit.WayGlyphShare / 2f + 16f, h / 2f - 8f, h * 0.42f);
     }
 
     private static void Card(SKCanvas c, int w, int h, SKColor colour, Action art)

@@ -30,4 +30,10 @@ public enum UiPiece
     NoticePanel1,
     NoticePanel2,
     SplashLogo,
+
+    /// <summary>The big Home of every scene: a house at the left of a pill, its word beside it.</summary>
+    HomeWay,
+
+    /// <summary>The big Next of the activities: an arrow at the left of a pill, its word beside it.</summary>
+    NextWay,
 }

@@ -23,9 +23,13 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     /// <summary>Opens the audio device for windowed play, falling back to silence when there is none.</summary>
     public static DesktopAudioDevice Open(Action<string> log)
     {
+        QuietAlsa.Silence();
+        // Raylib's warning about the missing device would repeat the one line said below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new DesktopAudioDevice(true);
-        log("no audio device; the game runs silent");
+        log("no sound device found; the game plays silently");
         return new DesktopAudioDevice(false);
     }
 

@@ -1,20 +1,20 @@
 using System.Globalization;
 using Pelloria.Platform;
+using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Desktop.Logging;
 
-/// <summary>Log lines, time-stamped, appended to a file in the data folder.</summary>
+/// <summary>Log lines, time-stamped, appended to the game's log file, which rotates at a fixed size.</summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    private readonly StreamWriter writer;
+    private readonly RotatingLogFile file;
 
-    public FileLogSink(string path)
-    {
-        writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
-    }
+    public FileLogSink(string path) => file = new RotatingLogFile(path);
+
+    public string Path => file.Path;
 
     public void Write(string line) =>
-        writer.WriteLine($"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {line}");
+        file.WriteLine($"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {line}");
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose() => file.Dispose();
 }

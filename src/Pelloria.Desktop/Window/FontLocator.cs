@@ -1,33 +1,20 @@
-using System.Diagnostics;
+using Pelloria.Art;
 
 namespace Pelloria.Desktop.Window;
 
-/// <summary>Finds a bold sans TrueType font on the system through fontconfig.</summary>
+/// <summary>Finds the fonts text is drawn with, in-process through the painting library's font
+/// manager (fontconfig underneath); no helper program is run.</summary>
 public static class FontLocator
 {
-    /// <summary>The font file's path, or null when fontconfig is missing or names no usable file.
-    /// Safe to call off the main thread (the window starts it while it opens).</summary>
-    public static string? Find()
+    /// <summary>The bold sans face, or null when the system has none. Safe off the main thread
+    /// (the window starts it while it opens).</summary>
+    public static FontFace? Find()
     {
         try
         {
-            var start = new ProcessStartInfo("fc-match")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add("-f");
-            start.ArgumentList.Add("%{file}");
-            start.ArgumentList.Add("sans:bold");
-            using var process = Process.Start(start);
-            if (process == null) return null;
-            var path = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(3000)) return null;
-            var ext = Path.GetExtension(path).ToLowerInvariant();
-            return File.Exists(path) && ext is ".ttf" or ".otf" ? path : null;
+            return SystemFonts.Main();
         }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        catch (Exception e) when (e is IOException or TypeInitializationException or DllNotFoundException)
         {
             return null;
         }

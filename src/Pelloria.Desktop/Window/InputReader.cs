@@ -4,15 +4,23 @@ using Raylib_cs;
 
 namespace Pelloria.Desktop.Window;
 
-/// <summary>Reads the mouse, touch and keys of one frame into the engine's input snapshot.</summary>
+/// <summary>Reads the mouse, touch and keys of one frame into the engine's input snapshot, with
+/// every press and release since the last frame in order.</summary>
 public sealed class InputReader
 {
+    private readonly PointerRecorder recorder = new();
+    private bool listening;
+
+    /// <summary>Called once the window is open: from then on button events are heard as they come.
+    /// False when they cannot be, and the button is read once a frame.</summary>
+    public bool Listen() => listening = ButtonEvents.Listen(recorder);
+
     /// <summary>Called once per frame before the engine update; touch, where reported, drives the pointer.</summary>
     public InputFrame Read(Letterbox box)
     {
         Vector2 window;
         bool held;
-        if (Raylib.GetTouchPointCount() > 0)
+        if (!listening && Raylib.GetTouchPointCount() > 0)
         {
             window = Raylib.GetTouchPosition(0);
             held = true;
@@ -22,20 +30,16 @@ public sealed class InputReader
             window = Raylib.GetMousePosition();
             held = Raylib.IsMouseButtonDown(MouseButton.Left);
         }
-        return new InputFrame
-        {
-            PointerPosition = box.ToDesign(window),
-            PointerHeld = held,
-            KeysPressed = PressedKeys(),
-            Scroll = Raylib.GetMouseWheelMove(),
-        };
+        return recorder.Take(window, held, box.ToDesign, PressedKeys(), Raylib.GetMouseWheelMove());
     }
 
+    // Raylib queues every key that went down, however briefly, so quick taps of a key are kept.
     private static List<string> PressedKeys()
     {
         var keys = new List<string>();
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
-            keys.Add(KeyNames.Of((KeyboardKey)k));
+            keys.Add(KeyNames.Of((KeyboardKey)k, shift));
         return keys;
     }
 }

@@ -27,6 +27,7 @@ public sealed class ShareOverlay : IShareSheet
     private string message = "";
     private string title = "Share";
     private bool wasHeld;
+    private readonly List<PointerChange> steps = new();
     private PanelButton? pressed;
 
     public ShareOverlay(Action<string> log) => this.log = log;
@@ -69,14 +70,18 @@ public sealed class ShareOverlay : IShareSheet
             wasHeld = input.PointerHeld;
             return input;
         }
-        var down = input.PointerHeld && !wasHeld;
-        var up = !input.PointerHeld && wasHeld;
+        // Every press and release of the frame, in order, so a quick tap on the sheet counts too.
+        PointerSteps.Fill(steps, input, wasHeld);
         wasHeld = input.PointerHeld;
-        if (down) pressed = Buttons.FirstOrDefault(b => b.Contains(input.PointerPosition));
-        if (up)
+        foreach (var step in steps)
         {
-            var released = Buttons.FirstOrDefault(b => b.Contains(input.PointerPosition));
-            if (pressed != null && released != null && pressed.Label == released.Label) Act(released.Label);
+            var under = Buttons.FirstOrDefault(b => b.Contains(step.Position ?? input.PointerPosition));
+            if (step.Down)
+            {
+                pressed = under;
+                continue;
+            }
+            if (pressed != null && under != null && pressed.Label == under.Label) Act(under.Label);
             pressed = null;
         }
         if (input.KeysPressed.Contains("Escape")) IsOpen = false;

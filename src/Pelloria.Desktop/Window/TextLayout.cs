@@ -8,27 +8,8 @@ public static class TextLayout
 {
     public const float LineHeight = 1.15f;
 
-    /// <summary>Lines of the text, wrapped at spaces where a line is wider than the width.</summary>
-    public static List<string> Wrap(string text, float width, Func<string, float> measure)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in text.Replace("\r", "", StringComparison.Ordinal).Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measure(candidate) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = candidate;
-            }
-            lines.Add(line);
-        }
-        return lines;
-    }
+    /// <summary>Lines of the text that fit the width (see <see cref="TextWrap"/>).</summary>
+    public static List<string> Wrap(string text, float width, Func<string, float> measure) => TextWrap.Lines(text, width, measure);
 
     /// <summary>Top-left corner of one line of the given width, the lines stacked as a block.</summary>
     public static Vector2 Place(RectF box, TextAlign align, float lineWidth, int index, int count, float size)

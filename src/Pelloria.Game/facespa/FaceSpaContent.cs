@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.FaceSpa;
@@ -9,6 +10,8 @@ namespace Pelloria.Game.FaceSpa;
 /// <summary>The face spa scene: the girl's face close up, the tools, the strip of step buttons.</summary>
 public static class FaceSpaContent
 {
+    private static readonly Vector2 NextPlace = new(WayPlaces.Next.X, -515f);
+
     public static void Build(Scene scene)
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Spa, SceneBackground.FaceSpa);
@@ -22,6 +25,8 @@ public static class FaceSpaContent
         (spa.Bar, spa.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(170, 875));
         spa.HadnIndi = ActivityUi.HandHint(frame.Ui, "HadnIndi", new Vector2(250, 330));
         var next = frame.NextButton(spa.NextBtn_Click);
+        // The shelf of steps holds the bottom, so Next stands at the right just above it.
+        next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
         spa.NextObj = next.GameObject;
         CoinUi.Build(frame);

@@ -4,6 +4,7 @@ using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
+using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
@@ -14,7 +15,8 @@ namespace Pelloria.Game.Hair;
 /// </summary>
 public static class HairSpaContent
 {
-    private static readonly Vector2 NextPlace = new(390, 868);
+    // The tool panel holds the bottom, so Next waits at the top right, whole on the screen.
+    private static readonly Vector2 NextPlace = new(WayPlaces.Next.X, -WayPlaces.Next.Y + 20f);
 
     public static void Build(Scene scene)
     {

@@ -31,10 +31,10 @@ public static class CamSceneContent
         var zoom = StudioZoomContent.Build(scene, ui, studio);
         var left = SceneKit.Button(ui, new ButtonLook("LeftBgBtn", "<", new Vector2(-440, -300), ArrowSize, UiColors.Violet), studio.LeftBgBtn);
         var right = SceneKit.Button(ui, new ButtonLook("RightBgBtn", ">", new Vector2(440, -300), ArrowSize, UiColors.Violet), studio.RightBgBtn);
-        var capture = SceneKit.Button(ui, new ButtonLook("CaptureBtn", "Photo", new Vector2(0, -820), new Vector2(320, 130), UiColors.Pink), studio.CaptureClick);
+        var capture = SceneKit.Button(ui, new ButtonLook("CaptureBtn", "Photo", new Vector2(40, -820), new Vector2(280, 130), UiColors.Pink), studio.CaptureClick);
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
-        var homeButton = ActivityScreen.Home(frame, home.HomeClick, besideNext: false);
+        var homeButton = ActivityScreen.Home(frame, home.HomeClick);
         AchievementsUi.AddButton(frame).Transform.Parent!.GameObject.Name = "AchiButton";
 
         var (share, save) = StudioPanelsContent.ShareAndSave(scene, ui, studio);

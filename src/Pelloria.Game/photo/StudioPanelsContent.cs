@@ -47,8 +47,8 @@ public static class StudioPanelsContent
     /// <summary>Share and Save, on the studio's own interface.</summary>
     public static (GameObject Share, GameObject Save) ShareAndSave(Scene scene, Transform ui, CamSceneObj studio)
     {
-        var share = SceneKit.Button(ui, new ButtonLook("ShareBtn", "Share", new Vector2(-380, -820), new Vector2(240, 130), UiColors.Sun), studio.ShareAutoImage);
-        var save = SceneKit.Button(ui, new ButtonLook("SaveBtn", "Save", new Vector2(-380, -670), new Vector2(240, 130), UiColors.Go), StudioPictures.Gallery(scene.Engine).SaveClick);
+        var share = SceneKit.Button(ui, new ButtonLook("ShareBtn", "Share", new Vector2(380, -820), new Vector2(240, 130), UiColors.Sun), studio.ShareAutoImage);
+        var save = SceneKit.Button(ui, new ButtonLook("SaveBtn", "Save", new Vector2(380, -670), new Vector2(240, 130), UiColors.Go), StudioPictures.Gallery(scene.Engine).SaveClick);
         return (share.GameObject, save.GameObject);
     }
 

@@ -29,6 +29,7 @@ public sealed class Engine
         Physics = new Physics(this);
         Pointer = new Pointer(this);
         Keyboard = new Keyboard();
+        Focus = new KeyboardFocus(this);
         Audio = new AudioMixer(this);
         Instances = new PublishedInstances(this);
         current = this;
@@ -51,6 +52,9 @@ public sealed class Engine
     public Physics Physics { get; }
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; }
+
+    /// <summary>The keys' focus among the screen's buttons, applied after the pointer each frame.</summary>
+    public KeyboardFocus Focus { get; }
     public AudioMixer Audio { get; }
     internal Lifecycle Lifecycle { get; }
     internal ObjectIndex Index { get; }
@@ -174,6 +178,7 @@ public sealed class Engine
         Lifecycle.RunStarts();
         Physics.Advance(Time.FrameDelta);
         Pointer.Dispatch();
+        Focus.Apply(input.KeysPressed);
         foreach (var c in Lifecycle.Snapshot())
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.Update);
         Routines.ResumeFrame();

@@ -13,6 +13,7 @@ internal static class DrawListBuilder
         var world = WorldItems(engine);
         foreach (var camera in cameras) DrawWorld(list, camera, world);
         DrawUi(list, engine);
+        FocusRing.Add(list, engine.Focus);
         return list;
     }
 

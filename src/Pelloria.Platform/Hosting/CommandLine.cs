@@ -7,22 +7,26 @@ public static class CommandLine
 {
     private const int MaxSide = 16384;
 
-    /// <summary>The text shown for --help and after an error.</summary>
+    /// <summary>The text shown for --help and after an error; the README's option list is this
+    /// text (a test holds them together).</summary>
     public const string HelpText =
         """
         Options:
-          --headless        no window and no audio; fixed frames of 1/60 s as fast as they run
-          --data-dir DIR    folder for preferences, log and pictures (in DIR/Pictures)
-          --seed N          seed of the game's random source
-          --size WxH        window size in pixels (default 540x960)
-          --frames N        quit after N frames
-          --script FILE     run a scenario script; exit 0 when every expectation held
-          --art-sheet DIR   write contact sheets of every sprite family into DIR
-          --frame-stats FILE  windowed runs: one CSV line of timings a frame into FILE
-                              (frame,update_ms,draw_ms,present_ms); percentiles printed at exit
-          --promo-demo      serve a pretend catalogue of other games on 127.0.0.1 and
-                            switch promotion on, to see the promo window and panel
-          --help            show this text
+          --headless          no window and no sound; fixed frames of 1/60 s as fast as they run
+          --data-dir DIR      keep preferences, log, window place and pictures (in DIR/Pictures) in DIR
+          --seed N            seed of the game's random source (repeatable runs)
+          --size WxH          window size in pixels, times the screen's scale (default: fitted to
+                              the screen, then where it was left)
+          --frames N          quit after N frames
+          --script FILE       play a scenario script; the exit code tells whether it held
+          --art-sheet DIR     write PNG contact sheets of all the game's art into DIR and quit
+          --icons DIR         write the launcher's icons (DIR/SIZExSIZE/apps/pelloria-salon.png)
+                              and quit; scripts/install-desktop.sh uses it
+          --frame-stats FILE  windowed runs: write each frame's timings into FILE as CSV and print
+                              their percentiles at exit
+          --promo-demo        serve a pretend catalogue of other games on 127.0.0.1 and switch
+                              promotion on, to see the promo window and panel
+          --help              this text
         """;
 
     /// <summary>Called by Program at start; on failure error says what was wrong and options is empty.</summary>
@@ -53,6 +57,7 @@ public static class CommandLine
                     "--frames" => options with { Frames = Int(name, Value(), 1) },
                     "--script" => options with { Script = Value() },
                     "--art-sheet" => options with { ArtSheet = Value() },
+                    "--icons" => options with { Icons = Value() },
                     "--frame-stats" => options with { FrameStats = Value() },
                     _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
                 };

@@ -15,6 +15,9 @@ public sealed record CommandLineOptions
     public string? Script { get; init; }
     public string? ArtSheet { get; init; }
 
+    /// <summary>Folder for the launcher's icons from --icons DIR.</summary>
+    public string? Icons { get; init; }
+
     /// <summary>File for the window's per-frame timings from --frame-stats FILE.</summary>
     public string? FrameStats { get; init; }
     /// <summary>--promo-demo: serve a pretend promo catalogue on the loopback address and show it.</summary>

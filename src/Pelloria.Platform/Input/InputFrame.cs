@@ -11,6 +11,11 @@ public sealed record InputFrame
     public Vector2? PointerPosition { get; init; }
     public bool PointerHeld { get; init; }
 
+    /// <summary>Every press and release of the frame in the order they came, when the host saw
+    /// them one by one; a tap inside one frame shows here although <see cref="PointerHeld"/>
+    /// ends false. Empty means the host knows only the held state.</summary>
+    public IReadOnlyList<PointerChange> PointerChanges { get; init; } = Array.Empty<PointerChange>();
+
     /// <summary>Names of keys that went down this frame ("Escape", "F11", "A" …).</summary>
     public IReadOnlyList<string> KeysPressed { get; init; } = Array.Empty<string>();
     public float Scroll { get; init; }

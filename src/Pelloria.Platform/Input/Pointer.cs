@@ -25,6 +25,7 @@ public sealed class Pointer
     private Vector2 lastPosition;
     private Vector2 pressPosition;
     private bool dragging;
+    private readonly List<PointerChange> steps = new();
 
     internal Pointer(Engine engine) => this.engine = engine;
 
@@ -59,8 +60,14 @@ public sealed class Pointer
         lastPosition = position;
         Position = position;
         Held = input.PointerHeld;
-        WentDown = Held && !wasHeld;
-        WentUp = !Held && wasHeld;
+        PointerSteps.Fill(steps, input, wasHeld);
+        WentDown = false;
+        WentUp = false;
+        foreach (var step in steps)
+        {
+            WentDown |= step.Down;
+            WentUp |= !step.Down;
+        }
         wasHeld = Held;
     }
 
@@ -79,22 +86,37 @@ public sealed class Pointer
 
     internal void Dispatch()
     {
-        var hit = IsInside || Held || WentUp ? ReceiverAt(Position) : null;
+        // Changes before the frame's last one (a tap inside one frame) play first, each where it happened.
+        var now = Position;
+        for (var i = 0; i < steps.Count - 1; i++)
+        {
+            Position = steps[i].Position ?? now;
+            var at = ReceiverAt(Position);
+            MoveHover(at);
+            if (steps[i].Down) Press(at);
+            else Release(at);
+        }
+        Position = now;
+        var last = steps.Count > 0 ? steps[^1] : (PointerChange?)null;
+        var hit = IsInside || Held || last != null ? ReceiverAt(Position) : null;
         UpdateHover(hit);
-        if (WentDown) Press(hit);
+        if (last is { Down: true }) Press(hit);
         if (Held && Pressed != null) Drag();
-        if (WentUp) Release(hit);
+        if (last is { Down: false }) Release(hit);
     }
 
     private void UpdateHover(GameObject? hit)
     {
-        if (hit != Hovered)
-        {
-            if (Hovered != null) Send(Hovered, c => c.OnPointerExit(), "OnPointerExit");
-            Hovered = hit;
-            if (hit != null) Send(hit, c => c.OnPointerEnter(), "OnPointerEnter");
-        }
+        MoveHover(hit);
         if (Hovered != null) Send(Hovered, c => c.OnPointerOver(), "OnPointerOver");
+    }
+
+    private void MoveHover(GameObject? hit)
+    {
+        if (hit == Hovered) return;
+        if (Hovered != null) Send(Hovered, c => c.OnPointerExit(), "OnPointerExit");
+        Hovered = hit;
+        if (hit != null) Send(hit, c => c.OnPointerEnter(), "OnPointerEnter");
     }
 
     private void Press(GameObject? hit)

@@ -46,6 +46,7 @@ public static class ScriptParser
         "sweep" => Sweep(l),
         "key" => new KeyCommand(Exactly(l, 1)[1]),
         "screenshot" => new ScreenshotCommand(Rest(l, 1, "a file name")),
+        "notice" => new NoticeCommand(Rest(l, 1, "a text")),
         "expect-scene" => new ExpectSceneCommand(Rest(l, 1, "a scene name")),
         "expect-active" => new ExpectActiveCommand(Rest(l, 1, "an object name"), true),
         "expect-inactive" => new ExpectActiveCommand(Rest(l, 1, "an object name"), false),

@@ -12,6 +12,9 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Which way back this button is, for the Escape key (None for every other button).</summary>
+    public ButtonRole Role { get; set; }
+
     /// <summary>Tint multiplied into the graphic while the pointer holds the button.</summary>
     public Color PressedTint { get; set; } = new(0.85f, 0.85f, 0.85f);
     public Color DisabledTint { get; set; } = new(0.7f, 0.7f, 0.7f, 0.6f);

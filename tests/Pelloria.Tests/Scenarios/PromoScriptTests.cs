@@ -22,7 +22,7 @@ public class PromoScriptTests
             GameSetup.Install(engine);
         });
         var output = new StringWriter();
-        var code = HeadlessScriptRun.Run(host, Path.Combine(ScenarioScriptTests.RepoRoot(), "scripts", "promo.txt"), output);
+        var code = HeadlessScriptRun.Run(host, Path.Combine(RepoFiles.Root(), "scripts", "promo.txt"), output);
         Assert.True(code == 0, output + "\nthe log ends:\n" + string.Join("\n", host.Engine.Log.Lines.TakeLast(25)));
         Assert.True(File.Exists(w.File(SelfCrossPromoUtils.MORE_APPS_FILENAME)));
         Assert.True(File.Exists(w.File("StaticAds_2.jpg")));

@@ -11,7 +11,7 @@ public class ScenarioScriptTests
     public static readonly string[] NeedAServer = ["promo.txt"];
 
     public static TheoryData<string> Scripts() => new(
-        Directory.GetFiles(Path.Combine(RepoRoot(), "scripts"), "*.txt").Select(Path.GetFileName).OfType<string>()
+        Directory.GetFiles(Path.Combine(RepoFiles.Root(), "scripts"), "*.txt").Select(Path.GetFileName).OfType<string>()
             .Except(NeedAServer).Order());
 
     [Theory]
@@ -19,19 +19,12 @@ public class ScenarioScriptTests
     public void Script_holds_when_played_headless(string script)
     {
         var host = new HeadlessHost();
-        var path = Path.Combine(RepoRoot(), "scripts", script);
+        var path = Path.Combine(RepoFiles.Root(), "scripts", script);
         var settings = SettingsFile.BesideScript(path);
         if (settings != null) GameSettings.Use(host.Engine, SettingsFile.ReadFile(settings, host.Engine.Log.Info));
         host.Install(GameSetup.Install);
         var output = new StringWriter();
-        var code = HeadlessScriptRun.Run(host, Path.Combine(RepoRoot(), "scripts", script), output);
+        var code = HeadlessScriptRun.Run(host, Path.Combine(RepoFiles.Root(), "scripts", script), output);
         Assert.True(code == 0, output.ToString());
-    }
-
-    internal static string RepoRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Pelloria.slnx"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
     }
 }

@@ -18,15 +18,8 @@ public class SecondRunScriptTests
             var host = new HeadlessHost(services);
             host.Install(GameSetup.Install);
             var output = new StringWriter();
-            var code = HeadlessScriptRun.Run(host, Path.Combine(RepoRoot(), "scripts", script), output);
+            var code = HeadlessScriptRun.Run(host, Path.Combine(RepoFiles.Root(), "scripts", script), output);
             Assert.True(code == 0, script + ": " + output);
         }
-    }
-
-    private static string RepoRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Pelloria.slnx"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("repository root not found");
     }
 }

@@ -17,7 +17,7 @@ public static class ActivityButton
         var picture = SceneKit.Panel(button.Transform, name + "Icon", new Vector2(-Size.X / 2 + 130, 0), new Vector2(170, 170), Color.White, icon);
         picture.PreserveAspect = true;
         var label = SceneKit.Label(button.Transform, name + "Text", caption, new Vector2(110, 0), new Vector2(600, 180), 78f, Color.White);
-        label.Outline = Color.FromHex(0x7A3A80, 0.6f);
+        label.Outline = SceneKit.CaptionEdge;
         foreach (var image in button.GameObject.GetComponentsInChildren<Image>().Where(g => g.GameObject != button.GameObject)) image.RaycastTarget = false;
         return button;
     }

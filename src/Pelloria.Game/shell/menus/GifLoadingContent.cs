@@ -9,6 +9,9 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The waiting screen before character selection: a turning ring of hearts and sparkles, then a "tap" hint.</summary>
 public static class GifLoadingContent
 {
+    // A deep pink that reads at 4.5:1 and more against its white edge.
+    private static readonly Color TapInk = Color.FromHex(0xC0306F);
+
     private const int RingSize = 8;
 
     public static void Build(Scene scene)
@@ -54,7 +57,7 @@ public static class GifLoadingContent
         var arrow = SceneKit.Panel(hint.Transform, "TapArrow", new Vector2(0, 70), new Vector2(300, 140), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Next));
         arrow.RaycastTarget = false;
         arrow.AddComponent<BtnAnim>().val = 0.1f;
-        SceneKit.Label(hint.Transform, "TapText", "Tap to start!", new Vector2(0, -150), new Vector2(700, 110), 72f, UiColors.Pink).Outline = Color.White;
+        SceneKit.Label(hint.Transform, "TapText", "Tap to start!", new Vector2(0, -150), new Vector2(700, 110), 72f, TapInk).Outline = Color.White;
         hint.GameObject.SetActive(false);
         var watcher = ui.GameObject.Engine.CreateObject("TapHintSwitch", ui);
         var show = watcher.AddComponent<ShowWhenInteractable>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
@@ -63,7 +64,7 @@ public static class MenuPanels
     {
         var card = SceneKit.Panel(parent, name, new Vector2(0, 20), new Vector2(760, 900), Color.White, Ui.Get(art));
         var heading = SceneKit.Label(card.Transform, name + "Title", title, new Vector2(0, 345), new Vector2(640, 100), 62f, Color.White);
-        heading.Outline = Color.FromHex(0x7A3A80, 0.7f);
+        heading.Outline = SceneKit.CaptionEdge;
         return card;
     }
 
@@ -109,7 +110,7 @@ public static class MenuPanels
         var plate = SceneKit.Panel(card, "ThankYou_Text", new Vector2(0, -130), new Vector2(720, 230), UiColors.Sun, Ui.Get(UiPiece.PillButton));
         plate.RaycastTarget = false;
         var label = SceneKit.Label(plate.Transform, "ThankYouLabel", "Thank you!", new Vector2(0, 8), new Vector2(680, 200), 104f, Color.White);
-        label.Outline = Color.FromHex(0xB0642A, 0.7f);
+        label.Outline = CoinColors.GoldDeep;
         plate.Transform.LocalScale = Vector3.Zero;
         plate.GameObject.SetActive(false);
         return plate.GameObject;

@@ -29,7 +29,7 @@ public static class SceneSelectionsContent
         for (var i = 0; i < activities.Length; i++)
         {
             var a = activities[i];
-            ActivityButton.Build(frame.Ui, a.Name, a.Caption, new Vector2(0, 400 - i * 255), a.Color, a.Icon, a.Handler);
+            ActivityButton.Build(frame.Ui, a.Name, a.Caption, new Vector2(0, 440 - i * 255), a.Color, a.Icon, a.Handler);
         }
         WayBack.Back(frame, SceneNames.CharacterSelection);
         WayBack.Home(frame);

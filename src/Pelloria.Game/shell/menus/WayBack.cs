@@ -12,15 +12,13 @@ namespace Pelloria.Game.Shell.Menus;
 /// </summary>
 public static class WayBack
 {
-    private static readonly Vector2 HomeSize = new(150, 150);
     private static readonly Vector2 BackSize = new(240, 112);
-    private static readonly Vector2 HomePlace = new(445, -865);
-    private static readonly Vector2 BackPlace = new(-400, -865);
+    private static readonly Vector2 BackPlace = new(400, -830);
 
     /// <summary>Home: straight to the main menu.</summary>
     public static Button Home(SceneFrame frame)
     {
-        var button = Piece(frame, "HomeBtn", HomePlace, HomeSize, UiPiece.Home);
+        var button = SceneKit.WayButton(frame.Ui, "HomeBtn", "Home", WayPlaces.Home, UiPiece.HomeWay);
         button.Bind(button.AddComponent<LoadScene>().LoadMe);
         return button;
     }
@@ -35,6 +33,10 @@ public static class WayBack
         return button;
     }
 
-    private static Button Piece(SceneFrame frame, string name, Vector2 place, Vector2 size, UiPiece art) =>
-        SceneKit.Panel(frame.Ui, name, place, size, Color.White, ArtKit.Shared.Ui.Get(art)).AddComponent<Button>();
+    private static Button Piece(SceneFrame frame, string name, Vector2 place, Vector2 size, UiPiece art)
+    {
+        var button = SceneKit.Panel(frame.Ui, name, place, size, Color.White, ArtKit.Shared.Ui.Get(art)).AddComponent<Button>();
+        button.Role = ButtonRoles.For(name);
+        return button;
+    }
 }

@@ -49,7 +49,11 @@ public sealed class SceneFrame
         return o.AddComponent<T>();
     }
 
-    /// <summary>A big round button at the bottom right, the way on.</summary>
-    public Button NextButton(Action handler) =>
-        SceneKit.Button(Ui, new ButtonLook("NextBtn", "Next", new Vector2(380, -820), new Vector2(240, 130), UiColors.Go), handler);
+    /// <summary>The big Next at the bottom right, the way on.</summary>
+    public Button NextButton(Action handler)
+    {
+        var button = SceneKit.WayButton(Ui, "NextBtn", "Next", WayPlaces.Next, UiPiece.NextWay);
+        button.Bind(handler);
+        return button;
+    }
 }

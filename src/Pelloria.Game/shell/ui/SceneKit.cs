@@ -80,13 +80,32 @@ public static class SceneKit
     {
         var image = Panel(parent, look.Name, look.Position, look.Size, look.Color, look.Sprite);
         var button = image.GameObject.AddComponent<Button>();
-        if (look.Caption.Length > 0)
-        {
-            var label = Label(image.Transform, look.Name + "Text", look.Caption, Vector2.Zero, look.Size, Math.Min(64f, look.Size.Y * 0.42f), Color.White);
-            label.Outline = Color.FromHex(0x7A3A80, 0.6f);
-        }
+        button.Role = ButtonRoles.For(look.Name);
+        if (look.Caption.Length > 0) Caption(image.Transform, look.Name, look.Caption, Vector2.Zero, look.Size, Math.Min(64f, look.Size.Y * 0.42f));
         return button;
     }
+
+    /// <summary>A big way out (Home, Next) with its painted glyph at the left and its word beside it.</summary>
+    public static Button WayButton(Transform parent, string name, string caption, Vector2 position, UiPiece piece)
+    {
+        var size = WayPlaces.Size;
+        var button = Button(parent, new ButtonLook(name, "", position, size, Color.White, ArtKit.Shared.Ui.Get(piece)));
+        var glyph = size.X * UiKit.WayGlyphShare;
+        // The painted pill's lip takes the bottom few pixels, so the word sits a little higher.
+        Caption(button.Transform, name, caption, new Vector2(glyph / 2f - 4f, 6f), new Vector2(size.X - glyph - 32f, size.Y), 66f);
+        return button;
+    }
+
+    // White words with a solid dark edge read at well over 4.5:1 on any button colour.
+    private static void Caption(Transform button, string name, string caption, Vector2 position, Vector2 size, float fontSize)
+    {
+        var label = Label(button, name + "Text", caption, position, size, fontSize, CaptionInk);
+        label.Outline = CaptionEdge;
+    }
+
+    /// <summary>The colours of every button's word and its edge.</summary>
+    public static readonly Color CaptionInk = Color.White;
+    public static readonly Color CaptionEdge = Color.FromHex(0x5A2A60);
 
     /// <summary>A title label at the top of the screen.</summary>
     public static Label Title(Transform canvas, string text) =>

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Pelloria.Platform.Hosting;
+
+namespace Pelloria.Platform;
+
+/// <summary>The ring drawn round the button the keys have focused: a white band inside a dark
+/// one, so it shows on light and dark art alike.</summary>
+internal static class FocusRing
+{
+    private const float Gap = 8f;
+    private const float Band = 7f;
+    private static readonly Color Light = Color.White;
+    private static readonly Color Dark = Color.FromHex(0x3A1A40);
+
+    public static void Add(DrawList list, KeyboardFocus focus)
+    {
+        if (!focus.Shown || focus.Current is not { } button) return;
+        if (button.GetComponent<RectTransform>() is not { } rect || button.GameObject.GetComponentInParent<Canvas>() is not { } canvas) return;
+        var corners = rect.WorldCorners().Select(c => ScreenPoints.FromUiWorld(c - canvas.Transform.Position)).ToArray();
+        var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)) - new Vector2(Gap);
+        var max = new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y)) + new Vector2(Gap);
+        list.Commands.Add(Frame(min, max, Light));
+        list.Commands.Add(Frame(min - new Vector2(Band), max + new Vector2(Band), Dark));
+    }
+
+    // A rectangular band Band wide just inside the box: four strips of two triangles each.
+    private static MeshCommand Frame(Vector2 min, Vector2 max, Color color)
+    {
+        var strips = new[]
+        {
+            (min, new Vector2(max.X, min.Y + Band)),
+            (new Vector2(min.X, max.Y - Band), max),
+            (new Vector2(min.X, min.Y + Band), new Vector2(min.X + Band, max.Y - Band)),
+            (new Vector2(max.X - Band, min.Y + Band), new Vector2(max.X, max.Y - Band)),
+        };
+        var positions = new List<Vector2>();
+        foreach (var (a, b) in strips)
+            positions.AddRange(new[] { a, new Vector2(b.X, a.Y), b, a, b, new Vector2(a.X, b.Y) });
+        return new MeshCommand { Texture = null, Positions = positions.ToArray(), Uvs = new Vector2[positions.Count], Tint = color };
+    }
+}

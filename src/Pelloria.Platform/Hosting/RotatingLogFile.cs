@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Pelloria.Platform.Hosting;
+
+/// <summary>
+/// A log file that never grows past a cap: a line that would take it over the cap first moves
+/// it aside to "NAME.1" (replacing the one there), so the folder holds at most two files.
+/// </summary>
+public sealed class RotatingLogFile : IDisposable
+{
+    public const long DefaultCap = 1 << 20;
+    private readonly long cap;
+    private readonly Lock gate = new();
+    private FileStream stream;
+
+    public RotatingLogFile(string path, long cap = DefaultCap)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        this.cap = cap;
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        stream = Open();
+        if (stream.Length >= cap) Rotate();
+    }
+
+    public string Path { get; }
+    public string OldPath => Path + ".1";
+
+    /// <summary>Appends one line (a line longer than the cap still goes in whole, alone in its file).</summary>
+    public void WriteLine(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        lock (gate)
+        {
+            if (stream.Length > 0 && stream.Length + bytes.Length > cap) Rotate();
+            stream.Write(bytes);
+            stream.Flush();
+        }
+    }
+
+    private void Rotate()
+    {
+        stream.Dispose();
+        File.Move(Path, OldPath, overwrite: true);
+        stream = Open();
+    }
+
+    private FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+
+    public void Dispose()
+    {
+        lock (gate) stream.Dispose();
+    }
+}

@@ -14,7 +14,7 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string? dataDir, bool headless, IClock clock)
+    private DesktopServices(string? dataDir, bool headless, bool unattended, IClock clock)
     {
         Folders = new DesktopFolders(dataDir);
         var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
@@ -43,7 +43,8 @@ public sealed class DesktopServices : IDisposable
             Share = Share,
             // --data-dir keeps everything, pictures too, in that one folder.
             Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
-            Browser = new DesktopUrlOpener(log),
+            // Nobody watches a headless run or the monkey: pages are noted, never opened.
+            Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
             RemoteSettings = new OfflineRemoteSettings(),
             Analytics = new LogAnalytics(log),
@@ -61,8 +62,10 @@ public sealed class DesktopServices : IDisposable
     public LogRelay Relay { get; } = new();
     public IReadOnlyList<ILogSink> Sinks { get; }
 
-    /// <summary>Called once at start-up; headless runs get silent audio and null captures.</summary>
-    public static DesktopServices Create(string? dataDir, bool headless, IClock clock) => new(dataDir, headless, clock);
+    /// <summary>Called once at start-up; headless runs get silent audio and null captures, and
+    /// headless and unattended runs open no pages.</summary>
+    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, bool unattended = false) =>
+        new(dataDir, headless, unattended, clock);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)

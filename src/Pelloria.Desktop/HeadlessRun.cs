@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
@@ -9,11 +10,19 @@ public static class HeadlessRun
 {
     public static int Run(CommandLineOptions options)
     {
+        var started = Stopwatch.GetTimestamp();
         using var services = DesktopServices.Create(options.DataDir, headless: true, new SystemClock());
-        var host = new HeadlessHost(services.Game, options.Seed ?? 1);
+        var seed = options.Seed ?? 1;
+        var host = new HeadlessHost(services.Game, seed);
         services.AttachLog(host.Engine.Log);
         host.Install(GameSetup.Install);
         if (options.Script != null) return HeadlessScriptRun.Run(host, options.Script, Console.Out, options.Frames);
+        if (options.Monkey is { } seconds)
+        {
+            var monkey = MonkeyRun.Create(host.Engine, seed, seconds);
+            host.Drive(monkey, options.Frames);
+            return MonkeyRun.Finish(monkey, started);
+        }
         for (var frame = 0; (options.Frames == null || frame < options.Frames) && !host.Engine.QuitRequested; frame++)
             host.Step();
         return host.Engine.ErrorCount == 0 ? 0 : 1;

@@ -20,7 +20,8 @@ public static class WindowRun
         if (options.FrameStats != null && stats == null) return 1;
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock());
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock(), unattended: options.Monkey != null);
         var (width, height) = options.Size ?? (DefaultWidth, DefaultHeight);
         using var window = new GameWindow(width, height, services.Relay.Info);
         var seed = options.Seed ?? Environment.TickCount;
@@ -29,11 +30,12 @@ public static class WindowRun
         engine.Log.Info($"window {width}x{height}, seed {seed}, data in {services.Folders.PersistentData}");
         GameSetup.Install(engine);
         var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window, services.Game.Codec, services.Relay.Info), headless: false);
-        var code = window.Run(engine, services, runner, options.Frames, stats);
+        var monkey = options.Monkey is { } seconds ? MonkeyRun.Create(engine, seed, seconds) : null;
+        var code = window.Run(engine, services, (IInputDriver?)runner ?? monkey, options.Frames, stats);
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");
         if (stats != null) Console.Write(stats.Summary());
         foreach (var failure in runner?.Failures ?? []) Console.WriteLine($"{options.Script}:{failure}");
-        return code;
+        return monkey == null ? code : MonkeyRun.Finish(monkey, started);
     }
 
     private static FrameStats? OpenStats(string path)

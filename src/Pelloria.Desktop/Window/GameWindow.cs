@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
-using Pelloria.Platform.Scripting;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window;
@@ -51,7 +50,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Runs frames until the window closes, the game quits, the script ends or the frame limit;
     /// with stats, times each frame's update (with its end), draw and present (with the wait for 60 fps).</summary>
-    public int Run(Engine engine, DesktopServices services, ScriptRunner? script, int? maxFrames, FrameStats? stats = null)
+    public int Run(Engine engine, DesktopServices services, IInputDriver? script, int? maxFrames, FrameStats? stats = null)
     {
         for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
         {

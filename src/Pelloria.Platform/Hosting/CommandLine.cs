@@ -18,6 +18,9 @@ public static class CommandLine
           --frames N        quit after N frames
           --script FILE     run a scenario script; exit 0 when every expectation held
           --art-sheet DIR   write contact sheets of every sprite family into DIR
+          --monkey SECONDS  play random taps, drags and button presses for SECONDS of play
+                            (headless: frames of 1/60 s); fails on an unhandled exception and
+                            prints the scenes visited and the memory at start, end and peak
           --frame-stats FILE  windowed runs: one CSV line of timings a frame into FILE
                               (frame,update_ms,draw_ms,present_ms); percentiles printed at exit
           --help            show this text
@@ -51,6 +54,7 @@ public static class CommandLine
                     "--script" => options with { Script = Value() },
                     "--art-sheet" => options with { ArtSheet = Value() },
                     "--frame-stats" => options with { FrameStats = Value() },
+                    "--monkey" => options with { Monkey = Seconds(name, Value()) },
                     _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
                 };
             }
@@ -60,6 +64,12 @@ public static class CommandLine
                 error = e.Message;
                 return false;
             }
+        }
+        if (options is { Script: not null, Monkey: not null })
+        {
+            options = new CommandLineOptions();
+            error = "--monkey plays by itself; it does not go with --script";
+            return false;
         }
         if (options is { Headless: true, FrameStats: not null })
         {
@@ -83,6 +93,12 @@ public static class CommandLine
     {
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
         throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{text}'" : $"{name} needs a whole number, not '{text}'");
+    }
+
+    private static double Seconds(string name, string text)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s > 0) return s;
+        throw new FormatException($"{name} needs a number of seconds above 0, not '{text}'");
     }
 
     private static (int, int) Size(string text)

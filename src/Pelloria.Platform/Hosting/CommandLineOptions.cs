@@ -17,5 +17,7 @@ public sealed record CommandLineOptions
 
     /// <summary>File for the window's per-frame timings from --frame-stats FILE.</summary>
     public string? FrameStats { get; init; }
+    /// <summary>Seconds of random play from --monkey SECONDS.</summary>
+    public double? Monkey { get; init; }
     public bool Help { get; init; }
 }

@@ -1,3 +1,5 @@
+using Pelloria.Platform.Hosting;
+
 namespace Pelloria.Platform.Scripting;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Pelloria.Platform.Scripting;
 /// <see cref="NextInput"/> (and stop when <see cref="Finished"/> turns true), after EndFrame call
 /// <see cref="AfterFrame"/>. Expectations see the state after the last frame.
 /// </summary>
-public sealed class ScriptRunner
+public sealed class ScriptRunner : IInputDriver
 {
     private readonly Engine engine;
     private readonly Script script;

@@ -14,13 +14,11 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string? dataDir, bool headless, bool unattended, IClock clock)
+    private DesktopServices(string folder, bool named, bool headless, bool unattended, IClock clock)
     {
-        Folders = new DesktopFolders(dataDir);
-        var file = new FileLogSink(Path.Combine(Folders.PersistentData, "pelloria.log"));
-        owned.Add(file);
-        Sinks = new ILogSink[] { new StderrLogSink(), file };
         Action<string> log = Relay.Info;
+        Folders = new DesktopFolders(folder, log);
+        Sinks = LogSinks(Path.Combine(Folders.PersistentData, "pelloria.log"));
         GameSettings.Current = SettingsFile.Read(Folders.PersistentData, log);
         Preferences = new JsonPreferenceFile(Path.Combine(Folders.PersistentData, "preferences.json"), clock, log);
         Audio = headless ? DesktopAudioDevice.Silent() : DesktopAudioDevice.Open(log);
@@ -42,7 +40,7 @@ public sealed class DesktopServices : IDisposable
             Toasts = Toasts,
             Share = Share,
             // --data-dir keeps everything, pictures too, in that one folder.
-            Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
+            Gallery = !named ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
             // Nobody watches a headless run or the monkey: pages are noted, never opened.
             Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
@@ -63,15 +61,32 @@ public sealed class DesktopServices : IDisposable
     public IReadOnlyList<ILogSink> Sinks { get; }
 
     /// <summary>Called once at start-up; headless runs get silent audio and null captures, and
-    /// headless and unattended runs open no pages.</summary>
-    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, bool unattended = false) =>
-        new(dataDir, headless, unattended, clock);
+    /// headless and unattended runs open no pages.
+    /// The folder has passed the start-up check; named when it came from --data-dir.</summary>
+    public static DesktopServices Create(string folder, bool named, bool headless, IClock clock, bool unattended = false) =>
+        new(folder, named, headless, unattended, clock);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)
     {
         foreach (var sink in Sinks) log.AddSink(sink);
         Relay.Attach(log);
+    }
+
+    // A data folder that takes no files still plays, logging to stderr alone.
+    private ILogSink[] LogSinks(string path)
+    {
+        try
+        {
+            var file = new FileLogSink(path);
+            owned.Add(file);
+            return [new StderrLogSink(), file];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Relay.Info($"no log file at {path} ({e.Message})");
+            return [new StderrLogSink()];
+        }
     }
 
     public void Dispose()

@@ -11,7 +11,9 @@ public static class HeadlessRun
     public static int Run(CommandLineOptions options)
     {
         var started = Stopwatch.GetTimestamp();
-        using var services = DesktopServices.Create(options.DataDir, headless: true, new SystemClock());
+        if (StartCheck.DataFolder(options.DataDir, out var folder, out var held) is { } refused) return refused;
+        using var folderLock = held;
+        using var services = DesktopServices.Create(folder, options.DataDir != null, headless: true, new SystemClock());
         var seed = options.Seed ?? 1;
         var host = new HeadlessHost(services.Game, seed);
         services.AttachLog(host.Engine.Log);

@@ -14,6 +14,9 @@ public static class WindowRun
 
     public static int Run(CommandLineOptions options)
     {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } none) return Refuse(none, StartCheck.NoDisplay);
+        if (!XDisplay.Reachable())
+            return Refuse($"no display: the display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be reached (--headless plays without a window)", StartCheck.NoDisplay);
         Script? script = null;
         if (options.Script != null && (script = ScriptFile.Load(options.Script, Console.Out)) == null) return 1;
         using var stats = options.FrameStats == null ? null : OpenStats(options.FrameStats);
@@ -21,9 +24,20 @@ public static class WindowRun
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock(), unattended: options.Monkey != null);
+        if (StartCheck.DataFolder(options.DataDir, out var folder, out var held) is { } refused) return refused;
+        using var folderLock = held;
+        using var services = DesktopServices.Create(folder, options.DataDir != null, headless: false, new SystemClock(), unattended: options.Monkey != null);
         var (width, height) = options.Size ?? (DefaultWidth, DefaultHeight);
-        using var window = new GameWindow(width, height, services.Relay.Info);
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(width, height, services.Relay.Info);
+        }
+        catch (NoDisplayException e)
+        {
+            return Refuse(e.Message, StartCheck.NoDisplay);
+        }
+        using var shown = window;
         var seed = options.Seed ?? Environment.TickCount;
         var engine = new Engine(services.Game, new SeededRandom(seed), new SystemClock());
         services.AttachLog(engine.Log);
@@ -32,10 +46,21 @@ public static class WindowRun
         var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window, services.Game.Codec, services.Relay.Info), headless: false);
         var monkey = options.Monkey is { } seconds ? MonkeyRun.Create(engine, seed, seconds) : null;
         var code = window.Run(engine, services, (IInputDriver?)runner ?? monkey, options.Frames, stats);
+        if (runner is { Finished: false })
+        {
+            runner.CutShort(options.Frames is { } frames ? $"the run ended after {frames} frames (--frames)" : "the window was closed");
+            code = runner.ExitCode;
+        }
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");
         if (stats != null) Console.Write(stats.Summary());
         foreach (var failure in runner?.Failures ?? []) Console.WriteLine($"{options.Script}:{failure}");
         return monkey == null ? code : MonkeyRun.Finish(monkey, started);
+    }
+
+    private static int Refuse(string why, int code)
+    {
+        Console.Error.WriteLine($"pelloria: {why}");
+        return code;
     }
 
     private static FrameStats? OpenStats(string path)

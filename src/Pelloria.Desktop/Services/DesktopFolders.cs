@@ -2,27 +2,42 @@ using Pelloria.Platform.Services;
 
 namespace Pelloria.Desktop.Services;
 
-/// <summary>The user's data folder for the game (or --data-dir) and a temporary folder, both created.</summary>
+/// <summary>The game's data folder (checked and made at start-up) and a temporary folder of the user's own.</summary>
 public sealed class DesktopFolders : IAppFolders
 {
     public const string ProductFolder = "PelloriaSalon";
 
-    public DesktopFolders(string? dataDir)
+    public DesktopFolders(string persistentData, Action<string> log)
     {
-        PersistentData = Directory.CreateDirectory(dataDir ?? DefaultData()).FullName;
-        Temporary = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), ProductFolder)).FullName;
+        PersistentData = persistentData;
+        Temporary = TemporaryIn(TemporaryFolder.For(ProductFolder, Environment.GetEnvironmentVariable, Home), log);
     }
 
     public string PersistentData { get; }
     public string Temporary { get; }
 
-    // XDG_DATA_HOME counts only when absolute, as the desktop's base-directory rules say.
-    private static string DefaultData()
+    /// <summary>$XDG_DATA_HOME/PelloriaSalon, else ~/.local/share/PelloriaSalon; XDG_DATA_HOME
+    /// counts only when absolute, as the desktop's base-directory rules say.</summary>
+    public static string DefaultData()
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(Home, ".local", "share");
         return Path.Combine(root, ProductFolder);
+    }
+
+    private static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+    // Without a temporary folder of its own the game uses one in its data folder.
+    private string TemporaryIn(string folder, Action<string> log)
+    {
+        try
+        {
+            return TemporaryFolder.Create(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"no temporary folder at {folder} ({e.Message}); using the data folder");
+            return PersistentData;
+        }
     }
 }

@@ -29,6 +29,8 @@ public sealed class GameWindow : IDisposable
         var icon = Task.Run(WindowIcon.Paint);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
+        // Without a window every later call would crash the process: stop here with a clear word.
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetTargetFPS(60);
         // Escape belongs to the game (it is its back key), not to closing the window.

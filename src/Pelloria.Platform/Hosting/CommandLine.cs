@@ -55,7 +55,7 @@ public static class CommandLine
                     "--art-sheet" => options with { ArtSheet = Value() },
                     "--frame-stats" => options with { FrameStats = Value() },
                     "--monkey" => options with { Monkey = Seconds(name, Value()) },
-                    _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
+                    _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {TextClip.Short(name)}" : $"unexpected argument '{TextClip.Short(name)}'"),
                 };
             }
             catch (FormatException e)
@@ -92,13 +92,13 @@ public static class CommandLine
     private static int Int(string name, string text, int min)
     {
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
-        throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{text}'" : $"{name} needs a whole number, not '{text}'");
+        throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{TextClip.Short(text)}'" : $"{name} needs a whole number, not '{TextClip.Short(text)}'");
     }
 
     private static double Seconds(string name, string text)
     {
         if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s > 0) return s;
-        throw new FormatException($"{name} needs a number of seconds above 0, not '{text}'");
+        throw new FormatException($"{name} needs a number of seconds above 0, not '{TextClip.Short(text)}'");
     }
 
     private static (int, int) Size(string text)
@@ -108,6 +108,6 @@ public static class CommandLine
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide)
             return (w, h);
-        throw new FormatException($"--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '{text}'");
+        throw new FormatException($"--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '{TextClip.Short(text)}'");
     }
 }

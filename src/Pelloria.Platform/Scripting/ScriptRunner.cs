@@ -61,6 +61,18 @@ public sealed class ScriptRunner : IInputDriver
         if (engine.QuitRequested) Finish();
     }
 
+    /// <summary>Called by a host that stops before the script ended (a frame limit, the window
+    /// closed). Lines that need no frame still run; a script that wanted more frames fails, at
+    /// the line it had reached.</summary>
+    public void CutShort(string why)
+    {
+        if (Finished) return;
+        NextInput(context.RealDelta);
+        if (Finished) return;
+        context.Fail($"expected the script to finish but {why} before it did");
+        Finish();
+    }
+
     private void Finish()
     {
         if (Finished) return;

@@ -16,7 +16,12 @@ public sealed class AchPanelBtn : Component
 
     public GameObject? AchBtn;
 
-    protected override void Update()
+    // Start runs before the first frame's pointer: a tap in that frame finds the button shown.
+    protected override void Start() => Apply();
+
+    protected override void Update() => Apply();
+
+    private void Apply()
     {
         if (AchBtn == null) return;
         var t = AchBtn.Transform;

@@ -70,4 +70,23 @@ public class AchievementButtonTests
         world.PressButton("AchievementManager.Close");
         Assert.False(world.Panel.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(SceneNames.CharacterSelection)]
+    [InlineData(SceneNames.SceneSelections)]
+    [InlineData(SceneNames.DressUp)]
+    public void A_tap_on_the_trophy_button_in_the_first_frame_of_a_scene_opens_the_panel(string scene)
+    {
+        var world = Trophies.Start();
+        world.Engine.Scenes.Load(SceneNames.Loading);
+        world.Step(2);
+        world.Engine.Scenes.Load(scene);
+        // The load takes effect at the end of this frame; the tap below lands in the scene's first.
+        world.Step();
+        Assert.Equal(scene, world.Scene);
+
+        world.Tap(world["AchBtn"]);
+
+        Assert.True(world.Panel.ActiveSelf);
+    }
 }

@@ -14,10 +14,10 @@ public static class StartCheck
     public static int? DataFolder(string? dataDir, out string folder, out FolderLock? held)
     {
         held = null;
-        var problem = DataFolderCheck.Problem(dataDir ?? DesktopFolders.DefaultData(), mustWrite: dataDir != null, out folder);
+        var problem = FolderCheck.Problem(dataDir ?? DesktopFolders.DefaultData(), mustWrite: dataDir != null, out folder);
         if (problem != null)
         {
-            Console.Error.WriteLine($"pelloria: {problem}");
+            Console.Error.WriteLine($"pelloria: data folder: {problem}");
             return BadFolder;
         }
         held = FolderLock.TryTake(folder, Console.Error.WriteLine);

@@ -23,7 +23,7 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(file, "x");
         var path = given.Replace("{file}", file).Replace("{dir}", dir);
 
-        var found = DataFolderCheck.Problem(path, mustWrite: true, out var full);
+        var found = FolderCheck.Problem(path, mustWrite: true, out var full);
 
         if (problem == null)
         {

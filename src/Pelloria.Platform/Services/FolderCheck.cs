@@ -1,22 +1,23 @@
 namespace Pelloria.Platform.Services;
 
-/// <summary>Whether a folder can hold the game's data: a folder (made if missing) that takes a
-/// file. Called at start-up, before anything is read or written there.</summary>
-public static class DataFolderCheck
+/// <summary>Whether a folder given to the game can hold what it writes (its data, the art sheets):
+/// a folder, made if missing, that takes a file. Called before anything is read or written there.</summary>
+public static class FolderCheck
 {
-    /// <summary>Null and the folder's full path, or why it cannot be used. Only a folder asked
-    /// for by name must also take a file; the default one may be read-only (then nothing is saved).</summary>
+    /// <summary>Null and the folder's full path, or why it cannot be used. mustWrite asks for a
+    /// file to go in too: a folder named on the command line must take one, while the game's
+    /// default data folder may be read-only (then nothing is saved).</summary>
     public static string? Problem(string path, bool mustWrite, out string full)
     {
         full = "";
-        if (string.IsNullOrWhiteSpace(path)) return "the data folder's name is empty";
+        if (string.IsNullOrWhiteSpace(path)) return "the folder's name is empty";
         try
         {
             full = Path.GetFullPath(path);
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            return $"'{path}' cannot be a data folder ({e.Message})";
+            return $"'{path}' cannot be a folder ({e.Message})";
         }
         if (Path.Exists(full) && !Directory.Exists(full)) return $"{full} is a file, not a folder";
         try
@@ -25,7 +26,7 @@ public static class DataFolderCheck
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"the data folder {full} cannot be made ({e.Message})";
+            return $"the folder {full} cannot be made ({e.Message})";
         }
         return mustWrite ? WriteProblem(full) : null;
     }
@@ -40,7 +41,7 @@ public static class DataFolderCheck
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"the data folder {folder} does not take files ({e.Message})";
+            return $"the folder {folder} does not take files ({e.Message})";
         }
     }
 }

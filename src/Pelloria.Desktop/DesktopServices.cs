@@ -91,6 +91,8 @@ public sealed class DesktopServices : IDisposable
 
     public void Dispose()
     {
+        // The last changes get one more try, even while a failed write is pausing.
+        if (Preferences.IsDirty) Preferences.Save();
         foreach (var d in owned) d.Dispose();
         owned.Clear();
     }

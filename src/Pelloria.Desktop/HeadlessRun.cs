@@ -22,7 +22,17 @@ public static class HeadlessRun
         if (options.Monkey is { } seconds)
         {
             var monkey = MonkeyRun.Create(host.Engine, seed, seconds);
-            host.Drive(monkey, options.Frames);
+            try
+            {
+                host.Drive(monkey, options.Frames);
+            }
+            catch (Exception e)
+            {
+                // Outside the game's callbacks nothing catches it: tell it with the figures so far.
+                Console.WriteLine($"monkey: the game failed after {monkey.Figures.PlayedSeconds:F1} s in '{host.SceneName}': {e}");
+                MonkeyRun.Finish(monkey, started);
+                return 1;
+            }
             return MonkeyRun.Finish(monkey, started);
         }
         for (var frame = 0; (options.Frames == null || frame < options.Frames) && !host.Engine.QuitRequested; frame++)

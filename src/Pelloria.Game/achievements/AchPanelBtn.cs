@@ -16,8 +16,8 @@ public sealed class AchPanelBtn : Component
 
     public GameObject? AchBtn;
 
-    // Start runs before the first frame's pointer: a tap in that frame finds the button shown.
-    protected override void Start() => Apply();
+    // Shown from the moment the scene is there, so a tap in its first frame reaches the button.
+    protected override void OnEnable() => Apply();
 
     protected override void Update() => Apply();
 

@@ -70,16 +70,18 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
         IsDirty = true;
     }
 
+    /// <summary>Called by the host at the end of every frame: writes the changes, unless a failed
+    /// write is still pausing (the pause doubles from two seconds up to two minutes).</summary>
     public void SaveIfDirty()
     {
-        if (IsDirty) Save();
+        if (IsDirty && !Pausing()) Save();
     }
 
-    /// <summary>Writes the whole store now, unless a failed write is still pausing. A failure is
-    /// logged once; the next try waits a pause that doubles up to two minutes.</summary>
+    /// <summary>Writes the whole store now, pause or not (the host's last write at exit goes
+    /// here). A run of failures is logged once.</summary>
     public void Save()
     {
-        if (!CanSave || Pausing()) return;
+        if (!CanSave) return;
         try
         {
             file.Write(stream => JsonSerializer.Serialize(stream, ToDocument(), Json));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
+using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.Achievements;
 
@@ -84,6 +85,7 @@ public class AchievementButtonTests
         // The load takes effect at the end of this frame; the tap below lands in the scene's first.
         world.Step();
         Assert.Equal(scene, world.Scene);
+        Assert.Null(ButtonReach.Aim(world.Engine, "AchivementButton.ShowPanel_Click", 1, out _));
 
         world.Tap(world["AchBtn"]);
 

@@ -214,9 +214,15 @@ public sealed class JsonPreferenceFileTests : IDisposable
         }
         Assert.Equal(2, attempts);
         Assert.True(prefs.IsDirty);
+        // The host's last write at exit tries whatever the pause.
+        prefs.Save();
+        Assert.Equal(3, attempts);
 
         failing = false;
-        clock.Now += TimeSpan.FromSeconds(4);
+        clock.Now += TimeSpan.FromSeconds(7);
+        prefs.SaveIfDirty();
+        Assert.Equal(3, attempts);
+        clock.Now += TimeSpan.FromSeconds(1);
         prefs.SaveIfDirty();
         Assert.False(prefs.IsDirty);
         Assert.Equal(149, Open().GetInt("TotalCoins"));

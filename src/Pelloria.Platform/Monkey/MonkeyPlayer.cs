@@ -52,7 +52,11 @@ public sealed class MonkeyPlayer : IInputDriver
     public InputFrame NextInput(float realDelta)
     {
         lastDelta = realDelta;
-        if (Figures.PlayedSeconds >= seconds - 1e-9) Finished = true;
+        if (!Finished && Figures.PlayedSeconds >= seconds - 1e-9)
+        {
+            Finished = true;
+            Figures.Sample();
+        }
         if (Finished) return hands.Frame();
         while (gesture == null || !gesture.MoveNext())
         {
@@ -77,7 +81,6 @@ public sealed class MonkeyPlayer : IInputDriver
             nextReport += reportEvery;
             report(Figures.Progress());
         }
-        if (Finished) Figures.Sample();
     }
 
     // One gesture and the pause after it.

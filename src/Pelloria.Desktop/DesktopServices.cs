@@ -60,9 +60,9 @@ public sealed class DesktopServices : IDisposable
     public LogRelay Relay { get; } = new();
     public IReadOnlyList<ILogSink> Sinks { get; }
 
-    /// <summary>Called once at start-up; headless runs get silent audio and null captures, and
-    /// headless and unattended runs open no pages.
-    /// The folder has passed the start-up check; named when it came from --data-dir.</summary>
+    /// <summary>Called once at start-up, on a folder that passed the start-up check (named when it
+    /// came from --data-dir); headless runs get silent audio and null captures, and headless and
+    /// unattended runs open no pages.</summary>
     public static DesktopServices Create(string folder, bool named, bool headless, IClock clock, bool unattended = false) =>
         new(folder, named, headless, unattended, clock);
 

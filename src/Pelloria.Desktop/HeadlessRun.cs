@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
@@ -10,7 +9,6 @@ public static class HeadlessRun
 {
     public static int Run(CommandLineOptions options)
     {
-        var started = Stopwatch.GetTimestamp();
         if (StartCheck.DataFolder(options.DataDir, out var folder, out var held) is { } refused) return refused;
         using var folderLock = held;
         using var services = DesktopServices.Create(folder, options.DataDir != null, headless: true, new SystemClock());
@@ -21,19 +19,19 @@ public static class HeadlessRun
         if (options.Script != null) return HeadlessScriptRun.Run(host, options.Script, Console.Out, options.Frames);
         if (options.Monkey is { } seconds)
         {
-            var monkey = MonkeyRun.Create(host.Engine, seed, seconds);
+            var monkey = new MonkeyRun(host.Engine, seed, seconds);
             try
             {
-                host.Drive(monkey, options.Frames);
+                host.Drive(monkey.Player, options.Frames);
             }
             catch (Exception e)
             {
                 // Outside the game's callbacks nothing catches it: tell it with the figures so far.
-                Console.WriteLine($"monkey: the game failed after {monkey.Figures.PlayedSeconds:F1} s in '{host.SceneName}': {e}");
-                MonkeyRun.Finish(monkey, started);
+                Console.WriteLine($"monkey: the game failed after {monkey.Player.Figures.PlayedSeconds:F1} s in '{host.SceneName}': {e}");
+                monkey.Finish();
                 return 1;
             }
-            return MonkeyRun.Finish(monkey, started);
+            return monkey.Finish();
         }
         for (var frame = 0; (options.Frames == null || frame < options.Frames) && !host.Engine.QuitRequested; frame++)
             host.Step();

@@ -5,20 +5,30 @@ using Pelloria.Platform.Monkey;
 
 namespace Pelloria.Desktop;
 
-/// <summary>--monkey SECONDS: random hands on the game, with a progress line every ten minutes of play.</summary>
-public static class MonkeyRun
+/// <summary>--monkey SECONDS: random hands on the game, with a progress line every ten minutes of
+/// play; at the end the figures, the wall time, and the live managed memory after a full
+/// collection at start and end (what a leak would show in).</summary>
+public sealed class MonkeyRun
 {
     private const double ReportEvery = 600;
+    private readonly long started = Stopwatch.GetTimestamp();
+    private readonly long liveAtStart = GC.GetTotalMemory(forceFullCollection: true);
 
-    public static MonkeyPlayer Create(Engine engine, int seed, double seconds) =>
-        new(engine, seed, seconds, WayOuts.Leads, Console.WriteLine, ReportEvery);
+    public MonkeyRun(Engine engine, int seed, double seconds) =>
+        Player = new MonkeyPlayer(engine, seed, seconds, WayOuts.Leads, Console.WriteLine, ReportEvery);
 
-    /// <summary>Prints the figures and the wall time since started; the exit code of the run.</summary>
-    public static int Finish(MonkeyPlayer monkey, long started)
+    public MonkeyPlayer Player { get; }
+
+    /// <summary>Prints the figures; the exit code of the run.</summary>
+    public int Finish()
     {
-        foreach (var line in monkey.Summary()) Console.WriteLine(line);
-        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        Console.WriteLine($"monkey: wall time {Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s, peak resident set of the process {peak:F1} MB");
-        return monkey.ExitCode;
+        foreach (var line in Player.Summary()) Console.WriteLine(line);
+        var liveAtEnd = GC.GetTotalMemory(forceFullCollection: true);
+        Console.WriteLine($"monkey: live managed memory after a full collection: {Mb(liveAtStart)} at start, {Mb(liveAtEnd)} at end");
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        Console.WriteLine($"monkey: wall time {Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s, peak resident set of the process {Mb(peak)}");
+        return Player.ExitCode;
     }
+
+    private static string Mb(long bytes) => $"{bytes / (1024.0 * 1024.0):F1} MB";
 }

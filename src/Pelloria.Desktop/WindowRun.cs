@@ -23,7 +23,6 @@ public static class WindowRun
         if (options.FrameStats != null && stats == null) return 1;
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         if (StartCheck.DataFolder(options.DataDir, out var folder, out var held) is { } refused) return refused;
         using var folderLock = held;
         using var services = DesktopServices.Create(folder, options.DataDir != null, headless: false, new SystemClock(), unattended: options.Monkey != null);
@@ -44,8 +43,8 @@ public static class WindowRun
         engine.Log.Info($"window {width}x{height}, seed {seed}, data in {services.Folders.PersistentData}");
         GameSetup.Install(engine);
         var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window, services.Game.Codec, services.Relay.Info), headless: false);
-        var monkey = options.Monkey is { } seconds ? MonkeyRun.Create(engine, seed, seconds) : null;
-        var code = window.Run(engine, services, (IInputDriver?)runner ?? monkey, options.Frames, stats);
+        var monkey = options.Monkey is { } seconds ? new MonkeyRun(engine, seed, seconds) : null;
+        var code = window.Run(engine, services, (IInputDriver?)runner ?? monkey?.Player, options.Frames, stats);
         if (runner is { Finished: false })
         {
             runner.CutShort(options.Frames is { } frames ? $"the run ended after {frames} frames (--frames)" : "the window was closed");
@@ -54,7 +53,7 @@ public static class WindowRun
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");
         if (stats != null) Console.Write(stats.Summary());
         foreach (var failure in runner?.Failures ?? []) Console.WriteLine($"{options.Script}:{failure}");
-        return monkey == null ? code : MonkeyRun.Finish(monkey, started);
+        return monkey?.Finish() ?? code;
     }
 
     private static int Refuse(string why, int code)

@@ -15,7 +15,7 @@ public sealed class MonkeyTests
         before?.Invoke(host);
         var samples = 0L;
         var monkey = new MonkeyPlayer(host.Engine, seed, seconds, WayOuts.Leads, reported.Add, reportEvery: 300,
-            memory: () => new MemorySample(++samples, 1000 - samples));
+            memory: () => new MemorySample(++samples, 2 * samples, 1000 - samples));
         Assert.True(host.Drive(monkey));
         return (host, monkey);
     }
@@ -31,8 +31,8 @@ public sealed class MonkeyTests
         Assert.True(figures.ScenesVisited.Count >= 8, string.Join(", ", figures.ScenesVisited));
         Assert.Contains(SceneNames.SceneSelections, figures.ScenesVisited);
         Assert.True(figures.ButtonPresses > 100);
-        Assert.Equal(new MemorySample(1, 999), figures.Start);
-        Assert.Equal(new MemorySample(figures.End.ManagedBytes, 999), figures.Peak);
+        Assert.Equal(new MemorySample(1, 2, 999), figures.Start);
+        Assert.Equal(new MemorySample(figures.End.ManagedBytes, figures.End.CommittedBytes, 999), figures.Peak);
         Assert.Equal(4, reported.Count);
         var summary = monkey.Summary().ToList();
         Assert.Contains(summary, l => l.StartsWith($"monkey: scenes visited {figures.ScenesVisited.Count} of {host.Engine.Scenes.SceneCountInBuild}", StringComparison.Ordinal));

@@ -6,16 +6,20 @@ using Pelloria.Platform.Monkey;
 namespace Pelloria.Desktop;
 
 /// <summary>--monkey SECONDS: random hands on the game, with a progress line every ten minutes of
-/// play; at the end the figures, the wall time, and the live managed memory after a full
-/// collection at start and end (what a leak would show in).</summary>
+/// play that gives the live managed memory after a full collection (what a leak would show in);
+/// at the end the figures, the same at start and end, and the wall time.</summary>
 public sealed class MonkeyRun
 {
     private const double ReportEvery = 600;
     private readonly long started = Stopwatch.GetTimestamp();
     private readonly long liveAtStart = GC.GetTotalMemory(forceFullCollection: true);
 
-    public MonkeyRun(Engine engine, int seed, double seconds) =>
+    public MonkeyRun(Engine engine, int seed, double seconds)
+    {
         Player = new MonkeyPlayer(engine, seed, seconds, WayOuts.Leads, Console.WriteLine, ReportEvery);
+        // A full collection every ten minutes of play is cheap, and it is what shows a leak.
+        Player.Progressed = () => $", live {Mb(GC.GetTotalMemory(forceFullCollection: true))}";
+    }
 
     public MonkeyPlayer Player { get; }
 

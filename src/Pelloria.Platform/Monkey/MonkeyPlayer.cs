@@ -43,6 +43,9 @@ public sealed class MonkeyPlayer : IInputDriver
     }
 
     public MonkeyFigures Figures { get; }
+
+    /// <summary>More for each progress line (the host adds what only it can measure).</summary>
+    public Func<string>? Progressed { get; set; }
     public bool Finished { get; private set; }
     public int ExitCode => engine.ErrorCount == 0 ? 0 : 1;
 
@@ -79,7 +82,7 @@ public sealed class MonkeyPlayer : IInputDriver
         if (reportEvery > 0 && Figures.PlayedSeconds >= nextReport)
         {
             nextReport += reportEvery;
-            report(Figures.Progress());
+            report(Figures.Progress() + (Progressed?.Invoke() ?? ""));
         }
     }
 

@@ -19,6 +19,8 @@ public static class HeadlessRun
         if (options.Script != null) return HeadlessScriptRun.Run(host, options.Script, Console.Out, options.Frames);
         if (options.Monkey is { } seconds)
         {
+            // The drawing model is built every frame too, so the soak covers what a window draws from.
+            host.DrawFrames = true;
             var monkey = new MonkeyRun(host.Engine, seed, seconds);
             try
             {

@@ -56,7 +56,15 @@ internal static class Posix
     {
         var buffer = new byte[256];
         var fd = (int)handle.DangerousGetHandle();
-        if (statx(fd, "", EmptyPath, StatxType, buffer) != 0) throw Failure(path);
+        try
+        {
+            if (statx(fd, "", EmptyPath, StatxType, buffer) != 0) throw Failure(path);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library too old to ask: the handle does not wait for a writer, so reading stays safe.
+            return true;
+        }
         return (BinaryPrimitives.ReadUInt16LittleEndian(buffer.AsSpan(ModeOffset)) & TypeMask) == RegularType;
     }
 

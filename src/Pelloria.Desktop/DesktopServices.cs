@@ -15,14 +15,12 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string? dataDir, bool headless, IClock clock, string? script, bool promoDemo)
+    private DesktopServices(string folder, bool named, bool headless, bool unattended, IClock clock, string? script, bool promoDemo)
     {
-        Folders = new DesktopFolders(dataDir);
-        State = StateFolder.For(dataDir);
-        var file = new FileLogSink(Path.Combine(State, StateFolder.LogName));
-        owned.Add(file);
-        Sinks = new ILogSink[] { new StderrLogSink(), file };
         Action<string> log = Relay.Info;
+        Folders = new DesktopFolders(folder, named, log);
+        State = StateFolder.For(named ? folder : null);
+        Sinks = LogSinks(Path.Combine(State, StateFolder.LogName));
         // A script with a settings file beside it runs with that one, whatever the data folder holds.
         var scriptSettings = SettingsFile.BesideScript(script);
         GameSettings.Current = scriptSettings != null ? SettingsFile.ReadFile(scriptSettings, log) : SettingsFile.Read(Folders.PersistentData, log);
@@ -53,8 +51,9 @@ public sealed class DesktopServices : IDisposable
             Toasts = Toasts,
             Share = Share,
             // --data-dir keeps everything, pictures too, in that one folder.
-            Gallery = dataDir == null ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
-            Browser = new DesktopUrlOpener(log),
+            Gallery = !named ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
+            // Nobody watches a headless run or the monkey: pages are noted, never opened.
+            Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
             RemoteSettings = remote,
             Analytics = new LogAnalytics(log),
@@ -75,11 +74,12 @@ public sealed class DesktopServices : IDisposable
     public LogRelay Relay { get; } = new();
     public IReadOnlyList<ILogSink> Sinks { get; }
 
-    /// <summary>Called once at start-up; headless runs get silent audio and null captures. A script
-    /// path lets a settings file beside the script stand in for the data folder's; the promo demo
-    /// serves a pretend catalogue and points the settings at it.</summary>
-    public static DesktopServices Create(string? dataDir, bool headless, IClock clock, string? script = null, bool promoDemo = false) =>
-        new(dataDir, headless, clock, script, promoDemo);
+    /// <summary>Called once at start-up, on a folder that passed the start-up check (named when it
+    /// came from --data-dir); headless runs get silent audio and null captures, and headless and
+    /// unattended runs open no pages. A script path lets a settings file beside the script stand
+    /// in for the data folder's; the promo demo serves a pretend catalogue and points the settings at it.</summary>
+    public static DesktopServices Create(string folder, bool named, bool headless, IClock clock, bool unattended = false, string? script = null, bool promoDemo = false) =>
+        new(folder, named, headless, unattended, clock, script, promoDemo);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)
@@ -88,8 +88,26 @@ public sealed class DesktopServices : IDisposable
         Relay.Attach(log);
     }
 
+    // A data folder that takes no files still plays, logging to stderr alone.
+    private ILogSink[] LogSinks(string path)
+    {
+        try
+        {
+            var file = new FileLogSink(path);
+            owned.Add(file);
+            return [new StderrLogSink(), file];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Relay.Info($"no log file at {path} ({e.Message})");
+            return [new StderrLogSink()];
+        }
+    }
+
     public void Dispose()
     {
+        // The last changes get one more try, even while a failed write is pausing.
+        if (Preferences.IsDirty) Preferences.Save();
         // Last made, first gone: the log file outlives whatever still logs as it closes.
         for (var i = owned.Count - 1; i >= 0; i--) owned[i].Dispose();
         owned.Clear();

@@ -1,5 +1,6 @@
 using Pelloria.Art;
 using Pelloria.Platform.Hosting;
+using Pelloria.Platform.Services;
 
 namespace Pelloria.Desktop;
 
@@ -23,17 +24,33 @@ public static class Program
             Console.WriteLine(CommandLine.HelpText);
             return 0;
         }
-        if (options.ArtSheet != null)
-        {
-            ArtSheets.Write(options.ArtSheet);
-            Console.WriteLine($"art sheets written to {Path.GetFullPath(options.ArtSheet)}");
-            return 0;
-        }
+        if (options.ArtSheet != null) return WriteArtSheets(options.ArtSheet);
         if (options.Icons != null)
         {
             foreach (var file in Services.AppIcons.Write(options.Icons)) Console.WriteLine(file);
             return 0;
         }
         return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
+    }
+
+    // A folder that is a file, or that takes no files, is told plainly, with the usage exit code.
+    private static int WriteArtSheets(string dir)
+    {
+        var problem = FolderCheck.Problem(dir, mustWrite: true, out var full);
+        if (problem == null)
+        {
+            try
+            {
+                ArtSheets.Write(full);
+                Console.WriteLine($"art sheets written to {full}");
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                problem = $"the art sheets could not be written to {full} ({e.Message})";
+            }
+        }
+        Console.Error.WriteLine($"pelloria: --art-sheet: {problem}");
+        return StartCheck.BadFolder;
     }
 }

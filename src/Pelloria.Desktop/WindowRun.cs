@@ -12,15 +12,30 @@ public static class WindowRun
 {
     public static int Run(CommandLineOptions options)
     {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } none) return Refuse(none, StartCheck.NoDisplay);
+        if (!XDisplay.Reachable())
+            return Refuse($"no display: the display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be reached (--headless plays without a window)", StartCheck.NoDisplay);
         Script? script = null;
         if (options.Script != null && (script = ScriptFile.Load(options.Script, Console.Out)) == null) return 1;
         using var stats = options.FrameStats == null ? null : OpenStats(options.FrameStats);
         if (options.FrameStats != null && stats == null) return 1;
         // Raylib's start-up chatter is for its own developers; warnings still show.
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        using var services = DesktopServices.Create(options.DataDir, headless: false, new SystemClock(), options.Script, options.PromoDemo);
+        if (StartCheck.DataFolder(options.DataDir, out var folder, out var held) is { } refused) return refused;
+        using var folderLock = held;
+        using var services = DesktopServices.Create(folder, options.DataDir != null, headless: false, new SystemClock(),
+            unattended: options.Monkey != null, script: options.Script, promoDemo: options.PromoDemo);
         var place = new WindowPlaceFile(Path.Combine(services.State, Logging.StateFolder.WindowName));
-        using var window = new GameWindow(options.Size, place, services.Relay.Info);
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(options.Size, place, services.Relay.Info);
+        }
+        catch (NoDisplayException e)
+        {
+            return Refuse(e.Message, StartCheck.NoDisplay);
+        }
+        using var shown = window;
         var seed = options.Seed ?? Environment.TickCount;
         var engine = new Engine(services.Game, new SeededRandom(seed), new SystemClock());
         services.AttachLog(engine.Log);
@@ -32,10 +47,22 @@ public static class WindowRun
             ParentalGate.Ask(engine, what, passed);
         };
         var runner = script == null ? null : new ScriptRunner(engine, script, new ScriptScreen(window, services.Game.Codec, services.Relay.Info), headless: false);
-        var code = window.Run(engine, services, runner, options.Frames, stats);
+        var monkey = options.Monkey is { } seconds ? new MonkeyRun(engine, seed, seconds) : null;
+        var code = window.Run(engine, services, (IInputDriver?)runner ?? monkey?.Player, options.Frames, stats);
+        if (runner is { Finished: false })
+        {
+            runner.CutShort(options.Frames is { } frames ? $"the run ended after {frames} frames (--frames)" : "the window was closed");
+            code = runner.ExitCode;
+        }
         if (window.FirstFrameSeconds is { } first) engine.Log.Info($"first frame shown {first * 1000:F0} ms after start");
         if (stats != null) Console.Write(stats.Summary());
         foreach (var failure in runner?.Failures ?? []) Console.WriteLine($"{options.Script}:{failure}");
+        return monkey?.Finish() ?? code;
+    }
+
+    private static int Refuse(string why, int code)
+    {
+        Console.Error.WriteLine($"pelloria: {why}");
         return code;
     }
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
-using Pelloria.Platform.Scripting;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window;
@@ -37,6 +36,8 @@ public sealed class GameWindow : IDisposable
         // Hidden until it has its size and place, so it does not jump on screen.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        // Without a window every later call would crash the process: stop here with a clear word.
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
         Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
         var opened = Open(size, place.Read());
         Raylib.SetWindowSize(opened.Width, opened.Height);
@@ -75,7 +76,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Runs frames until the window closes, the game quits, the script ends or the frame limit;
     /// with stats, times each frame's update (with its end), draw and present (with the wait for 60 fps).</summary>
-    public int Run(Engine engine, DesktopServices services, ScriptRunner? script, int? maxFrames, FrameStats? stats = null)
+    public int Run(Engine engine, DesktopServices services, IInputDriver? script, int? maxFrames, FrameStats? stats = null)
     {
         for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
         {

@@ -16,7 +16,12 @@ public sealed class AchPanelBtn : Component
 
     public GameObject? AchBtn;
 
-    protected override void Update()
+    // Shown from the moment the scene is there, so a tap in its first frame reaches the button.
+    protected override void OnEnable() => Apply();
+
+    protected override void Update() => Apply();
+
+    private void Apply()
     {
         if (AchBtn == null) return;
         var t = AchBtn.Transform;

@@ -37,6 +37,11 @@ public sealed class AchievementUpdater : Component
 
     public void Add(string name, float progress)
     {
+        if (!float.IsFinite(progress))
+        {
+            Log.Error($"achievement '{name}': a report of {progress} is not a number and is left out");
+            return;
+        }
         data = Store.GetAchievementProgressData(name);
         Store.SetAchievementProgressData(name, data + progress);
         var target = TargetOf(name);

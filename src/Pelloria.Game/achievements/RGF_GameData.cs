@@ -18,9 +18,19 @@ public sealed class RGF_GameData : Component
         Engine.KeepAcrossLoads(GameObject);
     }
 
-    public float GetAchievementProgressData(string name) => Services.Preferences.GetFloat(name);
+    /// <summary>The stored progress; a value that is not a number (a damaged file) counts as 0.</summary>
+    public float GetAchievementProgressData(string name)
+    {
+        var stored = Services.Preferences.GetFloat(name);
+        return float.IsFinite(stored) ? stored : 0f;
+    }
 
-    public void SetAchievementProgressData(string name, float prograss) => Services.Preferences.SetFloat(name, prograss);
+    /// <summary>Stores the progress; a value that is not a finite number is refused and the old one kept.</summary>
+    public void SetAchievementProgressData(string name, float prograss)
+    {
+        if (float.IsFinite(prograss)) Services.Preferences.SetFloat(name, prograss);
+        else Log.Error($"achievement '{name}': progress {prograss} refused; it stays {GetAchievementProgressData(name)}");
+    }
 
     public bool GetAchievemenClaim(string name) => Services.Preferences.GetInt(name) == 1;
 

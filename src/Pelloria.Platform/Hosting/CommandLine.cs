@@ -26,6 +26,9 @@ public static class CommandLine
                               their percentiles at exit
           --promo-demo        serve a pretend catalogue of other games on 127.0.0.1 and switch
                               promotion on, to see the promo window and panel
+          --monkey SECONDS    play random taps, drags and button presses for SECONDS of play
+                              (headless: frames of 1/60 s); fails on an unhandled exception and prints
+                              the scenes visited and the memory at start, end and peak
           --help              this text
         """;
 
@@ -59,7 +62,8 @@ public static class CommandLine
                     "--art-sheet" => options with { ArtSheet = Value() },
                     "--icons" => options with { Icons = Value() },
                     "--frame-stats" => options with { FrameStats = Value() },
-                    _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
+                    "--monkey" => options with { Monkey = Seconds(name, Value()) },
+                    _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {TextClip.Short(name)}" : $"unexpected argument '{TextClip.Short(name)}'"),
                 };
             }
             catch (FormatException e)
@@ -68,6 +72,12 @@ public static class CommandLine
                 error = e.Message;
                 return false;
             }
+        }
+        if (options is { Script: not null, Monkey: not null })
+        {
+            options = new CommandLineOptions();
+            error = "--monkey plays by itself; it does not go with --script";
+            return false;
         }
         if (options is { Headless: true, FrameStats: not null })
         {
@@ -90,7 +100,13 @@ public static class CommandLine
     private static int Int(string name, string text, int min)
     {
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
-        throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{text}'" : $"{name} needs a whole number, not '{text}'");
+        throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{TextClip.Short(text)}'" : $"{name} needs a whole number, not '{TextClip.Short(text)}'");
+    }
+
+    private static double Seconds(string name, string text)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s > 0) return s;
+        throw new FormatException($"{name} needs a number of seconds above 0, not '{TextClip.Short(text)}'");
     }
 
     private static (int, int) Size(string text)
@@ -100,6 +116,6 @@ public static class CommandLine
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is > 0 and <= MaxSide && h is > 0 and <= MaxSide)
             return (w, h);
-        throw new FormatException($"--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '{text}'");
+        throw new FormatException($"--size needs WIDTHxHEIGHT in pixels (for example 540x960), not '{TextClip.Short(text)}'");
     }
 }

@@ -22,5 +22,8 @@ public sealed record CommandLineOptions
     public string? FrameStats { get; init; }
     /// <summary>--promo-demo: serve a pretend promo catalogue on the loopback address and show it.</summary>
     public bool PromoDemo { get; init; }
+
+    /// <summary>Seconds of random play from --monkey SECONDS.</summary>
+    public double? Monkey { get; init; }
     public bool Help { get; init; }
 }

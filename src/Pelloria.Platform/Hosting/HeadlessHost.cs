@@ -78,6 +78,21 @@ public sealed class HeadlessHost
         if (Services.Preferences is IDeferredWrites store) store.SaveIfDirty();
     }
 
+    /// <summary>Runs frames with the driver's input until it finishes (or after maxFrames);
+    /// true when it finished.</summary>
+    public bool Drive(IInputDriver driver, long? maxFrames = null)
+    {
+        for (long frame = 0; maxFrames == null || frame < maxFrames; frame++)
+        {
+            var input = driver.NextInput(FrameSeconds);
+            if (driver.Finished) return true;
+            RunFrame(input);
+            driver.AfterFrame();
+            if (driver.Finished) return true;
+        }
+        return driver.Finished;
+    }
+
     /// <summary>Runs as many whole frames as the seconds take (at least one for a positive time).</summary>
     public void Advance(float seconds) => Step(FramesFor(seconds));
 

@@ -28,13 +28,14 @@ internal static class PointerMoves
         for (var i = 0; i < lengths.Count; i++)
         {
             var duration = total > 0f ? seconds * lengths[i] / total : seconds / lengths.Count;
-            var t = 0f;
+            // Summed in double, so a long glide still ends (see WaitCommand).
+            var t = 0d;
             do
             {
                 t += c.RealDelta;
-                c.PointerPosition = Vector2.Lerp(points[i], points[i + 1], duration > 0f ? Math.Min(1f, t / duration) : 1f);
+                c.PointerPosition = Vector2.Lerp(points[i], points[i + 1], duration > 0f ? (float)Math.Min(1d, t / duration) : 1f);
                 yield return c.Frame();
-            } while (t < duration - 1e-4f);
+            } while (t < duration - 1e-4);
             for (var d = 0; d < dwellFrames; d++) yield return c.Frame();
         }
         c.PointerHeld = false;

@@ -57,7 +57,7 @@ public static class ScriptParser
         // The inner command gets its own verb: a windowed click must click, not release.
         "windowed" => new WindowedCommand(Parsed(new ScriptLine(l.Number, Rest(l, 1, "a command to run in a window"))), l.RestAfter(1)),
         "quit" => NoArguments(l, new QuitCommand()),
-        _ => throw l.Error($"unknown command '{l[0]}'"),
+        _ => throw l.Error($"unknown command '{TextClip.Short(l[0])}'"),
     };
 
     private static ScriptCommand WaitScene(ScriptLine l)
@@ -85,7 +85,7 @@ public static class ScriptParser
     {
         Exactly(l, 2);
         if (!int.TryParse(l[2], NumberStyles.None, CultureInfo.InvariantCulture, out var count))
-            throw l.Error($"bad number of pictures '{l[2]}'");
+            throw l.Error($"bad number of pictures '{TextClip.Short(l[2])}'");
         return new ExpectPicturesCommand(l[1], count);
     }
 
@@ -96,7 +96,7 @@ public static class ScriptParser
         if (hash < 0) return new PressButtonCommand(handler, 1);
         var index = handler[(hash + 1)..];
         if (!int.TryParse(index, NumberStyles.None, CultureInfo.InvariantCulture, out var nth) || nth < 1)
-            throw l.Error($"bad button number '{index}' after '#': expected 1, 2, 3 …");
+            throw l.Error($"bad button number '{TextClip.Short(index)}' after '#': expected 1, 2, 3 …");
         return new PressButtonCommand(handler[..hash], nth);
     }
 
@@ -135,7 +135,7 @@ public static class ScriptParser
             "<=" => CompareOp.LessOrEqual,
             ">" => CompareOp.Greater,
             ">=" => CompareOp.GreaterOrEqual,
-            _ => throw l.Error($"unknown comparison '{l[2]}': expected = != < <= > >="),
+            _ => throw l.Error($"unknown comparison '{TextClip.Short(l[2])}': expected = != < <= > >="),
         };
         var value = l.RestAfter(3);
         if (value == "absent" && op is not (CompareOp.Equal or CompareOp.NotEqual))
@@ -164,13 +164,13 @@ public static class ScriptParser
     {
         var parts = text.Split(',');
         if (parts.Length == 2 && TryFloat(parts[0], out var x) && TryFloat(parts[1], out var y)) return new Vector2(x, y);
-        throw l.Error($"bad point '{whole}': expected X,Y or w:X,Y with numbers");
+        throw l.Error($"bad point '{TextClip.Short(whole)}': expected X,Y or w:X,Y with numbers");
     }
 
     private static float Seconds(ScriptLine l, string text)
     {
         if (TryFloat(text, out var s) && s >= 0f) return s;
-        throw l.Error($"bad number of seconds '{text}'");
+        throw l.Error($"bad number of seconds '{TextClip.Short(text)}'");
     }
 
     private static bool IsNumber(string text) => TryFloat(text, out _);

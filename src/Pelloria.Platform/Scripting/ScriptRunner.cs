@@ -1,3 +1,5 @@
+using Pelloria.Platform.Hosting;
+
 namespace Pelloria.Platform.Scripting;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Pelloria.Platform.Scripting;
 /// <see cref="NextInput"/> (and stop when <see cref="Finished"/> turns true), after EndFrame call
 /// <see cref="AfterFrame"/>. Expectations see the state after the last frame.
 /// </summary>
-public sealed class ScriptRunner
+public sealed class ScriptRunner : IInputDriver
 {
     private readonly Engine engine;
     private readonly Script script;
@@ -57,6 +59,18 @@ public sealed class ScriptRunner
     {
         NoteExceptions();
         if (engine.QuitRequested) Finish();
+    }
+
+    /// <summary>Called by a host that stops before the script ended (a frame limit, the window
+    /// closed). Lines that need no frame still run; a script that wanted more frames fails, at
+    /// the line it had reached.</summary>
+    public void CutShort(string why)
+    {
+        if (Finished) return;
+        NextInput(context.RealDelta);
+        if (Finished) return;
+        context.Fail($"expected the script to finish but {why} before it did");
+        Finish();
     }
 
     private void Finish()

@@ -5,8 +5,9 @@ internal sealed class WaitCommand(float seconds) : ScriptCommand
 {
     internal override IEnumerable<InputFrame> Run(ScriptContext c)
     {
-        // The tolerance keeps 60 frames of 1/60 s equal to one second despite float sums.
-        for (var waited = 0f; waited < seconds - 1e-4f; waited += c.RealDelta)
+        // Summed in double: a float total stops growing by 1/60 past about 2^19 s. The tolerance
+        // keeps 60 frames of 1/60 s equal to one second.
+        for (var waited = 0d; waited < seconds - 1e-4; waited += c.RealDelta)
             yield return c.Frame();
     }
 }

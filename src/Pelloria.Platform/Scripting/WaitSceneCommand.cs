@@ -5,9 +5,10 @@ internal sealed class WaitSceneCommand(string scene, float seconds) : ScriptComm
 {
     internal override IEnumerable<InputFrame> Run(ScriptContext c)
     {
-        for (var waited = 0f; c.Engine.Scenes.ActiveSceneName != scene; waited += c.RealDelta)
+        // Summed in double, so a long wait still ends (see WaitCommand).
+        for (var waited = 0d; c.Engine.Scenes.ActiveSceneName != scene; waited += c.RealDelta)
         {
-            if (waited >= seconds - 1e-4f)
+            if (waited >= seconds - 1e-4)
             {
                 c.Stop($"expected scene '{scene}' within {seconds} s but the active scene is '{c.Engine.Scenes.ActiveSceneName}'");
                 yield break;

@@ -2,17 +2,21 @@ namespace Pelloria.Platform.Services;
 
 /// <summary>
 /// Replaces a file whole: write a temporary beside it, flush it to the disk, rename it over
-/// the target. A crash at any point leaves either the old file or the new one, never a mix.
+/// the target, flush the folder. A crash or a power cut at any point leaves either the old file
+/// or the new one, never a mix.
 /// </summary>
 public sealed class AtomicFile
 {
     private readonly Func<string, Stream> openTemporary;
+    private readonly FileActions files;
 
-    /// <summary>Called by stores that write whole files; tests may pass a stream opener that fails.</summary>
-    public AtomicFile(string path, Func<string, Stream>? openTemporary = null)
+    /// <summary>Called by stores that write whole files; tests may pass a stream opener or file
+    /// actions that fail.</summary>
+    public AtomicFile(string path, Func<string, Stream>? openTemporary = null, FileActions? files = null)
     {
         Path = System.IO.Path.GetFullPath(path);
-        this.openTemporary = openTemporary ?? (p => new FileStream(p, FileMode.Create, FileAccess.Write, FileShare.None));
+        this.files = files ?? FileActions.Real;
+        this.openTemporary = openTemporary ?? this.files.OpenTemporary;
     }
 
     public string Path { get; }
@@ -20,16 +24,18 @@ public sealed class AtomicFile
     /// <summary>The temporary the next write goes through (same folder, so the rename stays on one disk).</summary>
     public string TemporaryPath => Path + ".tmp";
 
-    /// <summary>Removes a temporary left by a write that was cut off; called before the first read.</summary>
+    /// <summary>Removes a temporary left by a write that was cut off; called before the first read.
+    /// Throws IOException or UnauthorizedAccessException when it is there and cannot be removed.</summary>
     public void RemoveStaleTemporary()
     {
-        if (File.Exists(TemporaryPath)) File.Delete(TemporaryPath);
+        if (System.IO.Path.Exists(TemporaryPath)) files.Delete(TemporaryPath);
     }
 
     /// <summary>Writes the content through the temporary; on failure the target is untouched and the temporary removed.</summary>
     public void Write(Action<Stream> write)
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        var folder = System.IO.Path.GetDirectoryName(Path)!;
+        Directory.CreateDirectory(folder);
         try
         {
             using (var stream = openTemporary(TemporaryPath))
@@ -38,18 +44,19 @@ public sealed class AtomicFile
                 if (stream is FileStream file) file.Flush(flushToDisk: true);
                 else stream.Flush();
             }
-            File.Move(TemporaryPath, Path, overwrite: true);
+            files.Move(TemporaryPath, Path, overwrite: true);
         }
         catch
         {
             TryDelete(TemporaryPath);
             throw;
         }
+        files.FlushFolder(folder);
     }
 
-    private static void TryDelete(string path)
+    private void TryDelete(string path)
     {
-        try { File.Delete(path); }
+        try { files.Delete(path); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
+using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.Achievements;
 
@@ -69,5 +70,25 @@ public class AchievementButtonTests
         Assert.Equal(10f, world.Preferences.GetFloat("GoldFree"));
         world.PressButton("AchievementManager.Close");
         Assert.False(world.Panel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.CharacterSelection)]
+    [InlineData(SceneNames.SceneSelections)]
+    [InlineData(SceneNames.DressUp)]
+    public void A_tap_on_the_trophy_button_in_the_first_frame_of_a_scene_opens_the_panel(string scene)
+    {
+        var world = Trophies.Start();
+        world.Engine.Scenes.Load(SceneNames.Loading);
+        world.Step(2);
+        world.Engine.Scenes.Load(scene);
+        // The load takes effect at the end of this frame; the tap below lands in the scene's first.
+        world.Step();
+        Assert.Equal(scene, world.Scene);
+        Assert.Null(ButtonReach.Aim(world.Engine, "AchivementButton.ShowPanel_Click", 1, out _));
+
+        world.Tap(world["AchBtn"]);
+
+        Assert.True(world.Panel.ActiveSelf);
     }
 }

@@ -113,4 +113,22 @@ public class AchievementProgressTests
         Assert.Equal(new[] { "GoldTrophy 0 +20" }, world.WatchNotices(3f).Select(s => s.Texts));
         Assert.Single(world.Engine.AllActive<AchievementUpdater>());
     }
+
+    [Fact]
+    public void Progress_that_is_not_a_finite_number_is_never_stored_and_a_damaged_counter_counts_from_nothing()
+    {
+        var world = Trophies.Start();
+        world.Preferences.SetFloat("GoldStar", float.NaN);
+        world.Report("GoldStar", 20f);
+        Assert.Equal(20f, world.Preferences.GetFloat("GoldStar"));
+
+        world.Report("GoldStar", float.NaN);
+        world.Report("GoldStar", float.PositiveInfinity);
+        Assert.Equal(20f, world.Preferences.GetFloat("GoldStar"));
+
+        world.Preferences.SetFloat("SilverStar", float.MaxValue);
+        world.Report("SilverStar", float.MaxValue);
+        Assert.Equal(float.MaxValue, world.Preferences.GetFloat("SilverStar"));
+        Assert.Equal(0, world.Engine.ErrorCount);
+    }
 }

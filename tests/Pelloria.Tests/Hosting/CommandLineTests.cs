@@ -23,6 +23,10 @@ public sealed class CommandLineTests
         // Frame timings are the window's, so they are read for a windowed run.
         Assert.True(CommandLine.TryParse(["--frame-stats", "out/frames.csv", "--frames=60"], out var window, out error), error);
         Assert.Equal(new CommandLineOptions { FrameStats = "out/frames.csv", Frames = 60 }, window);
+
+        Assert.True(CommandLine.TryParse(["--headless", "--monkey", "28800", "--seed", "4"], out var monkey, out error), error);
+        Assert.Equal(new CommandLineOptions { Headless = true, Monkey = 28800, Seed = 4 }, monkey);
+        Assert.Contains("--monkey SECONDS", CommandLine.HelpText);
     }
 
     [Theory]
@@ -37,10 +41,25 @@ public sealed class CommandLineTests
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--frame-stats", "--frame-stats needs a value")]
     [InlineData("--headless --frame-stats f.csv", "--frame-stats times the window's frames; it does not go with --headless")]
+    [InlineData("--monkey 0", "--monkey needs a number of seconds above 0, not '0'")]
+    [InlineData("--monkey NaN", "--monkey needs a number of seconds above 0, not 'NaN'")]
+    [InlineData("--monkey 60 --script tour.txt", "--monkey plays by itself; it does not go with --script")]
+    [InlineData("--abcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuvwxyz", "unknown option --abcdefghijklmnopqrstuvwxyzabcdefghijkl… (54 characters)")]
     public void ABadOptionIsAnError(string args, string message)
     {
         Assert.False(CommandLine.TryParse(args.Split(' '), out var options, out var error));
         Assert.Equal(message, error);
         Assert.Equal(new CommandLineOptions(), options);
+    }
+
+    [Theory]
+    [InlineData(":0", null, null)]
+    [InlineData(null, "wayland-0", "no display: DISPLAY is not set, and the window needs X11 or XWayland (--headless plays without a window)")]
+    [InlineData(null, null, "no display: DISPLAY is not set (--headless plays without a window)")]
+    [InlineData(" ", "", "no display: DISPLAY is not set (--headless plays without a window)")]
+    public void A_window_is_only_asked_for_when_the_environment_names_a_display(string? display, string? wayland, string? problem)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+        Assert.Equal(problem, DisplayCheck.Problem(k => environment.GetValueOrDefault(k)));
     }
 }

@@ -2,6 +2,7 @@ using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
 using Pelloria.Platform.Services;
 using Pelloria.Tests.Hosting;
+using Pelloria.Tests.Services;
 
 namespace Pelloria.Tests.Scripting;
 
@@ -213,5 +214,81 @@ public sealed class ScriptRunnerTests
         Assert.Equal(1, HeadlessScriptRun.Run(host, path, output));
         Assert.Equal($"{path}:1: expected scene 'Next' but the active scene is 'Menu'", output.ToString().Trim());
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
+    // Past 2^24 s a float total no longer grows by a step of 1 s; the run below would never end.
+    [Theory]
+    [InlineData("wait 16777300", 0)]
+    [InlineData("wait-scene Nowhere 16777300", 1)]
+    [InlineData("drag 10,10 to 20,20 over 16777300", 0)]
+    public void Long_waits_and_glides_end_when_their_time_is_up(string line, int exitCode)
+    {
+        var runner = new ScriptRunner(host.Engine, ScriptParser.Parse(line), null, headless: true);
+        long frames = 0;
+        for (; frames < 17_000_000 && !runner.Finished; frames++)
+        {
+            runner.NextInput(1f);
+            runner.AfterFrame();
+        }
+
+        Assert.True(runner.Finished, $"{line} had not ended after {frames} frames");
+        Assert.InRange(frames, 16_777_300, 16_777_310);
+        Assert.Equal(exitCode, runner.ExitCode);
+    }
+
+    [Fact]
+    public void A_run_cut_short_by_its_frame_limit_fails_saying_so_unless_only_frameless_lines_were_left()
+    {
+        var dir = Directory.CreateTempSubdirectory("pelloria-script-").FullName;
+        var path = Path.Combine(dir, "short.txt");
+        File.WriteAllText(path, "wait 0.1\nexpect-scene Menu\nwait 5\nexpect-scene Menu\n");
+        var output = new StringWriter();
+
+        Assert.Equal(1, HeadlessScriptRun.Run(host, path, output, maxFrames: 60));
+        Assert.Equal($"{path}:3: expected the script to finish but the run ended after 60 frames (--frames) before it did", output.ToString().Trim());
+
+        File.WriteAllText(path, "wait 0.1\nexpect-scene Menu\n");
+        output = new StringWriter();
+        Assert.Equal(0, HeadlessScriptRun.Run(Fixture(), path, output, maxFrames: 6));
+        Assert.Equal("", output.ToString());
+        Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
+    public void Scripts_are_read_only_from_plain_files_of_a_sensible_size()
+    {
+        var dir = Directory.CreateTempSubdirectory("pelloria-script-").FullName;
+        var fifo = Path.Combine(dir, "fifo.txt");
+        PlainFiles.Fifo(fifo);
+        var big = Path.Combine(dir, "big.txt");
+        File.WriteAllText(big, "# " + new string('x', (int)ScriptFile.MaxBytes));
+        var output = new StringWriter();
+
+        foreach (var path in new[] { fifo, "/dev/zero", dir })
+            Assert.Null(PlainFiles.WithinAMinute(() => ScriptFile.Load(path, output)));
+        Assert.Null(ScriptFile.Load(big, output));
+
+        Assert.Equal(
+            [$"{fifo}: cannot read the script: {fifo} is not a regular file",
+             "/dev/zero: cannot read the script: /dev/zero is not a regular file",
+             $"{dir}: cannot read the script: {dir} is not a regular file",
+             $"{big}: cannot read the script: {big} is larger than {ScriptFile.MaxBytes} bytes"],
+            output.ToString().Trim().Split('\n'));
+        Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
+    public void An_unknown_command_is_quoted_back_cut_short()
+    {
+        var error = Assert.Throws<ScriptError>(() => ScriptParser.Parse("wait 1\n" + new string('w', 1_000_000) + " 2"));
+        Assert.Equal(2, error.Line);
+        Assert.Equal($"unknown command '{new string('w', 40)}… (1000000 characters)'", error.Message);
+    }
+
+    private static HeadlessHost Fixture()
+    {
+        var fresh = new HeadlessHost();
+        fresh.Install(FixtureGame.Install);
+        return fresh;
     }
 }

@@ -17,6 +17,18 @@ public class SafetyTests
     public void Only_absolute_web_addresses_count_as_web(string? address, bool web) =>
         Assert.Equal(web, WebAddress.IsWeb(address));
 
+    [Fact]
+    public void A_run_nobody_watches_notes_the_pages_it_would_open_and_opens_none()
+    {
+        var logged = new List<string>();
+        var opener = new LoggedUrlOpener(logged.Add);
+
+        Assert.True(opener.Open("https://pelloria.example/privacy-policy"));
+        Assert.False(opener.Open("file:///etc/passwd"));
+
+        Assert.Equal(["would open a page on pelloria.example (nothing is opened in this run)", "refused to open an address that is not http or https"], logged);
+    }
+
     [Theory]
     [InlineData("Pelloria Salon Captures", "Pelloria Salon Captures")]
     [InlineData("../../.ssh/id", "_.._.ssh_id")]

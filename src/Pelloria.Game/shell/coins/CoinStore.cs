@@ -12,6 +12,9 @@ public sealed class CoinStore
 {
     public const string TotalKey = "TotalCoins";
 
+    /// <summary>The most coins a total holds; a stored total past it, or below 0, reads as the nearer end.</summary>
+    public const int MaxTotal = 999_999_999;
+
     private static readonly ConditionalWeakTable<IPreferences, CoinStore> Stores = new();
 
     private readonly IPreferences preferences;
@@ -23,12 +26,13 @@ public sealed class CoinStore
 
     public static CoinStore Of(IPreferences preferences) => Stores.GetValue(preferences, p => new CoinStore(p));
 
-    public int Total => preferences.GetInt(TotalKey);
+    public int Total => Math.Clamp(preferences.GetInt(TotalKey), 0, MaxTotal);
 
-    /// <summary>Adds delta (negative to spend), tells the listeners and returns the stored total.</summary>
+    /// <summary>Adds delta (negative to spend), tells the listeners and returns the stored total,
+    /// kept from 0 to <see cref="MaxTotal"/> so it can neither wrap round nor go below nothing.</summary>
     public int Change(int delta)
     {
-        var total = Total + delta;
+        var total = (int)Math.Clamp((long)Total + delta, 0, MaxTotal);
         preferences.SetInt(TotalKey, total);
         Changed?.Invoke(delta, total);
         return total;

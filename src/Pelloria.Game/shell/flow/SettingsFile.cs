@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Shell.Flow;
 
@@ -32,8 +33,8 @@ public static class SettingsFile
         if (!File.Exists(path)) return settings;
         try
         {
-            if (new FileInfo(path).Length > MaxBytes) throw new InvalidDataException($"larger than {MaxBytes} bytes");
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            // Only a plain file of a sensible size: a FIFO or a device there would stall the start.
+            using var document = JsonDocument.Parse(RegularFile.ReadAllText(path, MaxBytes));
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
             foreach (var entry in document.RootElement.EnumerateObject())
                 settings = With(settings, entry, log);

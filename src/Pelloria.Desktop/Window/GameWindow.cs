@@ -7,13 +7,15 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The native window and its frame loop: input, engine update, the draw list composed at design
-/// size with the host's overlays, letterboxed into the window, end of frame, preferences.
+/// The native window and its frame loop: input, engine update, the draw list composed at the
+/// size it is shown with the host's overlays, placed in the window's letterbox, end of frame, preferences.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Pelloria Salon";
     private const float MaxDelta = 0.25f;
+    // Uploads a held frame may take before it is shown.
+    private const double UploadBudgetMs = 8;
     private static readonly Raylib_cs.Color Bars = new(246, 226, 236, 255);
     private readonly TextureCache textures = new();
     private readonly GameFont font;
@@ -38,7 +40,7 @@ public sealed class GameWindow : IDisposable
         Target = new DesignTarget();
         font = GameFont.Load(fontPath.Result, log);
         text = new TextDrawer(font);
-        renderer = new DrawListRenderer(new MeshDrawer(textures), text);
+        renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
     }
 
     public DesignTarget Target { get; }
@@ -66,8 +68,13 @@ public sealed class GameWindow : IDisposable
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
             var list = engine.Draw();
+            var listed = Stopwatch.GetTimestamp();
+            ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
+            var composing = Stopwatch.GetTimestamp();
+            Target.Fit(box);
             Target.Begin();
-            renderer.Draw(list);
+            renderer.Draw(list, Target.Scale);
+            // The target is the size shown, so the read-back is the picture on the screen.
             services.Capture.Answer(() => ShownPicture.Scale(Target.ReadBack(), PictureSize));
             services.Toasts.Draw(delta, text);
             services.Share.Draw(text);
@@ -82,13 +89,37 @@ public sealed class GameWindow : IDisposable
             else font.Refine();
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
-            stats?.Add(Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, drawn), Ms(drawn, shown));
+            // Pixels: the draw list composed at the shown size, then the composed frame copied into the window.
+            var pixels = stats == null ? 0 : FillCount.Of(list, Target.Scale.X, renderer.FirstShown(list)) + ShownPixels;
+            stats?.Add(Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
             if (script is { Finished: true }) break;
         }
         services.Preferences.SaveIfDirty();
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
+    }
+
+    private long ShownPixels => (long)Target.Size.Width * Target.Size.Height;
+
+    /// <summary>
+    /// Until every texture the list draws is painted (on workers) and uploaded (a few a frame),
+    /// the window keeps showing the last composed frame, the loading screen as a rule, at full
+    /// rate; the game waits, so the frame that shows new art only draws it.
+    /// </summary>
+    private void ShowWhileArtLoads(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    {
+        while (true)
+        {
+            var started = Stopwatch.GetTimestamp();
+            if (textures.Prepare(list, UploadBudgetMs) || Raylib.WindowShouldClose()) return;
+            var prepared = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Bars);
+            Target.Present(box);
+            Raylib.EndDrawing();
+            stats?.Add(0, Ms(started, prepared), Ms(prepared, Stopwatch.GetTimestamp()), ShownPixels, scene);
+        }
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -1,34 +1,80 @@
+using System.Diagnostics;
+using Pelloria.Platform;
 using Raylib_cs;
 using GameTexture = Pelloria.Platform.Texture;
 
 namespace Pelloria.Desktop.Window;
 
-/// <summary>GPU copies of the game's textures, uploaded on first draw and kept for the run.</summary>
+/// <summary>
+/// GPU copies of the game's textures, kept for the run. Art a frame needs is painted on worker
+/// threads (each on its own surface) and uploaded here on the main thread, a few at a time.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<int, Texture2D> uploaded = new();
+    private readonly Dictionary<int, (GameTexture Texture, Task<byte[]> Pixels)> painting = new();
 
     public int Count => uploaded.Count;
 
-    /// <summary>The GPU texture id, uploading (and so painting) the texture the first time it is drawn.</summary>
+    /// <summary>
+    /// Starts painting every texture the list draws that is not on the GPU yet, and uploads the
+    /// painted ones until the budget is spent. True once the whole list can be drawn at once.
+    /// </summary>
+    public bool Prepare(DrawList list, double budgetMs)
+    {
+        var missing = false;
+        foreach (var command in list.Commands)
+        {
+            if (command is not MeshCommand { Texture: { } texture } || uploaded.ContainsKey(texture.Id)) continue;
+            missing = true;
+            if (!painting.ContainsKey(texture.Id)) painting[texture.Id] = (texture, Task.Run(() => Painted(texture)));
+        }
+        if (!missing) return true;
+        var started = Stopwatch.GetTimestamp();
+        foreach (var (id, job) in painting.Where(p => p.Value.Pixels.IsCompleted).ToList())
+        {
+            if (Stopwatch.GetElapsedTime(started).TotalMilliseconds > budgetMs) break;
+            Add(job.Texture, job.Pixels.Result);
+            painting.Remove(id);
+        }
+        return list.Commands.All(c => c is not MeshCommand { Texture: { } t } || uploaded.ContainsKey(t.Id));
+    }
+
+    /// <summary>True when the texture has no transparent pixel (known once it is uploaded).</summary>
+    public bool IsOpaque(GameTexture texture) => uploaded.ContainsKey(texture.Id) && texture.IsOpaque;
+
+    /// <summary>The GPU texture id, painting and uploading the texture now if it was not prepared.</summary>
     public uint Get(GameTexture texture)
     {
-        if (!uploaded.TryGetValue(texture.Id, out var gpu))
-        {
-            gpu = Upload(texture);
-            uploaded[texture.Id] = gpu;
-            // The GPU keeps the copy from now on; the painter can repaint if anyone reads them again.
-            texture.ReleasePixels();
-        }
+        if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu.Id;
+        if (painting.Remove(texture.Id, out var job)) return Add(texture, job.Pixels.Result);
+        return Add(texture, Painted(texture));
+    }
+
+    // Runs on a worker: paints, learns the opacity before the pixels are dropped, bleeds the edges.
+    private static byte[] Painted(GameTexture texture)
+    {
+        var pixels = texture.Pixels;
+        _ = texture.IsOpaque;
+        // Repaintable art is dropped once uploaded, so its own buffer can take the bleed.
+        return texture.CanRepaint ? EdgeBleed.InPlace(pixels, texture.Width, texture.Height)
+            : EdgeBleed.Apply(pixels, texture.Width, texture.Height);
+    }
+
+    private uint Add(GameTexture texture, byte[] pixels)
+    {
+        var gpu = Upload(texture, pixels);
+        uploaded[texture.Id] = gpu;
+        // The GPU keeps the copy from now on; the painter can repaint if anyone reads them again.
+        texture.ReleasePixels();
         return gpu.Id;
     }
 
-    private static unsafe Texture2D Upload(GameTexture texture)
+    private static unsafe Texture2D Upload(GameTexture texture, byte[] pixels)
     {
-        var pixels = EdgeBleed.Apply(texture.Pixels, texture.Width, texture.Height);
         fixed (byte* data = pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = data,
                 Width = texture.Width,
@@ -45,6 +91,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        // Painting still running finishes on its own; only GPU copies need freeing.
         foreach (var t in uploaded.Values) Raylib.UnloadTexture(t);
         uploaded.Clear();
     }

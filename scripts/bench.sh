@@ -19,7 +19,7 @@ game=src/Pelloria.Desktop/bin/Release/net10.0/pelloria
 play() {
     local name=$1 size=$2 script=$3 screen
     screen=$([ "$size" = 540x960 ] && echo 1280x1024x24 || echo 1200x2000x24)
-    /usr/bin/time -f %M -o "$out/$name.mem" xvfb-run -a -s "-screen 0 $screen" \
+    xvfb-run -a -s "-screen 0 $screen" /usr/bin/time -f %M -o "$out/$name.mem" \
         "$game" --data-dir "$out/data-$name" --seed 1 --size "$size" --script "$script" \
         --frame-stats "$out/$name.csv" >"$out/$name.log" 2>&1 || { echo "$name failed; see $out/$name.log"; tail -5 "$out/$name.log"; }
 }
@@ -29,19 +29,19 @@ for size in 540x960 1080x1920; do
     play "dryer-$size" "$size" scripts/bench/hair-dryer.txt
 done
 
-# Frame time is update + draw + present. The entry frame is the longest of a visit's first
+# Frame time is the time since the frame before was shown. The entry frame is the longest of a visit's first
 # ten frames; a scene visited twice shows its worst visit.
 table() {
     awk -F, -v size="$2" -v tag="$3" '
         NR == 1 { next }
         {
-            t = $3 + $4 + $5
+            t = $3
             if ($2 != last) { visit[$2]++; since = 0; last = $2 }
             since++
             n[$2]++; v[$2, n[$2]] = t
             if (since <= 10 && t > entry[$2]) entry[$2] = t
             if (!($2 in order)) { order[$2] = ++scenes; name[scenes] = $2 }
-            px[$2] += $6
+            px[$2] += $7
         }
         function pct(s, p,   k, a, i, j, x, r) {
             k = n[s]
@@ -65,7 +65,7 @@ for size in 540x960 1080x1920; do
     [ -f "$out/walk-$size.csv" ] && table "$out/walk-$size.csv" "$size" ""
     [ -f "$out/dryer-$size.csv" ] && table "$out/dryer-$size.csv" "$size" " (busy)" | grep HairSPA
 done
-echo "(ms; frame = update + draw + present, present includes the wait for 60 fps; Mpx/f = million pixels filled a frame, mean)"
+echo "(ms between frames shown; Mpx/f = million pixels filled a frame, mean)"
 
 # Start-up: the game's first shown frame against a bare window's, alternating, median of each.
 for i in $(seq "$runs"); do
@@ -84,6 +84,8 @@ for size in 540x960 1080x1920; do
     done
 done
 
-# Every piece of art painted once (the contact sheets), on one core.
-/usr/bin/time -f "%e %M" -o "$out/art.time" taskset -c 0 "$game" --art-sheet "$out/sheets" >"$out/art.log" 2>&1
-awk '{ printf "art sheets on one core: %.2f s, peak memory %.0f MiB\n", $1, $2 / 1024 }' "$out/art.time"
+# Every piece of art painted once and held, on one core.
+dotnet build scripts/bench/art -c Release -v q -nologo -o "$out/art" >>"$out/build.log"
+/usr/bin/time -f "%e %M" -o "$out/art.time" taskset -c 0 "$out/art/art-bench" >"$out/art.log" 2>&1
+grep -E '^(total|painted)' "$out/art.log"
+awk '{ printf "painting every piece of art on one core: %.2f s for the whole process, peak memory %.0f MiB\n", $1, $2 / 1024 }' "$out/art.time"

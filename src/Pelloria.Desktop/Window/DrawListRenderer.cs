@@ -16,6 +16,7 @@ public sealed class DrawListRenderer
     private RectF? clip;
     private Vector2 scale = Vector2.One;
     private bool blending;
+    private float filled;
 
     public DrawListRenderer(MeshDrawer meshes, TextDrawer text, TextureCache textures)
     {
@@ -23,6 +24,9 @@ public sealed class DrawListRenderer
         this.text = text;
         this.textures = textures;
     }
+
+    /// <summary>Target pixels the last drawn list filled (text not counted).</summary>
+    public long Filled => (long)(filled * scale.X * scale.Y);
 
     /// <summary>The first command drawn: the ones before it are hidden under an opaque cover.</summary>
     public int FirstShown(DrawList list) => CoveredLayers.FirstShown(list, textures.IsOpaque);
@@ -34,6 +38,7 @@ public sealed class DrawListRenderer
         clip = null;
         scale = targetScale;
         blending = true;
+        filled = 0f;
         var commands = list.Commands;
         for (var i = FirstShown(list); i < commands.Count; i++)
         {
@@ -43,15 +48,17 @@ public sealed class DrawListRenderer
             {
                 case ClearCommand clear when clear.Clip == null:
                     Raylib.ClearBackground(ColorBytes.Of(clear.Color));
+                    filled += FillCount.Bound(null);
                     break;
                 case ClearCommand clear:
                     var r = clear.Clip!.Value;
                     Blend(clear.Color.A < 1f);
                     Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), ColorBytes.Of(clear.Color));
+                    filled += FillCount.Bound(r);
                     break;
                 case MeshCommand mesh:
                     Blend(!(mesh.Tint.A >= 1f && (mesh.Texture == null || textures.IsOpaque(mesh.Texture))));
-                    meshes.Draw(mesh);
+                    filled += meshes.Draw(mesh);
                     break;
                 case TextCommand label:
                     Blend(true);

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly DrawListRenderer renderer;
     private readonly InputReader input = new();
     private (int Width, int Height) windowed;
+    private long lastShown;
 
     /// <summary>Opens the window; the engine is made afterwards, since art and sound need the device.</summary>
     public GameWindow(int width, int height, Action<string> log)
@@ -90,14 +91,22 @@ public sealed class GameWindow : IDisposable
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
             // Pixels: the draw list composed at the shown size, then the composed frame copied into the window.
-            var pixels = stats == null ? 0 : FillCount.Of(list, Target.Scale.X, renderer.FirstShown(list)) + ShownPixels;
-            stats?.Add(Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
+            var pixels = renderer.Filled + ShownPixels;
+            stats?.Add(SinceShown(shown), Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
             if (script is { Finished: true }) break;
         }
         services.Preferences.SaveIfDirty();
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
+    }
+
+    // Milliseconds from the frame shown before to this one: what the player sees as the frame's length.
+    private double SinceShown(long shown)
+    {
+        var since = lastShown == 0 ? 0 : Ms(lastShown, shown);
+        lastShown = shown;
+        return since;
     }
 
     private long ShownPixels => (long)Target.Size.Width * Target.Size.Height;
@@ -118,7 +127,8 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Bars);
             Target.Present(box);
             Raylib.EndDrawing();
-            stats?.Add(0, Ms(started, prepared), Ms(prepared, Stopwatch.GetTimestamp()), ShownPixels, scene);
+            var shown = Stopwatch.GetTimestamp();
+            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
         }
     }
 

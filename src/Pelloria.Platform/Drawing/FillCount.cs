@@ -13,21 +13,25 @@ public static class FillCount
     /// counting from <paramref name="first"/> (commands before it are skipped by the host).</summary>
     public static long Of(DrawList list, float scale, int first = 0)
     {
-        var screen = Camera.DesignWidth * Camera.DesignHeight;
         var total = 0.0;
         for (var i = first; i < list.Commands.Count; i++)
         {
-            var command = list.Commands[i];
-            var bound = command.Clip is { } c ? Math.Max(0f, c.Width) * Math.Max(0f, c.Height) : screen;
-            total += command switch
+            total += list.Commands[i] switch
             {
-                ClearCommand => bound,
-                MeshCommand mesh when mesh.Tint.A > 0f => Math.Min(bound, Area(mesh.Positions)),
+                ClearCommand clear => Bound(clear.Clip),
+                MeshCommand mesh when mesh.Tint.A > 0f => Mesh(mesh.Positions, mesh.Clip),
                 _ => 0,
             };
         }
         return (long)(total * scale * scale);
     }
+
+    /// <summary>Design pixels a mesh's triangles fill, bounded by its clip and the screen.</summary>
+    public static float Mesh(Vector2[] positions, RectF? clip) => MathF.Min(Bound(clip), Area(positions));
+
+    /// <summary>Design pixels inside a clip (the whole screen without one).</summary>
+    public static float Bound(RectF? clip) =>
+        clip is { } c ? Math.Max(0f, c.Width) * Math.Max(0f, c.Height) : Camera.DesignWidth * Camera.DesignHeight;
 
     private static float Area(Vector2[] p)
     {

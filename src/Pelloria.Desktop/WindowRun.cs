@@ -14,6 +14,7 @@ public static class WindowRun
 
     public static int Run(CommandLineOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         Script? script = null;
         if (options.Script != null && (script = ScriptFile.Load(options.Script, Console.Out)) == null) return 1;
         using var stats = options.FrameStats == null ? null : OpenStats(options.FrameStats);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
@@ -70,6 +71,7 @@ public sealed class GameWindow : IDisposable
             var updated = Stopwatch.GetTimestamp();
             var list = engine.Draw();
             var listed = Stopwatch.GetTimestamp();
+            textures.Fit(box.Scale);
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             var composing = Stopwatch.GetTimestamp();
             Target.Fit(box);
@@ -101,6 +103,12 @@ public sealed class GameWindow : IDisposable
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
     }
 
+    private static void Reclaim()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     // Milliseconds from the frame shown before to this one: what the player sees as the frame's length.
     private double SinceShown(long shown)
     {
@@ -118,10 +126,18 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private void ShowWhileArtLoads(DrawList list, Letterbox box, FrameStats? stats, string scene)
     {
+        var held = false;
         while (true)
         {
             var started = Stopwatch.GetTimestamp();
-            if (textures.Prepare(list, UploadBudgetMs) || Raylib.WindowShouldClose()) return;
+            if (textures.Prepare(list, UploadBudgetMs) || Raylib.WindowShouldClose())
+            {
+                // The painted pixels of the new art are garbage now; returning them while the
+                // last frame is still up keeps the run's memory to what it shows.
+                if (held) Reclaim();
+                return;
+            }
+            held = true;
             var prepared = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Bars);

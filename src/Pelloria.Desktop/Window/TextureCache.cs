@@ -6,16 +6,35 @@ using GameTexture = Pelloria.Platform.Texture;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// GPU copies of the game's textures, kept for the run, each cut to its painted part. Art a
-/// frame needs is painted on worker threads (each on its own surface) and uploaded here on the
-/// main thread, a few at a time.
+/// GPU copies of the game's textures, kept for the run, each cut to its painted part and, in a
+/// window at half the design's size or less, halved: no texture holds more texels than it is
+/// shown with. Art a frame needs is painted on worker threads (each on its own surface) and
+/// uploaded here on the main thread, a few at a time.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    private const float Half = 0.5f;
     private readonly Dictionary<int, GpuTexture> uploaded = new();
     private readonly Dictionary<int, (GameTexture Texture, Task<Prepared> Pixels)> painting = new();
 
+    private bool halved;
+
     public int Count => uploaded.Count;
+
+    /// <summary>Bytes of texels on the GPU.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Called each frame with the target's pixels a design pixel. Growing past half size drops
+    /// the halved copies, to be painted again at full size as they are next drawn.
+    /// </summary>
+    public void Fit(float scale)
+    {
+        var wanted = scale <= Half;
+        if (wanted == halved) return;
+        if (halved) Clear();
+        halved = wanted;
+    }
 
     /// <summary>
     /// Starts painting every texture the list draws that is not on the GPU yet, and uploads the
@@ -28,7 +47,8 @@ public sealed class TextureCache : IDisposable
         {
             if (command is not MeshCommand { Texture: { } texture } || uploaded.ContainsKey(texture.Id)) continue;
             missing = true;
-            if (!painting.ContainsKey(texture.Id)) painting[texture.Id] = (texture, Task.Run(() => Painted(texture)));
+            var half = halved;
+            if (!painting.ContainsKey(texture.Id)) painting[texture.Id] = (texture, Task.Run(() => Painted(texture, half)));
         }
         if (!missing) return true;
         var started = Stopwatch.GetTimestamp();
@@ -49,30 +69,40 @@ public sealed class TextureCache : IDisposable
     {
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
         if (painting.Remove(texture.Id, out var job)) return Add(texture, job.Pixels.Result);
-        return Add(texture, Painted(texture));
+        return Add(texture, Painted(texture, halved));
     }
 
-    private readonly record struct Prepared(byte[] Pixels, RectI Bounds);
+    /// <summary>Pixels ready for the GPU: <paramref name="Kept"/> is the part of the texture they
+    /// show, in its UVs.</summary>
+    private readonly record struct Prepared(byte[] Pixels, int Width, int Height, RectF Kept);
 
-    // Runs on a worker: paints, learns the opacity before the pixels are dropped, bleeds the
-    // edges over the whole picture, then keeps only its painted part.
-    private static Prepared Painted(GameTexture texture)
+    // Runs on a worker: paints, learns the opacity before the pixels are dropped, keeps only the
+    // painted part, halves it when the window is small, and bleeds the edges.
+    private static Prepared Painted(GameTexture texture, bool half)
     {
+        int w = texture.Width, h = texture.Height;
         var pixels = texture.Pixels;
-        if (texture.IsOpaque) return new Prepared(pixels, new RectI(0, 0, texture.Width, texture.Height));
+        var opaque = texture.IsOpaque;
+        if (opaque && !half) return new Prepared(pixels, w, h, new RectF(0, 0, 1, 1));
+        // Halving takes 2 x 2 blocks: the cut starts on even pixels and keeps two clear pixels,
+        // so the halved picture still ends in a clear ring.
+        var bounds = opaque ? new RectI(0, 0, w, h) : PaintedBounds.Of(pixels, w, h, ring: half ? 2 : 1, align: half ? 2 : 1);
+        var kept = bounds.Width == w && bounds.Height == h ? pixels : PaintedBounds.Crop(pixels, w, bounds);
+        var (cw, ch) = (bounds.Width, bounds.Height);
+        if (half)
+        {
+            (kept, cw, ch) = HalfSize.Of(kept, cw, ch);
+            bounds = bounds with { Width = cw * 2, Height = ch * 2 };
+        }
         // Repaintable art is dropped once uploaded, so its own buffer can take the bleed.
-        var bled = texture.CanRepaint ? EdgeBleed.InPlace(pixels, texture.Width, texture.Height)
-            : EdgeBleed.Apply(pixels, texture.Width, texture.Height);
-        var bounds = PaintedBounds.Of(bled, texture.Width, texture.Height);
-        var whole = bounds.Width == texture.Width && bounds.Height == texture.Height;
-        return new Prepared(whole ? bled : PaintedBounds.Crop(bled, texture.Width, bounds), bounds);
+        var bled = ReferenceEquals(kept, pixels) && !texture.CanRepaint ? EdgeBleed.Apply(kept, cw, ch) : EdgeBleed.InPlace(kept, cw, ch);
+        return new Prepared(bled, cw, ch, new RectF(bounds.X / (float)w, bounds.Y / (float)h, bounds.Width / (float)w, bounds.Height / (float)h));
     }
 
     private GpuTexture Add(GameTexture texture, Prepared prepared)
     {
-        var b = prepared.Bounds;
-        var kept = new RectF(b.X / (float)texture.Width, b.Y / (float)texture.Height, b.Width / (float)texture.Width, b.Height / (float)texture.Height);
-        var gpu = new GpuTexture(Upload(prepared.Pixels, b.Width, b.Height), kept);
+        var gpu = new GpuTexture(Upload(prepared.Pixels, prepared.Width, prepared.Height), prepared.Kept);
+        Bytes += prepared.Pixels.Length;
         uploaded[texture.Id] = gpu;
         // The GPU keeps the copy from now on; the painter can repaint if anyone reads them again.
         texture.ReleasePixels();
@@ -98,10 +128,15 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    public void Dispose()
+    private void Clear()
     {
-        // Painting still running finishes on its own; only GPU copies need freeing.
         foreach (var t in uploaded.Values) Raylib.UnloadTexture(t.Texture);
         uploaded.Clear();
+        Bytes = 0;
+        // Painting still running finishes on its own, its result unused.
+        painting.Clear();
     }
+
+    // Painting still running finishes on its own; only GPU copies need freeing.
+    public void Dispose() => Clear();
 }

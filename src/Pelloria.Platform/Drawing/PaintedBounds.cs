@@ -1,14 +1,15 @@
 namespace Pelloria.Platform;
 
 /// <summary>
-/// The part of a picture that has paint in it, with a ring of one clear pixel kept around it so
+/// The part of a picture that has paint in it, with a ring of clear pixels kept around it so
 /// that filtering at the cut samples what it sampled before.
 /// </summary>
 public static class PaintedBounds
 {
-    /// <summary>The rectangle of pixels with any alpha, grown by one pixel and kept inside the
-    /// picture; a picture with no paint at all gives its top-left pixel.</summary>
-    public static RectI Of(byte[] rgba, int width, int height)
+    /// <summary>The rectangle of pixels with any alpha, grown by <paramref name="ring"/> pixels, its
+    /// edges moved out to multiples of <paramref name="align"/> and kept inside the picture; a picture
+    /// with no paint at all gives its top-left pixel.</summary>
+    public static RectI Of(byte[] rgba, int width, int height, int ring = 1, int align = 1)
     {
         int minX = width, minY = height, maxX = -1, maxY = -1;
         for (var y = 0; y < height; y++)
@@ -27,10 +28,10 @@ public static class PaintedBounds
             maxY = y;
         }
         if (maxX < 0) return new RectI(0, 0, Math.Min(1, width), Math.Min(1, height));
-        minX = Math.Max(0, minX - 1);
-        minY = Math.Max(0, minY - 1);
-        maxX = Math.Min(width - 1, maxX + 1);
-        maxY = Math.Min(height - 1, maxY + 1);
+        minX = Math.Max(0, (minX - ring) / align * align);
+        minY = Math.Max(0, (minY - ring) / align * align);
+        maxX = Math.Min(width - 1, ((maxX + ring) / align + 1) * align - 1);
+        maxY = Math.Min(height - 1, ((maxY + ring) / align + 1) * align - 1);
         return new RectI(minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 

@@ -127,16 +127,14 @@ public sealed class GameWindow : IDisposable
     private void ShowWhileArtLoads(DrawList list, Letterbox box, FrameStats? stats, string scene)
     {
         var held = false;
-        while (true)
+        while (!Raylib.WindowShouldClose())
         {
             var started = Stopwatch.GetTimestamp();
-            if (textures.Prepare(list, UploadBudgetMs) || Raylib.WindowShouldClose())
-            {
-                // The painted pixels of the new art are garbage now; returning them while the
-                // last frame is still up keeps the run's memory to what it shows.
-                if (held) Reclaim();
-                return;
-            }
+            var ready = textures.Prepare(list, UploadBudgetMs);
+            if (ready && !held) return;
+            // The painted pixels of the new art are garbage once it is up; returning them while
+            // the last frame is still shown keeps the run's memory to what it shows.
+            if (ready) Reclaim();
             held = true;
             var prepared = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
@@ -145,6 +143,7 @@ public sealed class GameWindow : IDisposable
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
             stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+            if (ready) return;
         }
     }
 

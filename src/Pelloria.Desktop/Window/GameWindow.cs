@@ -17,6 +17,8 @@ public sealed class GameWindow : IDisposable
     private const float MaxDelta = 0.25f;
     // Uploads a held frame may take before it is shown.
     private const double UploadBudgetMs = 8;
+    // About half a second in: the splash is up by then.
+    private const int RefineAfterFrames = 30;
     private static readonly Raylib_cs.Color Bars = new(246, 226, 236, 255);
     private readonly TextureCache textures = new();
     private readonly GameFont font;
@@ -25,6 +27,7 @@ public sealed class GameWindow : IDisposable
     private readonly InputReader input = new();
     private (int Width, int Height) windowed;
     private long lastShown;
+    private int shownFrames;
 
     /// <summary>Opens the window; the engine is made afterwards, since art and sound need the device.</summary>
     public GameWindow(int width, int height, Action<string> log)
@@ -88,8 +91,8 @@ public sealed class GameWindow : IDisposable
             Target.Present(box);
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
-            if (FirstFrameSeconds == null) FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            else font.Refine();
+            FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
             // Pixels: the draw list composed at the shown size, then the composed frame copied into the window.
@@ -135,6 +138,9 @@ public sealed class GameWindow : IDisposable
             // The painted pixels of the new art are garbage once it is up; returning them while
             // the last frame is still shown keeps the run's memory to what it shows.
             if (ready) Reclaim();
+            // The font's mipmaps cost tens of milliseconds on a software renderer: built while a
+            // still frame is up, after the first, so neither start-up nor a moving frame pays.
+            if (shownFrames >= RefineAfterFrames) font.Refine();
             held = true;
             var prepared = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();

@@ -14,6 +14,9 @@ namespace Pelloria.Desktop.Window;
 public sealed class TextureCache : IDisposable
 {
     private const float Half = 0.5f;
+    // Pictures painted at once: each holds its full-size pixels until uploaded, so a few
+    // workers keep a scene's art from all being in memory together.
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 4, 2, 4);
     private readonly Dictionary<int, GpuTexture> uploaded = new();
     private readonly Dictionary<int, (GameTexture Texture, Task<Prepared> Pixels)> painting = new();
 
@@ -43,12 +46,15 @@ public sealed class TextureCache : IDisposable
     public bool Prepare(DrawList list, double budgetMs)
     {
         var missing = false;
+        var running = painting.Values.Count(p => !p.Pixels.IsCompleted);
         foreach (var command in list.Commands)
         {
             if (command is not MeshCommand { Texture: { } texture } || uploaded.ContainsKey(texture.Id)) continue;
             missing = true;
+            if (painting.ContainsKey(texture.Id) || running >= Painters) continue;
             var half = halved;
-            if (!painting.ContainsKey(texture.Id)) painting[texture.Id] = (texture, Task.Run(() => Painted(texture, half)));
+            painting[texture.Id] = (texture, Task.Run(() => Painted(texture, half)));
+            running++;
         }
         if (!missing) return true;
         var started = Stopwatch.GetTimestamp();

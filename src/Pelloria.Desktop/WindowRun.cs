@@ -12,6 +12,7 @@ public static class WindowRun
 {
     public static int Run(CommandLineOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } none) return Refuse(none, StartCheck.NoDisplay);
         if (!XDisplay.Reachable())
             return Refuse($"no display: the display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be reached (--headless plays without a window)", StartCheck.NoDisplay);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Raylib_cs;
@@ -5,8 +6,9 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The 1080 x 1920 render target every frame is composed in. Drawing at design size and then
-/// scaling the result into the window keeps captures and screenshots exact at any window size.
+/// The render target every frame is composed in, at the size the game is shown in the window.
+/// Drawing keeps the 1080 x 1920 design's coordinates: the target scales them, so a small window
+/// pays only for its own pixels, and the frame goes to the window pixel for pixel.
 /// </summary>
 public sealed class DesignTarget : IDisposable
 {
@@ -14,17 +16,33 @@ public sealed class DesignTarget : IDisposable
     public const int Height = (int)Camera.DesignHeight;
     private const int GlOne = 1;
     private RenderTexture2D target;
+    private bool loaded;
 
-    public DesignTarget()
+    /// <summary>The target's size in pixels: the game's area of the window.</summary>
+    public (int Width, int Height) Size { get; private set; }
+
+    /// <summary>Target pixels a design pixel, across and down.</summary>
+    public Vector2 Scale => new(Size.Width / Camera.DesignWidth, Size.Height / Camera.DesignHeight);
+
+    /// <summary>Makes the target the size the letterbox shows; called before each frame is composed.</summary>
+    public void Fit(Letterbox box)
     {
-        target = Raylib.LoadRenderTexture(Width, Height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        var size = ShownPicture.Size(box);
+        if (loaded && size == Size) return;
+        if (loaded) Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(size.Width, size.Height);
+        // Shown one to one, so nearest sampling copies it exactly.
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        Size = size;
+        loaded = true;
     }
 
-    /// <summary>Starts drawing into the target with straight-alpha blending that keeps the target opaque.</summary>
+    /// <summary>Starts drawing into the target in design pixels, with straight-alpha blending that keeps the target opaque.</summary>
     public void Begin()
     {
         Raylib.BeginTextureMode(target);
+        // Every draw until End goes through this scale (the batch is drawn with it too).
+        Rlgl.Scalef(Scale.X, Scale.Y, 1f);
         // Colour blends by the source alpha; the target's own alpha adds up towards 1, so the
         // composed frame stays opaque where half-transparent art was drawn over it.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, GlOne, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -38,16 +56,17 @@ public sealed class DesignTarget : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Draws the composed frame into the window, letterboxed, inside BeginDrawing.</summary>
+    /// <summary>Draws the composed frame into the window at its place in the letterbox, inside BeginDrawing.</summary>
     public void Present(Letterbox box)
     {
+        if (!loaded) return;
         // Render targets are stored bottom-up, hence the negative source height.
-        var source = new Rectangle(0, 0, Width, -Height);
-        var dest = new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height);
-        Raylib.DrawTexturePro(target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        var source = new Rectangle(0, 0, Size.Width, -Size.Height);
+        var dest = new Rectangle(MathF.Round(box.OffsetX), MathF.Round(box.OffsetY), Size.Width, Size.Height);
+        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
-    /// <summary>The composed frame's pixels, rows top to bottom, fully opaque.</summary>
+    /// <summary>The composed frame's pixels, rows top to bottom, fully opaque, at the target's size.</summary>
     public unsafe CapturedImage ReadBack()
     {
         // Whatever is still batched belongs to this frame.
@@ -57,10 +76,10 @@ public sealed class DesignTarget : IDisposable
         {
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             Raylib.ImageFlipVertical(ref image);
-            var bytes = new byte[Width * Height * 4];
+            var bytes = new byte[Size.Width * Size.Height * 4];
             new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
             for (var i = 3; i < bytes.Length; i += 4) bytes[i] = 255;
-            return new CapturedImage(Width, Height, bytes);
+            return new CapturedImage(Size.Width, Size.Height, bytes);
         }
         finally
         {
@@ -68,5 +87,9 @@ public sealed class DesignTarget : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(target);
+    public void Dispose()
+    {
+        if (loaded) Raylib.UnloadRenderTexture(target);
+        loaded = false;
+    }
 }

@@ -7,9 +7,14 @@ namespace Pelloria.Desktop.Window;
 /// </summary>
 public static class EdgeBleed
 {
-    public static byte[] Apply(byte[] rgba, int width, int height)
+    /// <summary>A bled copy; the given pixels stay as they are.</summary>
+    public static byte[] Apply(byte[] rgba, int width, int height) => InPlace((byte[])rgba.Clone(), width, height);
+
+    /// <summary>Bleeds into the given buffer and returns it. Only transparent pixels change and
+    /// only painted ones are read, so this gives what a copy would.</summary>
+    public static byte[] InPlace(byte[] rgba, int width, int height)
     {
-        var result = (byte[])rgba.Clone();
+        var result = rgba;
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Raylib_cs;
@@ -6,8 +7,8 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The native window and its frame loop: input, engine update, the draw list composed at design
-/// size with the host's overlays, letterboxed into the window, end of frame, preferences.
+/// The native window and its frame loop: input, engine update, the draw list composed at the
+/// size it is shown with the host's overlays, placed in the window's letterbox, end of frame, preferences.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -15,6 +16,10 @@ public sealed class GameWindow : IDisposable
     private const float MaxDelta = 0.25f;
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
+    // Uploads a held frame may take before it is shown.
+    private const double UploadBudgetMs = 8;
+    // About half a second in: the splash is up by then.
+    private const int RefineAfterFrames = 30;
     private static readonly Raylib_cs.Color Bars = new(246, 226, 236, 255);
     private readonly TextureCache textures = new();
     private readonly GameFont font;
@@ -23,6 +28,8 @@ public sealed class GameWindow : IDisposable
     private readonly InputReader input = new();
     private readonly WindowPlaceFile place;
     private WindowRect windowed;
+    private long lastShown;
+    private int shownFrames;
 
     /// <summary>Opens the window where it was left last time, or fitted to the screen (an asked-for
     /// size is taken as it is, times the screen's scale); the engine is made afterwards, since
@@ -52,7 +59,7 @@ public sealed class GameWindow : IDisposable
         Target = new DesignTarget();
         font = GameFont.Load(fontFace.Result, log);
         text = new TextDrawer(font);
-        renderer = new DrawListRenderer(new MeshDrawer(textures), text);
+        renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
     }
 
     private static WindowRect Open((int Width, int Height)? size, WindowRect? stored)
@@ -91,8 +98,14 @@ public sealed class GameWindow : IDisposable
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
             var list = engine.Draw();
+            var listed = Stopwatch.GetTimestamp();
+            textures.Fit(box.Scale);
+            ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
+            var composing = Stopwatch.GetTimestamp();
+            Target.Fit(box);
             Target.Begin();
-            renderer.Draw(list);
+            renderer.Draw(list, Target.Scale);
+            // The target is the size shown, so the read-back is the picture on the screen.
             services.Capture.Answer(() => ShownPicture.Scale(Target.ReadBack(), PictureSize));
             services.Toasts.Draw(delta, text);
             services.Share.Draw(text);
@@ -103,17 +116,66 @@ public sealed class GameWindow : IDisposable
             Target.Present(box);
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
-            if (FirstFrameSeconds == null) FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            else font.Refine();
+            FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
-            stats?.Add(Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, drawn), Ms(drawn, shown));
+            // Pixels: the draw list composed at the shown size, then the composed frame copied into the window.
+            var pixels = renderer.Filled + ShownPixels;
+            stats?.Add(SinceShown(shown), Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
             if (script is { Finished: true }) break;
         }
         services.Preferences.SaveIfDirty();
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
+    }
+
+    private static void Reclaim()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    // Milliseconds from the frame shown before to this one: what the player sees as the frame's length.
+    private double SinceShown(long shown)
+    {
+        var since = lastShown == 0 ? 0 : Ms(lastShown, shown);
+        lastShown = shown;
+        return since;
+    }
+
+    private long ShownPixels => (long)Target.Size.Width * Target.Size.Height;
+
+    /// <summary>
+    /// Until every texture the list draws is painted (on workers) and uploaded (a few a frame),
+    /// the window keeps showing the last composed frame, the loading screen as a rule, at full
+    /// rate; the game waits, so the frame that shows new art only draws it.
+    /// </summary>
+    private void ShowWhileArtLoads(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    {
+        var held = false;
+        while (!Raylib.WindowShouldClose())
+        {
+            var started = Stopwatch.GetTimestamp();
+            var ready = textures.Prepare(list, UploadBudgetMs);
+            if (ready && !held) return;
+            // The painted pixels of the new art are garbage once it is up; returning them while
+            // the last frame is still shown keeps the run's memory to what it shows.
+            if (ready) Reclaim();
+            // The font's mipmaps cost tens of milliseconds on a software renderer: built while a
+            // still frame is up, after the first, so neither start-up nor a moving frame pays.
+            if (shownFrames >= RefineAfterFrames) font.Refine();
+            held = true;
+            var prepared = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Bars);
+            Target.Present(box);
+            Raylib.EndDrawing();
+            var shown = Stopwatch.GetTimestamp();
+            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+            if (ready) return;
+        }
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -3,8 +3,8 @@ using Pelloria.Platform.Services;
 
 namespace Pelloria.Desktop.Window;
 
-/// <summary>Saves the frame shown now as a PNG for a script's "screenshot FILE" (at the canvas's
-/// full size, for judging detail) and tells the size of captured pictures.</summary>
+/// <summary>Saves the frame shown now as a PNG for a script's "screenshot FILE" (at the size the
+/// game is shown in the window) and tells the size of captured pictures.</summary>
 public sealed class ScriptScreen : IScriptScreen
 {
     private readonly GameWindow window;

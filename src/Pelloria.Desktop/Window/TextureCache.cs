@@ -1,38 +1,129 @@
+using System.Diagnostics;
+using Pelloria.Platform;
 using Raylib_cs;
 using GameTexture = Pelloria.Platform.Texture;
 
 namespace Pelloria.Desktop.Window;
 
-/// <summary>GPU copies of the game's textures, uploaded on first draw and kept for the run.</summary>
+/// <summary>
+/// GPU copies of the game's textures, kept for the run, each cut to its painted part and, in a
+/// window at half the design's size or less, halved: no texture holds more texels than it is
+/// shown with. Art a frame needs is painted on worker threads (each on its own surface) and
+/// uploaded here on the main thread, a few at a time.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> uploaded = new();
+    private const float Half = 0.5f;
+    // Pictures painted at once: each holds its full-size pixels until uploaded, so a few
+    // workers keep a scene's art from all being in memory together.
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 4, 2, 4);
+    private readonly Dictionary<int, GpuTexture> uploaded = new();
+    private readonly Dictionary<int, (GameTexture Texture, Task<Prepared> Pixels)> painting = new();
+
+    private bool halved;
 
     public int Count => uploaded.Count;
 
-    /// <summary>The GPU texture id, uploading (and so painting) the texture the first time it is drawn.</summary>
-    public uint Get(GameTexture texture)
+    /// <summary>Bytes of texels on the GPU.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Called each frame with the target's pixels a design pixel. Growing past half size drops
+    /// the halved copies, to be painted again at full size as they are next drawn.
+    /// </summary>
+    public void Fit(float scale)
     {
-        if (!uploaded.TryGetValue(texture.Id, out var gpu))
-        {
-            gpu = Upload(texture);
-            uploaded[texture.Id] = gpu;
-            // The GPU keeps the copy from now on; the painter can repaint if anyone reads them again.
-            texture.ReleasePixels();
-        }
-        return gpu.Id;
+        var wanted = scale <= Half;
+        if (wanted == halved) return;
+        if (halved) Clear();
+        halved = wanted;
     }
 
-    private static unsafe Texture2D Upload(GameTexture texture)
+    /// <summary>
+    /// Starts painting every texture the list draws that is not on the GPU yet, and uploads the
+    /// painted ones until the budget is spent. True once the whole list can be drawn at once.
+    /// </summary>
+    public bool Prepare(DrawList list, double budgetMs)
     {
-        var pixels = EdgeBleed.Apply(texture.Pixels, texture.Width, texture.Height);
+        var missing = false;
+        var running = painting.Values.Count(p => !p.Pixels.IsCompleted);
+        foreach (var command in list.Commands)
+        {
+            if (command is not MeshCommand { Texture: { } texture } || uploaded.ContainsKey(texture.Id)) continue;
+            missing = true;
+            if (painting.ContainsKey(texture.Id) || running >= Painters) continue;
+            var half = halved;
+            painting[texture.Id] = (texture, Task.Run(() => Painted(texture, half)));
+            running++;
+        }
+        if (!missing) return true;
+        var started = Stopwatch.GetTimestamp();
+        foreach (var (id, job) in painting.Where(p => p.Value.Pixels.IsCompleted).ToList())
+        {
+            if (Stopwatch.GetElapsedTime(started).TotalMilliseconds > budgetMs) break;
+            Add(job.Texture, job.Pixels.Result);
+            painting.Remove(id);
+        }
+        return list.Commands.All(c => c is not MeshCommand { Texture: { } t } || uploaded.ContainsKey(t.Id));
+    }
+
+    /// <summary>True when the texture has no transparent pixel (known once it is uploaded).</summary>
+    public bool IsOpaque(GameTexture texture) => uploaded.ContainsKey(texture.Id) && texture.IsOpaque;
+
+    /// <summary>The GPU copy, painting and uploading the texture now if it was not prepared.</summary>
+    public GpuTexture Get(GameTexture texture)
+    {
+        if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
+        if (painting.Remove(texture.Id, out var job)) return Add(texture, job.Pixels.Result);
+        return Add(texture, Painted(texture, halved));
+    }
+
+    /// <summary>Pixels ready for the GPU: <paramref name="Kept"/> is the part of the texture they
+    /// show, in its UVs.</summary>
+    private readonly record struct Prepared(byte[] Pixels, int Width, int Height, RectF Kept);
+
+    // Runs on a worker: paints, learns the opacity before the pixels are dropped, keeps only the
+    // painted part, halves it when the window is small, and bleeds the edges.
+    private static Prepared Painted(GameTexture texture, bool half)
+    {
+        int w = texture.Width, h = texture.Height;
+        var pixels = texture.Pixels;
+        var opaque = texture.IsOpaque;
+        if (opaque && !half) return new Prepared(pixels, w, h, new RectF(0, 0, 1, 1));
+        // Halving takes 2 x 2 blocks: the cut starts on even pixels and keeps two clear pixels,
+        // so the halved picture still ends in a clear ring.
+        var bounds = opaque ? new RectI(0, 0, w, h) : PaintedBounds.Of(pixels, w, h, ring: half ? 2 : 1, align: half ? 2 : 1);
+        var kept = bounds.Width == w && bounds.Height == h ? pixels : PaintedBounds.Crop(pixels, w, bounds);
+        var (cw, ch) = (bounds.Width, bounds.Height);
+        if (half)
+        {
+            (kept, cw, ch) = HalfSize.Of(kept, cw, ch);
+            bounds = bounds with { Width = cw * 2, Height = ch * 2 };
+        }
+        // Repaintable art is dropped once uploaded, so its own buffer can take the bleed.
+        var bled = ReferenceEquals(kept, pixels) && !texture.CanRepaint ? EdgeBleed.Apply(kept, cw, ch) : EdgeBleed.InPlace(kept, cw, ch);
+        return new Prepared(bled, cw, ch, new RectF(bounds.X / (float)w, bounds.Y / (float)h, bounds.Width / (float)w, bounds.Height / (float)h));
+    }
+
+    private GpuTexture Add(GameTexture texture, Prepared prepared)
+    {
+        var gpu = new GpuTexture(Upload(prepared.Pixels, prepared.Width, prepared.Height), prepared.Kept);
+        Bytes += prepared.Pixels.Length;
+        uploaded[texture.Id] = gpu;
+        // The GPU keeps the copy from now on; the painter can repaint if anyone reads them again.
+        texture.ReleasePixels();
+        return gpu;
+    }
+
+    private static unsafe Texture2D Upload(byte[] pixels, int width, int height)
+    {
         fixed (byte* data = pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = data,
-                Width = texture.Width,
-                Height = texture.Height,
+                Width = width,
+                Height = height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
@@ -43,9 +134,15 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    public void Dispose()
+    private void Clear()
     {
-        foreach (var t in uploaded.Values) Raylib.UnloadTexture(t);
+        foreach (var t in uploaded.Values) Raylib.UnloadTexture(t.Texture);
         uploaded.Clear();
+        Bytes = 0;
+        // Painting still running finishes on its own, its result unused.
+        painting.Clear();
     }
+
+    // Painting still running finishes on its own; only GPU copies need freeing.
+    public void Dispose() => Clear();
 }

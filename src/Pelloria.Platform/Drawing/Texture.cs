@@ -9,6 +9,7 @@ public sealed class Texture
     private static int nextId;
     private readonly Func<byte[]>? painter;
     private byte[]? pixels;
+    private int opacity;
 
     public Texture(string name, int width, int height, Func<byte[]> painter)
     {
@@ -40,6 +41,25 @@ public sealed class Texture
 
     /// <summary>True when the pixels can be painted again, so a host may drop them once uploaded.</summary>
     public bool CanRepaint => painter != null;
+
+    /// <summary>True when every pixel is fully opaque, so a host may draw it without blending.
+    /// Known from the first read on; a host asks before it drops the pixels.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            // 0 unknown, 1 opaque, 2 not; racing readers compute the same answer.
+            if (opacity == 0) opacity = AllOpaque(Pixels) ? 1 : 2;
+            return opacity == 1;
+        }
+    }
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
 
     /// <summary>Drops painted pixels (the host keeps its own copy on the GPU); they are painted
     /// again if read later. Textures made from given pixels keep them.</summary>

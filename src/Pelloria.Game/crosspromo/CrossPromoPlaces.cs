@@ -53,19 +53,19 @@ public static class CrossPromoPlaces
     public static GifCrossPromotionHandler_CB? Panel(Transform ui)
     {
         if (!CrossPromoGate.IsOpen(ui.GameObject.Engine)) return null;
-        var board = SceneKit.Panel(ui, "GifPromoPanel", new Vector2(45, -835), new Vector2(430, 222), Color.FromHex(0xFFFFFF, 0.92f));
+        var board = SceneKit.Panel(ui, "GifPromoPanel", new Vector2(70, -835), new Vector2(390, 222), Color.FromHex(0xFFFFFF, 0.92f));
         var hide = board.GameObject.AddComponent<HidePanel>();
-        var more = SceneKit.Panel(board.Transform, "MoreGames", Vector2.Zero, new Vector2(380, 190), UiColors.Violet);
+        var more = SceneKit.Panel(board.Transform, "MoreGames", Vector2.Zero, new Vector2(350, 190), UiColors.Violet);
         more.RaycastTarget = false;
-        Caption(more.Transform, "MoreGamesText", "More games soon!", new Vector2(350, 190), 40f);
-        var picture = SceneKit.Panel(board.Transform, "PromoImage", Vector2.Zero, new Vector2(380, 190), Color.White);
+        Caption(more.Transform, "MoreGamesText", "More games soon!", new Vector2(320, 190), 40f);
+        var picture = SceneKit.Panel(board.Transform, "PromoImage", Vector2.Zero, new Vector2(350, 190), Color.White);
         picture.Sprite = null;
-        var play = SceneKit.Panel(picture.Transform, "PlayBtn", Vector2.Zero, new Vector2(380, 190), Color.Clear);
+        var play = SceneKit.Panel(picture.Transform, "PlayBtn", Vector2.Zero, new Vector2(350, 190), Color.Clear);
         play.Sprite = null;
         // Our own badge sits on the picture's corner until the panel first turns.
-        var logo = SceneKit.Panel(board.Transform, "GameLogo", new Vector2(-150, 88), new Vector2(150, 70), Color.White, Ui.Get(UiPiece.SplashLogo));
+        var logo = SceneKit.Panel(board.Transform, "GameLogo", new Vector2(-135, 88), new Vector2(150, 70), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
-        var cross = SceneKit.Button(board.Transform, new ButtonLook("CrossBTN", "", new Vector2(190, 88), new Vector2(76, 76), Color.White, Ui.Get(UiPiece.Close)), hide.DeActive);
+        var cross = SceneKit.Button(board.Transform, new ButtonLook("CrossBTN", "", new Vector2(172, 88), new Vector2(76, 76), Color.White, Ui.Get(UiPiece.Close)), hide.DeActive);
         var panel = board.GameObject.AddComponent<GifCrossPromotionHandler_CB>();
         panel.IsCrossPromo = true;
         panel.GameLogo = logo.GameObject;

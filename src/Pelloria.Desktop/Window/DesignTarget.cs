@@ -27,7 +27,7 @@ public sealed class DesignTarget : IDisposable
     /// <summary>Makes the target the size the letterbox shows; called before each frame is composed.</summary>
     public void Fit(Letterbox box)
     {
-        var size = ShownPicture.Size(box);
+        var size = box.PixelSize;
         if (loaded && size == Size) return;
         if (loaded) Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(size.Width, size.Height);

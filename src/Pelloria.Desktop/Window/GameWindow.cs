@@ -75,8 +75,8 @@ public sealed class GameWindow : IDisposable
 
     public DesignTarget Target { get; }
 
-    /// <summary>The size of a picture captured now: the game's area of the window.</summary>
-    public (int Width, int Height) PictureSize { get; private set; } = (1, 1);
+    /// <summary>The size of a picture captured now: the game's area of the window, which frames are drawn at.</summary>
+    public (int Width, int Height) PictureSize => Target.Size;
 
     /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
     public double? FirstFrameSeconds { get; private set; }
@@ -90,7 +90,6 @@ public sealed class GameWindow : IDisposable
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
             var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            PictureSize = ShownPicture.Size(box);
             var frameInput = script?.NextInput(delta) ?? input.Read(box);
             if (frameInput.KeysPressed.Contains("F11")) ToggleFullscreen();
             if (script is { Finished: true }) break;
@@ -106,7 +105,7 @@ public sealed class GameWindow : IDisposable
             Target.Begin();
             renderer.Draw(list, Target.Scale);
             // The target is the size shown, so the read-back is the picture on the screen.
-            services.Capture.Answer(() => ShownPicture.Scale(Target.ReadBack(), PictureSize));
+            services.Capture.Answer(Target.ReadBack);
             services.Toasts.Draw(delta, text);
             services.Share.Draw(text);
             Target.End();

@@ -18,6 +18,11 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
     public float Width => Camera.DesignWidth * Scale;
     public float Height => Camera.DesignHeight * Scale;
 
+    /// <summary>The game's area of the window in whole pixels, never smaller than one: the size
+    /// frames are drawn at, and so the size of a photo.</summary>
+    public (int Width, int Height) PixelSize =>
+        (Math.Max(1, (int)MathF.Round(Width)), Math.Max(1, (int)MathF.Round(Height)));
+
     /// <summary>A window point in design pixels, or null when it falls on the bars.</summary>
     public Vector2? ToDesign(Vector2 window)
     {

@@ -1,10 +1,13 @@
 using System.Text;
+using Pelloria.Platform.Services;
 
 namespace Pelloria.Platform.Hosting;
 
 /// <summary>
 /// A log file that never grows past a cap: a line that would take it over the cap first moves
 /// it aside to "NAME.1" (replacing the one there), so the folder holds at most two files.
+/// Something other than a plain file at the path (a FIFO would hold the start) is set aside
+/// first. A line the disk has no room for is lost, never thrown: the log must not end the game.
 /// </summary>
 public sealed class RotatingLogFile : IDisposable
 {
@@ -18,6 +21,7 @@ public sealed class RotatingLogFile : IDisposable
         Path = System.IO.Path.GetFullPath(path);
         this.cap = cap;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        if (!CheckedFile.IsPlainOrMissing(Path)) CheckedFile.SetAside(Path, "broken");
         stream = Open();
         if (stream.Length >= cap) Rotate();
     }
@@ -31,20 +35,27 @@ public sealed class RotatingLogFile : IDisposable
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         lock (gate)
         {
-            if (stream.Length > 0 && stream.Length + bytes.Length > cap) Rotate();
-            stream.Write(bytes);
-            stream.Flush();
+            try
+            {
+                if (stream.Length > 0 && stream.Length + bytes.Length > cap) Rotate();
+                stream.Write(bytes);
+            }
+            catch (IOException)
+            {
+                // A full disk: the line is lost, the next one tries again.
+            }
         }
     }
 
     private void Rotate()
     {
         stream.Dispose();
-        File.Move(Path, OldPath, overwrite: true);
-        stream = Open();
+        try { File.Move(Path, OldPath, overwrite: true); }
+        finally { stream = Open(); }
     }
 
-    private FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+    // Unbuffered: a line is written whole or not at all, so nothing is left over to fail at the end.
+    private FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     public void Dispose()
     {

@@ -197,14 +197,7 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     }
 
     // Next to the file, stamped, never over an earlier one.
-    private string MoveTo(string kind)
-    {
-        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{file.Path}.{kind}-{stamp}";
-        for (var n = 1; System.IO.Path.Exists(aside); n++) aside = $"{file.Path}.{kind}-{stamp}-{n}";
-        files.Move(file.Path, aside, overwrite: false);
-        return aside;
-    }
+    private string MoveTo(string kind) => CheckedFile.SetAside(file.Path, kind, clock, files);
 
     private PreferenceDocument ToDocument()
     {

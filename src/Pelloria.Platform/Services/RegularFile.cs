@@ -8,7 +8,7 @@ public static class RegularFile
 {
     /// <summary>The whole file. Throws FileNotFoundException or DirectoryNotFoundException when it
     /// is missing, NotRegularFileException for anything but a plain file, IOException when it is
-    /// larger than maxBytes or cannot be read, UnauthorizedAccessException when not allowed.</summary>
+    /// larger than maxBytes (TooLargeFileException) or cannot be read, UnauthorizedAccessException when not allowed.</summary>
     public static byte[] ReadAllBytes(string path, long maxBytes = long.MaxValue)
     {
         using var stream = OpenRead(path);
@@ -16,10 +16,16 @@ public static class RegularFile
         var buffer = new byte[64 * 1024];
         for (int n; (n = stream.Read(buffer)) > 0;)
         {
-            if (memory.Length + n > maxBytes) throw new IOException($"{path} is larger than {maxBytes} bytes");
+            if (memory.Length + n > maxBytes) throw new TooLargeFileException(path, maxBytes);
             memory.Write(buffer, 0, n);
         }
         return memory.ToArray();
+    }
+
+    /// <summary>Opens and closes the file with the same checks (throws as ReadAllBytes does).</summary>
+    public static void Check(string path)
+    {
+        using var stream = OpenRead(path);
     }
 
     /// <summary>The whole file as UTF-8 text, with the same checks.</summary>

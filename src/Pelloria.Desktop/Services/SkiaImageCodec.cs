@@ -30,6 +30,17 @@ public sealed class SkiaImageCodec : IImageCodec
             : null;
     }
 
+    public bool TryMeasure(byte[] data, out int width, out int height)
+    {
+        width = height = 0;
+        if (data.Length == 0) return false;
+        using var stream = new SKMemoryStream(data);
+        using var codec = SKCodec.Create(stream);
+        if (codec == null) return false;
+        (width, height) = (codec.Info.Width, codec.Info.Height);
+        return true;
+    }
+
     private static byte[] Encode(CapturedImage image, SKEncodedImageFormat format, int quality)
     {
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

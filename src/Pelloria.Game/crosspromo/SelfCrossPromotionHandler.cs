@@ -41,7 +41,7 @@ public sealed class SelfCrossPromotionHandler : Component
         configFileUrl = "";
         // The address is an operator's setting, read after the clear; empty means no request.
         configFileUrl = GameSettings.Current.SelfPromoDescriptorUrl;
-        if (SplashLoadCrossPromotion) SelfCrossPromoUtils.Icons.RemoveBeyondCapOnWorker();
+        SelfCrossPromoUtils.Icons.RemoveBeyondCapOnWorker();
         StartRoutine(Begin());
         if (logOn) Log.Info("SelfCrossPromo: data path: " + SelfCrossPromoUtils.GetSettingsFilePath());
     }

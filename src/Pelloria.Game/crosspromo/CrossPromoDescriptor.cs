@@ -18,6 +18,9 @@ public sealed class CrossPromoDescriptor
     /// <summary>More games than any panel turns through in a day of play.</summary>
     public const int MaxEntries = 200;
 
+    /// <summary>How many entries a pass over the catalogue goes through in one frame.</summary>
+    public const int EntriesPerFrame = 20;
+
     public int Version;
     public int AppsCount;
     public List<AppItem> Items = new();

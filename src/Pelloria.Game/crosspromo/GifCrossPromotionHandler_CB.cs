@@ -16,7 +16,6 @@ public sealed class GifCrossPromotionHandler_CB : Component
     public const string StorePageHandler = nameof(GifCrossPromotionHandler_CB) + ".StorePage";
     public const float TurnSeconds = 30f;
     private const int JpegQuality = 90;
-    private const int EntriesPerFrame = 20;
 
     public bool SplashLoadCrossPromotion;
     public bool IsCrossPromo;
@@ -182,7 +181,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         for (var i = 0; i < desc.Items.Count; i++)
         {
             // A long catalogue of cached pictures is gone through a few entries a frame.
-            if (i > 0 && i % EntriesPerFrame == 0) yield return null;
+            if (i > 0 && i % CrossPromoDescriptor.EntriesPerFrame == 0) yield return null;
             var item = desc.Items[i];
             imagesList.Add(new GifImagesList(item.Id, item.AppTitle));
             var picture = GifCrossPromotionUtils_CB.GetImagePath(i);

@@ -11,9 +11,11 @@ public static class PromoPicture
     /// <summary>A picture larger than this on either side is refused before it is decoded.</summary>
     public const int MaxSourceSide = 2048;
 
-    /// <summary>The longest side a promo picture is kept and shown at: the window and the panel at
-    /// twice their size on the screen, which no window of the game exceeds.</summary>
-    public const int ShownMaxSide = 640;
+    /// <summary>The longest side a promo picture is kept and shown at: the panel (350 design pixels
+    /// wide) as large as a window on a 4K screen shows it.</summary>
+    public const int ShownMaxSide = 400;
+
+    private static readonly object OneAtATime = new();
 
     /// <summary>The decoded picture fitted to <see cref="ShownMaxSide"/>; throws
     /// <see cref="InvalidDataException"/> saying why the bytes are not taken.</summary>
@@ -25,8 +27,15 @@ public static class PromoPicture
             throw new InvalidDataException("it is not a picture");
         if (width > MaxSourceSide || height > MaxSourceSide)
             throw new InvalidDataException($"it is {width} x {height}, larger than {MaxSourceSide} px a side");
-        var image = codec.Decode(bytes) ?? throw new InvalidDataException("it does not decode whole");
-        var fitted = PictureScale.Fit(image, ShownMaxSide);
+        CapturedImage fitted;
+        CapturedImage image;
+        // One picture decoded at a time, so the window's and the panel's loads never hold two
+        // full-size pictures in memory together.
+        lock (OneAtATime)
+        {
+            image = codec.Decode(bytes) ?? throw new InvalidDataException("it does not decode whole");
+            fitted = PictureScale.Fit(image, ShownMaxSide);
+        }
         shrunk = !ReferenceEquals(fitted, image);
         return fitted;
     }

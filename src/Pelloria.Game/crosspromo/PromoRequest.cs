@@ -22,7 +22,7 @@ public sealed class PromoRequest<T>
             Error = "no address is configured";
             return;
         }
-        try { task = get(url); }
+        try { task = PromoWorkers.Running.Start(() => get(url)); }
         catch (Exception e) { Error = e.Message; }
     }
 
@@ -44,7 +44,20 @@ public sealed class PromoRequest<T>
     {
         while (!IsDone) yield return null;
         while (notes.TryDequeue(out var line)) notesTo?.Info(line);
-        if (task is { IsCompletedSuccessfully: false } failed)
-            Error = failed.Exception?.GetBaseException().Message ?? "the request was cancelled";
+        if (task is { IsCompletedSuccessfully: false } failed) Error = Why(failed);
+    }
+
+    // A request that ran out of time ends cancelled, with the reason inside its exception.
+    private static string Why(Task<T> failed)
+    {
+        try
+        {
+            failed.GetAwaiter().GetResult();
+            return "the request was cancelled";
+        }
+        catch (Exception e)
+        {
+            return e.GetBaseException().Message;
+        }
     }
 }

@@ -12,6 +12,10 @@ public sealed class PromoWorkers
     /// frames and the clock by hand and want a turn's picture shown in the turn's own frame.</summary>
     public bool Inline { get; set; }
 
+    /// <summary>Starts asynchronous work, such as a download, from a worker: even setting up a
+    /// request (the first one readies the whole network stack) stays out of the frame.</summary>
+    public Task<T> Start<T>(Func<Task<T>> work) => Inline ? work() : Task.Run(work);
+
     public Task<T> Run<T>(Func<T> work)
     {
         if (!Inline) return Task.Run(work);

@@ -150,6 +150,8 @@ public sealed class SelfCrossPromotionHandler : Component
         var desc = _currentDesc;
         for (var i = 0; i < desc.AppsCount; i++)
         {
+            // A long catalogue is gone through a few entries a frame.
+            if (i > 0 && i % CrossPromoDescriptor.EntriesPerFrame == 0) yield return null;
             if (!forceReplace && File.Exists(SelfCrossPromoUtils.GetImagePath(i))) continue;
             var download = new RoutineWithData(this, downloadImage(desc, i));
             yield return download.coroutine;

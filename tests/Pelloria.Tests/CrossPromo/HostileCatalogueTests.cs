@@ -59,6 +59,7 @@ public class HostileCatalogueTests
         w.Server.Serve(w.PicturePath("large"), Picture(PromoPicture.MaxSourceSide, 480));
         var host = WindowAndPanel(w);
         UntilLoaded(host);
+        PromoWorld.Until(host, () => File.Exists(w.File("SelfCrossPromo_2.png")) && File.Exists(w.File("StaticAds_2.jpg")), "the largest picture cached");
 
         var codec = new FakeImageCodec();
         foreach (var cached in new[] { "SelfCrossPromo_{0}.png", "StaticAds_{0}.jpg" })
@@ -66,7 +67,7 @@ public class HostileCatalogueTests
             Assert.False(File.Exists(w.File(string.Format(cached, 0))));
             Assert.False(File.Exists(w.File(string.Format(cached, 1))));
             var kept = codec.Decode(File.ReadAllBytes(w.File(string.Format(cached, 2))))!;
-            Assert.Equal((PromoPicture.ShownMaxSide, 150), (kept.Width, kept.Height));
+            Assert.Equal((PromoPicture.ShownMaxSide, 480 * PromoPicture.ShownMaxSide / PromoPicture.MaxSourceSide), (kept.Width, kept.Height));
         }
         Assert.True(host.Engine.Log.Contains($"larger than {PromoPicture.MaxSourceSide} px a side"));
 
@@ -123,6 +124,16 @@ public class HostileCatalogueTests
         Start(int.MaxValue, "future again", taken: false);
         Start(4, "b", taken: true);
         Start(3, "c", taken: false);
+    }
+
+    [Fact]
+    public void A_catalogue_that_drips_ends_at_the_time_limit_and_the_log_says_why()
+    {
+        using var w = new PromoWorld(timeoutSeconds: 1);
+        w.Server.Drip(PromoWorld.SelfPath, new byte[60], TimeSpan.FromSeconds(1));
+        var host = w.Start(f => CrossPromoPlaces.Window(f.Ui));
+        PromoWorld.UntilLogged(host, "SelfCrossPromo: descriptor download failed: no whole answer from 127.0.0.1 within 1 s");
+        Assert.False(File.Exists(w.File(SelfCrossPromoUtils.MORE_APPS_FILENAME)));
     }
 
     [Theory]

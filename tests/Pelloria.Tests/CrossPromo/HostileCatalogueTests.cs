@@ -147,4 +147,17 @@ public class HostileCatalogueTests
     [InlineData(20261225, 20261224, true)]
     public void Which_revision_is_newer(int downloaded, int cached, bool newer) =>
         Assert.Equal(newer, PromoVersion.IsNewer(downloaded, cached));
+
+    [Fact]
+    public void A_fitted_picture_keeps_its_shape_and_its_see_through_edges_keep_their_colour()
+    {
+        // Every other pixel red, the rest see-through black; 8 x 2, halved on each side.
+        var rgba = new byte[8 * 2 * 4];
+        for (var i = 4; i < rgba.Length; i += 8) (rgba[i], rgba[i + 3]) = (255, 255);
+        var fitted = PictureScale.Fit(new CapturedImage(8, 2, rgba), 4);
+        Assert.Equal((4, 1), (fitted.Width, fitted.Height));
+        Assert.All(fitted.Rgba.Chunk(4), px => Assert.Equal(new byte[] { 255, 0, 0, 127 }, px));
+        var small = new CapturedImage(3, 3, new byte[36]);
+        Assert.Same(small, PictureScale.Fit(small, 4));
+    }
 }

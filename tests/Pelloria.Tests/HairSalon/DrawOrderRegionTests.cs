@@ -102,14 +102,14 @@ public class DrawOrderRegionTests
     {
         var host = TestHost.Game().IntoHairSalon();
         host.WithToolSounds();
-        host.Choose(s => s.Shampo_Bool = true);
+        host.Choose(SalonTool.Shampoo);
         host.Press(host.At(new Vector2(-2.2f, 1.6f)));
         for (var f = 1; f <= 20; f++) host.Move(host.At(Vector2.Lerp(new(-2.2f, 1.6f), new(-1.6f, 0.2f), f / 20f)));
         Assert.NotEmpty(host.Salon().BubbleList);
         Assert.Equal(InFront, SideOrders(host, "LeftNode1"));
         host.Release();
 
-        host.Choose(s => s.Comb_Bool = true);
+        host.Choose(SalonTool.Comb);
         host.Press(host.At(new Vector2(2.9f, -2.6f)));
         foreach (var p in new[] { new Vector2(2.9f, 0.2f), new Vector2(0.9f, -0.3f) })
             for (var f = 1; f <= 12; f++) host.Move(host.At(Vector2.Lerp(host.PointerWorld, p, f / 12f)));

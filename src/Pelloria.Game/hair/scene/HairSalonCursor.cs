@@ -6,8 +6,8 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Hair;
 
 /// <summary>
-/// Builds what follows the finger in the hair salon: the tool cursor with its three effects and
-/// its cutting-trail template, and the shower head "ShowerObj" waiting beside the hair.
+/// Builds what follows the finger in the hair salon: the tool cursor with its three effects, its
+/// cutting-trail template and the tool's picture, and the shower head "ShowerObj" waiting beside the hair.
 /// </summary>
 public static class HairSalonCursor
 {
@@ -17,13 +17,21 @@ public static class HairSalonCursor
     /// <summary>Above the hair (0 to 150), below the cursor's effects.</summary>
     public const int ShowerOrder = 320;
 
+    // The tools that the child sees in her hand while the finger is down; the shampoo is her own hand's lather.
+    private static readonly (SalonTool Tool, ToolKind Kind)[] Held =
+    [
+        (SalonTool.Dryer, ToolKind.Dryer), (SalonTool.Comb, ToolKind.Comb), (SalonTool.Scissors, ToolKind.Scissors),
+        (SalonTool.Trimmer, ToolKind.Trimmer), (SalonTool.Grower, ToolKind.Grower), (SalonTool.Curl1, ToolKind.Curler1),
+        (SalonTool.Curl2, ToolKind.Curler2), (SalonTool.Straight, ToolKind.Straightener),
+    ];
+
     public static void Build(SceneFrame frame, MainController salon)
     {
-        Cursor(frame.Scene);
-        Shower(frame.Scene);
+        Cursor(frame.Scene, salon);
+        Shower(frame.Scene, salon);
     }
 
-    private static void Cursor(Scene scene)
+    private static void Cursor(Scene scene, MainController salon)
     {
         var o = scene.CreateObject(nameof(FingerMove));
         o.Transform.LocalPosition = FingerMove.Parked;
@@ -31,10 +39,27 @@ public static class HairSalonCursor
         cursor.Pars = [ToolEffects.Spray(o.Transform), ToolEffects.Air(o.Transform), ToolEffects.Steam(o.Transform)];
         cursor.TrailTemplate = ToolEffects.TrailTemplate(scene);
         cursor.HairColors = Palette.Hair.Select(UiColors.Of).ToArray();
+        cursor.Salon = salon;
+        cursor.Tool = salon.Tool;
+        cursor.Picture = Picture(scene);
+    }
+
+    private static ToolPicture Picture(Scene scene)
+    {
+        var o = scene.CreateObject(nameof(ToolPicture));
+        o.Transform.LocalPosition = FingerMove.Parked;
+        o.AddComponent<SpriteRenderer>().SortingOrder = ToolPicture.Order;
+        var picture = o.AddComponent<ToolPicture>();
+        var tools = ArtKit.Shared.Tools;
+        foreach (var (tool, kind) in Held) picture.Pictures[tool] = tools.World(kind);
+        picture.Colours = tools.Swatches()
+            .Select((s, i) => new Sprite($"HeldSwatch{i}", s.Texture, new Vector2(0.5f, 0.5f), Style.WorldPixelsPerUnit))
+            .ToArray();
+        return picture;
     }
 
     // The water is the first child, falling from under the head; the box is a little inside the picture.
-    private static void Shower(Scene scene)
+    private static void Shower(Scene scene, MainController salon)
     {
         var shower = scene.CreateObject(WorkingDrag.ShowerObj);
         shower.Transform.LocalPosition = ShowerHome;
@@ -44,6 +69,6 @@ public static class HairSalonCursor
         look.Sprite = ArtKit.Shared.Tools.HandShower;
         look.SortingOrder = ShowerOrder;
         shower.AddComponent<BoxArea>().Size = look.Sprite.Size * 0.9f;
-        shower.AddComponent<WorkingDrag>();
+        shower.AddComponent<WorkingDrag>().Salon = salon;
     }
 }

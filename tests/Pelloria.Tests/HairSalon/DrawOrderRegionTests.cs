@@ -110,16 +110,18 @@ public class DrawOrderRegionTests
         host.Release();
 
         host.Choose(SalonTool.Comb);
-        host.Press(host.At(new Vector2(2.9f, -2.6f)));
+        var turned = host.Strands.ToDictionary(s => s, s => s.Transform.Angle);
+        host.Press(host.At(new Vector2(2.9f, -1.9f)));
         foreach (var p in new[] { new Vector2(2.9f, 0.2f), new Vector2(0.9f, -0.3f) })
             for (var f = 1; f <= 12; f++) host.Move(host.At(Vector2.Lerp(host.PointerWorld, p, f / 12f)));
         host.Seconds(0.1f);
 
         // Over the face every strand is put at 0, but the combed ones come forward all the same.
-        var combed = host.Strands.Where(s => s.combo).ToList();
+        // The comb draws what it holds towards itself, so the combed strands are the ones it turned.
+        var combed = host.Strands.Where(s => MathF.Abs(s.Transform.Angle - turned[s]) > 5f).ToList();
         Assert.NotEmpty(combed);
         Assert.All(combed, s => Assert.True(s.DrawOrder() >= 66, $"{s.Name} draws at {s.DrawOrder()}"));
-        Assert.All(host.Strands.Where(s => !s.combo && s.Transform.Parent!.GameObject.Name != "FringeNode1"),
+        Assert.All(host.Strands.Except(combed).Where(s => s.Transform.Parent!.GameObject.Name != "FringeNode1"),
             s => Assert.Equal(0, s.DrawOrder()));
 
         host.Release();

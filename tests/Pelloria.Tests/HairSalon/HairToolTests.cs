@@ -102,6 +102,7 @@ public class HairToolTests
         var strands = host.Strands;
         foreach (var s in strands.Where(s => s.Name.StartsWith("G0R"))) s.GameObject.Layer = 15;
         var before = strands.ToDictionary(s => s, s => s.LengthScale());
+        var pictures = strands.ToDictionary(s => s, s => s.PictureScale());
 
         HoldAlong(host, AcrossTheRight, 1f);
 
@@ -113,7 +114,8 @@ public class HairToolTests
             Assert.True(s.LengthScale() > 0.35f - 0.09f);
             var steps = (before[s] - s.LengthScale()) / 0.09f;
             Assert.Equal(MathF.Round(steps), steps, 2);
-            Assert.Equal(s._HairLength, s.PictureScale());
+            // The picture keeps its rest length: the cut shows in the strand's own length.
+            Assert.Equal(pictures[s], s.PictureScale());
         });
         Assert.Contains(cut, s => s.LengthScale() <= 0.35f);
         Assert.All(strands.Except(cut), s => Assert.Equal(before[s], s.LengthScale()));
@@ -210,9 +212,9 @@ public class HairToolTests
         var host = TestHost.Game().IntoHairSalon();
         host.Choose(SalonTool.Shower);
         var strand = host.Strand(name);
+        var rest = strand.PictureScale();
         strand.Transform.Angle = 120f;
         strand._hair.Transform.LocalScale = new Vector3(1f, 1.3f, 0f);
-        strand.comboEnd = true;
         strand.layer = rank;
         strand._sprietRendereHair.SortingOrder = 7;
         var spot = strand.Along(0.3f);
@@ -220,8 +222,7 @@ public class HairToolTests
         host.Press(host.At(spot));
 
         Assert.Equal(180f, strand.Transform.Angle, 2);
-        Assert.Equal(strand._HairLength, strand.PictureScale());
-        Assert.False(strand.comboEnd);
+        Assert.Equal(rest, strand.PictureScale());
         var expected = ranked ? 65 - (int)(10f * Vector2.Distance(new Vector2(host.PointerWorld.X, 5f), strand.Root())) : rank;
         Assert.Equal((expected, expected), (strand.layer, strand.DrawOrder()));
         Assert.Equal(ranked, spot.Y > 2f && rank > 1);

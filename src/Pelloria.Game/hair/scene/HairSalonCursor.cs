@@ -25,6 +25,8 @@ public static class HairSalonCursor
         (SalonTool.Curl2, ToolKind.Curler2), (SalonTool.Straight, ToolKind.Straightener),
     ];
 
+    private const float PictureScale = 1.35f;
+
     public static void Build(SceneFrame frame, MainController salon)
     {
         Cursor(frame.Scene, salon);
@@ -48,6 +50,8 @@ public static class HairSalonCursor
     {
         var o = scene.CreateObject(nameof(ToolPicture));
         o.Transform.LocalPosition = FingerMove.Parked;
+        // Bigger than on its button: in the hand it must read at a glance over busy hair.
+        o.Transform.LocalScale = new Vector3(PictureScale, PictureScale, 1f);
         o.AddComponent<SpriteRenderer>().SortingOrder = ToolPicture.Order;
         var picture = o.AddComponent<ToolPicture>();
         var tools = ArtKit.Shared.Tools;

@@ -17,16 +17,6 @@ public static class HairSalonCursor
     /// <summary>Above the hair (0 to 150), below the cursor's effects.</summary>
     public const int ShowerOrder = 320;
 
-    // The tools that the child sees in her hand while the finger is down; the shampoo is her own hand's lather.
-    private static readonly (SalonTool Tool, ToolKind Kind)[] Held =
-    [
-        (SalonTool.Dryer, ToolKind.Dryer), (SalonTool.Comb, ToolKind.Comb), (SalonTool.Scissors, ToolKind.Scissors),
-        (SalonTool.Trimmer, ToolKind.Trimmer), (SalonTool.Grower, ToolKind.Grower), (SalonTool.Curl1, ToolKind.Curler1),
-        (SalonTool.Curl2, ToolKind.Curler2), (SalonTool.Straight, ToolKind.Straightener),
-    ];
-
-    private const float PictureScale = 1.35f;
-
     public static void Build(SceneFrame frame, MainController salon)
     {
         Cursor(frame.Scene, salon);
@@ -43,23 +33,7 @@ public static class HairSalonCursor
         cursor.HairColors = Palette.Hair.Select(UiColors.Of).ToArray();
         cursor.Salon = salon;
         cursor.Tool = salon.Tool;
-        cursor.Picture = Picture(scene);
-    }
-
-    private static ToolPicture Picture(Scene scene)
-    {
-        var o = scene.CreateObject(nameof(ToolPicture));
-        o.Transform.LocalPosition = FingerMove.Parked;
-        // Bigger than on its button: in the hand it must read at a glance over busy hair.
-        o.Transform.LocalScale = new Vector3(PictureScale, PictureScale, 1f);
-        o.AddComponent<SpriteRenderer>().SortingOrder = ToolPicture.Order;
-        var picture = o.AddComponent<ToolPicture>();
-        var tools = ArtKit.Shared.Tools;
-        foreach (var (tool, kind) in Held) picture.Pictures[tool] = tools.World(kind);
-        picture.Colours = tools.Swatches()
-            .Select((s, i) => new Sprite($"HeldSwatch{i}", s.Texture, new Vector2(0.5f, 0.5f), Style.WorldPixelsPerUnit))
-            .ToArray();
-        return picture;
+        cursor.Picture = ToolPicture.Create(scene);
     }
 
     // The water is the first child, falling from under the head; the box is a little inside the picture.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
@@ -19,10 +20,37 @@ public sealed class ToolPicture : Component
     public Dictionary<SalonTool, Sprite> Pictures = new();
     public Sprite[] Colours = [];
 
+    // Bigger than on its button: in the hand it must read at a glance over busy hair.
+    private const float Scale = 1.35f;
+
+    // The tools that the child sees in her hand; the shampoo is her own hand's lather.
+    private static readonly (SalonTool Tool, ToolKind Kind)[] InHand =
+    [
+        (SalonTool.Dryer, ToolKind.Dryer), (SalonTool.Comb, ToolKind.Comb), (SalonTool.Scissors, ToolKind.Scissors),
+        (SalonTool.Trimmer, ToolKind.Trimmer), (SalonTool.Grower, ToolKind.Grower), (SalonTool.Curl1, ToolKind.Curler1),
+        (SalonTool.Curl2, ToolKind.Curler2), (SalonTool.Straight, ToolKind.Straightener),
+    ];
+
     private SpriteRenderer? look;
 
     /// <summary>The tool shown now; none while hidden.</summary>
     public SalonTool Shown { get; private set; }
+
+    /// <summary>The picture object of the salon, waiting out of view with the art kit's tools and swatches.</summary>
+    public static ToolPicture Create(Scene scene)
+    {
+        var o = scene.CreateObject(nameof(ToolPicture));
+        o.Transform.LocalPosition = FingerMove.Parked;
+        o.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
+        o.AddComponent<SpriteRenderer>().SortingOrder = Order;
+        var picture = o.AddComponent<ToolPicture>();
+        var tools = ArtKit.Shared.Tools;
+        foreach (var (tool, kind) in InHand) picture.Pictures[tool] = tools.World(kind);
+        picture.Colours = tools.Swatches()
+            .Select((s, i) => new Sprite($"HeldSwatch{i}", s.Texture, new Vector2(0.5f, 0.5f), Style.WorldPixelsPerUnit))
+            .ToArray();
+        return picture;
+    }
 
     protected override void Awake()
     {

@@ -91,8 +91,8 @@ public sealed class Pointer
     /// <summary>Every object under a design-pixel point, topmost first.</summary>
     public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => HitTester.HitsAt(engine, designPixel);
 
-    /// <summary>The object a press at the design pixel goes to: the topmost hit, or its nearest
-    /// ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
+    /// <summary>The object a press at the design pixel is offered first (it hovers there): the topmost
+    /// hit, or its nearest ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
     public GameObject? ReceiverAt(Vector2 designPixel) => Target(HitTester.HitsAt(engine, designPixel).FirstOrDefault());
 
     /// <summary>Called by the object holding the press, during its drag callbacks: the press leaves

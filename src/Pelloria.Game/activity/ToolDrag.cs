@@ -47,12 +47,13 @@ public abstract class ToolDrag : Component
             .SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
     }
 
-    protected override void OnPointerDown()
+    protected override bool OnPointerDown()
     {
         offset = Transform.Position - PointerWorld;
         pulse?.Pause();
         Pressed();
         ActionDownEvent?.Invoke();
+        return true;
     }
 
     protected override void OnPointerDrag()

@@ -167,7 +167,7 @@ public sealed class Engine
         Index.Invalidate();
     }
 
-    /// <summary>Runs one frame up to drawing: time, starts, physics, pointer, updates,
+    /// <summary>Runs one frame up to drawing: time, starts, pointer, physics, updates,
     /// routines, delayed calls, tweens, late updates.</summary>
     public void Update(float realDelta, InputFrame input)
     {
@@ -176,8 +176,9 @@ public sealed class Engine
         Keyboard.Apply(input);
         Pointer.Apply(input);
         Lifecycle.RunStarts();
-        Physics.Advance(Time.FrameDelta);
+        // The pointer is routed first, so the physics steps already see what the interface took.
         Pointer.Dispatch();
+        Physics.Advance(Time.FrameDelta);
         Focus.Apply(input.KeysPressed);
         foreach (var c in Lifecycle.Snapshot())
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.Update);

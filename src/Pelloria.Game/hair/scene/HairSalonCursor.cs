@@ -6,8 +6,8 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Hair;
 
 /// <summary>
-/// Builds what follows the finger in the hair salon: the tool cursor with its three effects and
-/// its cutting-trail template, and the shower head "ShowerObj" waiting beside the hair.
+/// Builds what follows the finger in the hair salon: the tool cursor with its three effects, its
+/// cutting-trail template and the tool's picture, and the shower head "ShowerObj" waiting beside the hair.
 /// </summary>
 public static class HairSalonCursor
 {
@@ -19,11 +19,11 @@ public static class HairSalonCursor
 
     public static void Build(SceneFrame frame, MainController salon)
     {
-        Cursor(frame.Scene);
-        Shower(frame.Scene);
+        Cursor(frame.Scene, salon);
+        Shower(frame.Scene, salon);
     }
 
-    private static void Cursor(Scene scene)
+    private static void Cursor(Scene scene, MainController salon)
     {
         var o = scene.CreateObject(nameof(FingerMove));
         o.Transform.LocalPosition = FingerMove.Parked;
@@ -31,10 +31,13 @@ public static class HairSalonCursor
         cursor.Pars = [ToolEffects.Spray(o.Transform), ToolEffects.Air(o.Transform), ToolEffects.Steam(o.Transform)];
         cursor.TrailTemplate = ToolEffects.TrailTemplate(scene);
         cursor.HairColors = Palette.Hair.Select(UiColors.Of).ToArray();
+        cursor.Salon = salon;
+        cursor.Tool = salon.Tool;
+        cursor.Picture = ToolPicture.Create(scene);
     }
 
     // The water is the first child, falling from under the head; the box is a little inside the picture.
-    private static void Shower(Scene scene)
+    private static void Shower(Scene scene, MainController salon)
     {
         var shower = scene.CreateObject(WorkingDrag.ShowerObj);
         shower.Transform.LocalPosition = ShowerHome;
@@ -44,6 +47,6 @@ public static class HairSalonCursor
         look.Sprite = ArtKit.Shared.Tools.HandShower;
         look.SortingOrder = ShowerOrder;
         shower.AddComponent<BoxArea>().Size = look.Sprite.Size * 0.9f;
-        shower.AddComponent<WorkingDrag>();
+        shower.AddComponent<WorkingDrag>().Salon = salon;
     }
 }

@@ -17,18 +17,18 @@ public static class StrandKit
     /// <summary>The trigger area covers the painted ribbon, a little narrower than its picture.</summary>
     private const float AreaWidth = 0.7f;
 
-    public static void Equip(GameObject copy, int girl, Sprite[][] presetSheets)
+    public static void Equip(GameObject copy, int girl, Sprite[][] presetSheets, MainController salon)
     {
         var placements = ArtKit.Shared.HairLayout.All(girl).ToDictionary(p => p.Name);
         var everything = copy.SelfAndDescendants();
         var strands = everything
             .Where(o => o.CompareTag(GirlHair.StrandTag))
-            .Select(o => Strand(o, placements[o.Name], presetSheets))
+            .Select(o => Strand(o, placements[o.Name], presetSheets, salon))
             .ToArray();
-        Trail(everything.First(o => o.Name == HairLayout.HairParent), strands);
+        Trail(everything.First(o => o.Name == HairLayout.HairParent), strands, salon);
     }
 
-    private static Hair Strand(GameObject o, StrandPlacement placement, Sprite[][] presetSheets)
+    private static Hair Strand(GameObject o, StrandPlacement placement, Sprite[][] presetSheets, MainController salon)
     {
         var picture = o.Transform.GetChild(0).GameObject;
         var renderer = picture.GetComponent<SpriteRenderer>()!;
@@ -36,8 +36,8 @@ public static class StrandKit
         var area = o.AddComponent<BoxArea>();
         area.Offset = new Vector2(0f, size.Y / 2f);
         area.Size = new Vector2(size.X * AreaWidth, size.Y);
-        picture.AddComponent(new HairAnim { Enabled = false });
-        var strand = o.AddComponent<Hair>();
+        picture.AddComponent(new HairAnim { Enabled = false, Salon = salon });
+        var strand = o.AddComponent(new Hair { Salon = salon, Tool = salon.Tool });
         strand._hair = picture;
         strand._sprietRendereHair = renderer;
         strand._spriteHair_0 = presetSheets[0];
@@ -51,13 +51,15 @@ public static class StrandKit
         return strand;
     }
 
-    private static void Trail(GameObject hairParent, Hair[] strands)
+    private static void Trail(GameObject hairParent, Hair[] strands, MainController salon)
     {
         var trail = hairParent.Engine.CreateObject(TrailName, hairParent.Transform);
         trail.Transform.SetAsFirstSibling();
         var comd = trail.AddComponent<ComdPos>();
         comd._dge = trail.AddComponent(new EdgeArea { Enabled = false });
         comd._hair = strands;
+        comd.Salon = salon;
+        comd.Tool = salon.Tool;
     }
 
     private static int Index(IReadOnlyList<string> names, string name)

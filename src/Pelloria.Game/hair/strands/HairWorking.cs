@@ -11,9 +11,6 @@ namespace Pelloria.Game.Hair;
 /// </summary>
 public sealed class HairWorking : Component
 {
-    /// <summary>The dryer is ignored while the finger is at this world height or below (over the tool panel).</summary>
-    public const float DryerFloor = -2f;
-
     public const float RegrowSeconds = 0.08f;
     public const float TurnSeconds = 0.1f;
     public const float ShowerSeconds = 2.5f;
@@ -28,9 +25,11 @@ public sealed class HairWorking : Component
     /// <summary>The last bubble this strand made.</summary>
     public GameObject? foam;
 
-    private SecondaryMotion? sway;
+    /// <summary>The salon and its selected tool, handed over when the strand is built.</summary>
+    public MainController? Salon;
+    public SelectedTool? Tool;
 
-    private static MainController? Salon => MainController.instance;
+    private SecondaryMotion? sway;
 
     protected override void Start()
     {
@@ -39,11 +38,28 @@ public sealed class HairWorking : Component
         sway = GetComponent<SecondaryMotion>();
     }
 
+    // Presses and releases are taken every frame: a frame can pass without a physics step.
+    protected override void Update()
+    {
+        var pointer = WorldPointer;
+        if (pointer.WentUp)
+        {
+            Tap = false;
+            if (sway != null) sway.Enabled = false;
+        }
+        if (Salon is not { } salon || Tool?.Current != SalonTool.Dryer) return;
+        if (pointer.WentDown)
+        {
+            Tap = true;
+            ToolSound.PlayIfSilent(salon.DryerSound);
+        }
+    }
+
     protected override void FixedUpdate()
     {
-        if (Salon is not { } salon) return;
-        if (salon.Blower_bool) Dryer(salon);
-        if (salon.Shower_Bool)
+        if (Salon is not { } salon || Tool == null) return;
+        if (Tool.Is(SalonTool.Dryer)) Dryer(salon);
+        if (Tool.Is(SalonTool.Shower))
         {
             Tweens.Rotate(Transform, new Vector3(0f, 0f, HangingDown), ShowerSeconds);
             FoamBubbles.PopAll(salon);
@@ -54,25 +70,14 @@ public sealed class HairWorking : Component
     protected override void OnPointerOver()
     {
         // As on the main strands, a hovering mouse is not a finger on the hair.
-        if (Salon is not { Shampo_Bool: true } salon || !Pointer.Held || salon.FoamTemplate == null) return;
-        foam = FoamBubbles.Lather(salon, Transform, Pointer.World);
+        if (Salon is not { } salon || Tool?.Current != SalonTool.Shampoo || !WorldPointer.Held || salon.FoamTemplate == null) return;
+        foam = FoamBubbles.Lather(salon, Transform, WorldPointer.World);
     }
 
     private void Dryer(MainController salon)
     {
-        var pointer = Pointer;
-        if (pointer.WentUp)
-        {
-            Tap = false;
-            if (sway != null) sway.Enabled = false;
-        }
-        if (pointer.WentDown)
-        {
-            Tap = true;
-            ToolSound.PlayIfSilent(salon.DryerSound);
-        }
-        var at = pointer.World;
-        if (at.Y <= DryerFloor || !Tap) return;
+        if (!Tap) return;
+        var at = WorldPointer.World;
         if (sway != null) sway.Enabled = true;
         if (Transform.LocalScale.Y != CuttingSize) Tweens.Scale(Transform, new Vector3(1f, CuttingSize, 1f), RegrowSeconds);
         FoamBubbles.PopAll(salon);

@@ -11,6 +11,9 @@ public sealed class HairAnim : Component
 {
     private static readonly WaitSeconds Beat = new(0.04f);
 
+    /// <summary>The salon whose dryer makes the flutter, handed over when the strand is equipped.</summary>
+    public MainController? Salon;
+
     protected override void OnEnable() => StartRoutine(Flutter());
 
     private IEnumerator Flutter()
@@ -18,7 +21,7 @@ public sealed class HairAnim : Component
         // The girl reacts as the drying starts; the release that ends it sends her back to idling.
         Engine.RunState<DryerPose>().Strike();
         var picture = GetComponent<SpriteRenderer>();
-        while (MainController.instance is { BlowerPress: true })
+        while (Salon is { BlowerPress: true })
         {
             yield return Beat;
             if (picture != null) picture.FlipX = !picture.FlipX;

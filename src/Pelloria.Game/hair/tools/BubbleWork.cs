@@ -12,6 +12,9 @@ public sealed class BubbleWork : Component
 {
     public const float ShrinkSeconds = 0.3f;
 
+    /// <summary>The salon whose live foam the bubble is in.</summary>
+    public MainController? Salon;
+
     protected override void OnEnable() => StartRoutine(Pop());
 
     private IEnumerator Pop()
@@ -22,7 +25,7 @@ public sealed class BubbleWork : Component
 
     private void Gone()
     {
-        MainController.instance?.BubbleList.Remove(GameObject);
+        Salon?.BubbleList.Remove(GameObject);
         Destroy(GameObject);
     }
 }

@@ -9,16 +9,19 @@ namespace Pelloria.Game.Hair;
 /// </summary>
 public sealed class RayCast_Controller : Component
 {
+    /// <summary>The salon's selected tool, handed over when the query is built.</summary>
+    public SelectedTool? Tool;
+
     protected override void Update()
     {
         // RayCa does nothing without one of these tools, so the query is spared then.
-        if (!Pointer.Held || MainController.instance is not { } salon || !UsesQuery(salon)) return;
-        var at = Pointer.World;
+        if (!WorldPointer.Held || Tool is not { } tool || !UsesQuery(tool)) return;
+        var at = WorldPointer.World;
         var hits = Engine.Physics.Query(new Vector2(at.X, at.Y));
         for (var i = 0; i < hits.Count; i++)
             hits[i].GetComponent<Hair>()?.RayCa();
     }
 
-    private static bool UsesQuery(MainController salon) =>
-        salon.Color_Bool || salon.Curl1_bool || salon.Curl2_bool || salon.Straight_bool || salon.Shower_Bool;
+    private static bool UsesQuery(SelectedTool tool) =>
+        tool.Styles || tool.Current is SalonTool.Colour or SalonTool.Shower;
 }

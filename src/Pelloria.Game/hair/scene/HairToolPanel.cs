@@ -26,7 +26,7 @@ public static class HairToolPanel
     public static void Build(SceneFrame frame, MainController salon)
     {
         var shelf = SceneKit.Panel(frame.Ui, "TableImg", Place, ShelfSize, Color.White.WithAlpha(0.9f), PlainSprites.RoundedBox(128, 96, 40));
-        shelf.AddComponent<TableImg>();
+        shelf.AddComponent<TableImg>().Salon = salon;
         var buttons = new List<Animator>();
         var locks = new List<GameObject>();
         var pages = Pages(salon);
@@ -86,7 +86,7 @@ public static class HairToolPanel
                 ? SceneKit.Button(page.Transform, look, slot.Handler)
                 : SceneKit.Button(page.Transform, look, salon.Color_Click, slot.Colour);
             ActivityUi.Animated(button, look.Size, slot.Icon, MainController.ToolAnim);
-            button.AddComponent<SwipeToPanel>();
+            button.AddComponent<SwipeToPanel>().PicksTool = true;
             buttons.Add(button.Transform.GetChild(0).GameObject.GetComponent<Animator>()!);
             if (slot.LockName == null) continue;
             var coinLock = CoinLock.Build(button.Transform, slot.LockName, slot.Price, salon.GetName_Click, LockLook.Round(ButtonSize));

@@ -20,9 +20,9 @@ public static class HairSalonStrands
         salon.Curl2_Sps = [.. art.StyleSprites(HairArt.Curl2)];
         salon.FoamTemplate = SalonEffects.FoamTemplate(scene);
         SalonEffects.CutHair(scene);
-        scene.CreateObject(QueryName).AddComponent<RayCast_Controller>();
+        scene.CreateObject(QueryName).AddComponent<RayCast_Controller>().Tool = salon.Tool;
         var sheets = Enumerable.Range(0, 3).Select(curl => art.PresetSheet(curl).ToArray()).ToArray();
         for (var girl = 0; girl < salon.AllChars.Length; girl++)
-            StrandKit.Equip(salon.AllChars[girl], girl, sheets);
+            StrandKit.Equip(salon.AllChars[girl], girl, sheets, salon);
     }
 }

@@ -22,7 +22,7 @@ public static class FoamBubbles
     /// <summary>A new bubble on the strand under the finger, listed among the live foam.</summary>
     public static GameObject Lather(MainController salon, Transform strand, Vector3 pointer)
     {
-        var bubble = Copy(salon.FoamTemplate!);
+        var bubble = Copy(salon.FoamTemplate!, salon);
         ToolSound.PlayIfSilent(salon.ShampoSound);
         // The world size is kept, not the world turn: a round bubble turned with its strand
         // stays round, where one kept upright under a stretched, turned strand would be sheared.
@@ -36,7 +36,7 @@ public static class FoamBubbles
     }
 
     /// <summary>The template's picture and its pop, still off, on a new object.</summary>
-    private static GameObject Copy(GameObject template)
+    private static GameObject Copy(GameObject template, MainController salon)
     {
         var bubble = template.Engine.CreateObject(Name);
         bubble.Layer = template.Layer;
@@ -47,7 +47,7 @@ public static class FoamBubbles
             renderer.Color = look.Color;
             renderer.SortingOrder = look.SortingOrder;
         }
-        bubble.AddComponent(new BubbleWork { Enabled = false });
+        bubble.AddComponent(new BubbleWork { Enabled = false, Salon = salon });
         return bubble;
     }
 }

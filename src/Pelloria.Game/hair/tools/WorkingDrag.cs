@@ -24,6 +24,9 @@ public sealed class WorkingDrag : ToolDrag
 
     public const float GlideHome = 0.4f;
 
+    /// <summary>The salon whose tool the shower head takes over, handed over when it is built.</summary>
+    public MainController? Salon;
+
     /// <summary>The clamped target of the shower head.</summary>
     public float x;
     public float y;
@@ -40,7 +43,7 @@ public sealed class WorkingDrag : ToolDrag
         glide?.Kill();
         if (!IsShower) return;
         Water()?.Play();
-        var salon = MainController.instance;
+        var salon = Salon;
         salon?.Bool_False();
         if (salon == null) return;
         salon.ShowerSound?.Play();
@@ -57,19 +60,19 @@ public sealed class WorkingDrag : ToolDrag
         x = Math.Clamp(target.X, MinX, MaxX);
         y = Math.Clamp(target.Y, MinY, MaxY);
         Follow(new Vector3(x, y, target.Z), Lag);
-        var salon = MainController.instance;
+        var salon = Salon;
         if (salon == null) return;
-        salon.Shower_Bool = true;
+        salon.Tool.Set(SalonTool.Shower);
         FoamBubbles.PopAll(salon);
     }
 
     protected override void Released()
     {
-        var salon = MainController.instance;
+        var salon = Salon;
         salon?.ShowerSound?.Stop();
         if (!IsShower) return;
         Water()?.Stop();
-        if (salon != null) salon.Shower_Bool = false;
+        if (salon != null && salon.Tool.Is(SalonTool.Shower)) salon.Tool.Set(SalonTool.None);
         glide = Tweens.LocalMove(Transform, Pos, GlideHome);
     }
 

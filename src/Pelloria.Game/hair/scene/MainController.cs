@@ -11,8 +11,8 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Hair;
 
 /// <summary>
-/// The hair salon: the chosen girl, the tool panel (four pages), the one selected tool as flags
-/// that the strands, the tool cursor and the shower head read, the tool sounds, the live foam
+/// The hair salon: the chosen girl, the tool panel (four pages), the one selected tool (handed to
+/// the strands, the tool cursor and the shower head as they are built), the tool sounds, the live foam
 /// bubbles, the rewards for tool changes and colour picks, and the way on.
 /// </summary>
 public sealed class MainController : Component
@@ -45,17 +45,21 @@ public sealed class MainController : Component
 
     public int HairColor_Selected;
 
-    public bool Blower_bool;
-    public bool Shower_Bool;
-    public bool TrimmBool;
-    public bool ScissorBool;
-    public bool Grower_bool;
-    public bool Curl1_bool;
-    public bool Curl2_bool;
-    public bool Straight_bool;
-    public bool Color_Bool;
-    public bool Shampo_Bool;
-    public bool Comb_Bool;
+    /// <summary>The one selected tool.</summary>
+    public SelectedTool Tool { get; } = new();
+
+    // The tool flags, each a view of the selected tool; the trimmer also counts as scissors.
+    public bool Blower_bool => Tool.Is(SalonTool.Dryer);
+    public bool Shower_Bool => Tool.Is(SalonTool.Shower);
+    public bool TrimmBool => Tool.Is(SalonTool.Trimmer);
+    public bool ScissorBool => Tool.Cuts;
+    public bool Grower_bool => Tool.Is(SalonTool.Grower);
+    public bool Curl1_bool => Tool.Is(SalonTool.Curl1);
+    public bool Curl2_bool => Tool.Is(SalonTool.Curl2);
+    public bool Straight_bool => Tool.Is(SalonTool.Straight);
+    public bool Color_Bool => Tool.Is(SalonTool.Colour);
+    public bool Shampo_Bool => Tool.Is(SalonTool.Shampoo);
+    public bool Comb_Bool => Tool.Is(SalonTool.Comb);
 
     /// <summary>The shampoo bubble that the strands copy (its pop behaviour disabled).</summary>
     public GameObject? FoamTemplate;
@@ -127,82 +131,31 @@ public sealed class MainController : Component
         BlowerPress = false;
     }
 
-    public void Shampoo_Click()
-    {
-        Select();
-        Shampo_Bool = true;
-        Picked();
-    }
+    public void Shampoo_Click() => Pick(SalonTool.Shampoo);
 
-    public void Shower_Click()
-    {
-        Select();
-        Shower_Bool = true;
-        Picked();
-    }
+    public void Shower_Click() => Pick(SalonTool.Shower);
 
-    public void Blower_Click()
-    {
-        Select();
-        Blower_bool = true;
-        Picked();
-    }
+    public void Blower_Click() => Pick(SalonTool.Dryer);
 
-    public void Comb_Click()
-    {
-        Select();
-        Comb_Bool = true;
-        Picked(showsComb: true);
-    }
+    public void Comb_Click() => Pick(SalonTool.Comb, showsComb: true);
 
-    public void Scissor_Click()
-    {
-        Select();
-        ScissorBool = true;
-        Picked(showsComb: true);
-    }
+    public void Scissor_Click() => Pick(SalonTool.Scissors, showsComb: true);
 
-    public void Trim_Click()
-    {
-        Select();
-        ScissorBool = true;
-        TrimmBool = true;
-        Picked(showsComb: true);
-    }
+    public void Trim_Click() => Pick(SalonTool.Trimmer, showsComb: true);
 
-    public void Grower_Click()
-    {
-        Select();
-        Grower_bool = true;
-        Picked(showsComb: true);
-    }
+    public void Grower_Click() => Pick(SalonTool.Grower, showsComb: true);
 
-    public void Curl_Click()
-    {
-        Select();
-        Curl1_bool = true;
-        Picked();
-    }
+    public void Curl_Click() => Pick(SalonTool.Curl1);
 
-    public void Curl2_Click()
-    {
-        Select();
-        Curl2_bool = true;
-        Picked();
-    }
+    public void Curl2_Click() => Pick(SalonTool.Curl2);
 
-    public void Straight_Click()
-    {
-        Select();
-        Straight_bool = true;
-        Picked();
-    }
+    public void Straight_Click() => Pick(SalonTool.Straight);
 
     public void Color_Click(int i)
     {
         Select();
-        Color_Bool = true;
         HairColor_Selected = i;
+        Tool.Set(SalonTool.Colour);
         Picked(colour: true);
     }
 
@@ -217,8 +170,7 @@ public sealed class MainController : Component
     public void Bool_False()
     {
         BlowerPress = false;
-        Blower_bool = Shower_Bool = TrimmBool = ScissorBool = Grower_bool = false;
-        Curl1_bool = Curl2_bool = Straight_bool = Color_Bool = Shampo_Bool = Comb_Bool = false;
+        Tool.Set(SalonTool.None);
         foreach (var tool in AllTools) tool.SetBool(ToolAnim, false);
         Soundfunc();
         StopToolSounds();
@@ -265,6 +217,13 @@ public sealed class MainController : Component
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
 
+    private void Pick(SalonTool tool, bool showsComb = false)
+    {
+        Select();
+        Tool.Set(tool);
+        Picked(showsComb);
+    }
+
     // Steps 1 to 3 of a pick: the first pick ever shows where to go on, the old tool goes, the pressed button lights up.
     private void Select()
     {
@@ -279,7 +238,7 @@ public sealed class MainController : Component
             pressed.GetChild(0).GameObject.GetComponent<Animator>()?.SetBool(ToolAnim, true);
     }
 
-    // The steps after the flags: the click, the colour count, the trail of the tools that cut or comb, a short buzz.
+    // The steps after the tool is set: the click, the colour count, the trail of the tools that cut or comb, a short buzz.
     private void Picked(bool showsComb = false, bool colour = false)
     {
         GameSounds.Click(Engine);

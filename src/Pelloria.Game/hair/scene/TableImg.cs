@@ -15,6 +15,9 @@ public sealed class TableImg : Component
     /// <summary>A page flip is still allowed in this drag.</summary>
     public bool onetime = true;
 
+    /// <summary>The salon whose pages the swipe flips, handed over when the panel is built.</summary>
+    public MainController? Salon;
+
     protected override void Start() => onetime = true;
 
     protected override void OnBeginDrag(PointerEvent e) => Drag_Begin();
@@ -33,12 +36,12 @@ public sealed class TableImg : Component
         var c = Pointer.World.X;
         if (c > x)
         {
-            MainController.instance?.Right_Click();
+            Salon?.Right_Click();
             onetime = false;
         }
         else if (c < x)
         {
-            MainController.instance?.Left_Click();
+            Salon?.Left_Click();
             onetime = false;
         }
         x = c;

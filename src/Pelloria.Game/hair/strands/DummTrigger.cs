@@ -16,9 +16,12 @@ public sealed class DummTrigger : Component
     /// <summary>About a fingertip.</summary>
     public static readonly Vector2 BoxSize = new(0.2f, 0.2f);
 
+    /// <summary>The salon's selected tool, handed over when the cutter is built.</summary>
+    public SelectedTool? Tool;
+
     protected override void Update()
     {
-        var pointer = Pointer;
+        var pointer = WorldPointer;
         var box = GetComponent<BoxArea>();
         var at = pointer.World;
         var finger = new Vector3(at.X, at.Y, 0f);
@@ -43,5 +46,5 @@ public sealed class DummTrigger : Component
     }
 
     // Rinsing, combing or foaming past a strand must not shorten it.
-    private static bool Cutting => MainController.instance is { ScissorBool: true } or { TrimmBool: true };
+    private bool Cutting => Tool is { Cuts: true };
 }

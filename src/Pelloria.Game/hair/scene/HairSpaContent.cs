@@ -25,7 +25,6 @@ public static class HairSpaContent
         salon.AllChars = MainController.Stage.Build(scene).Copies;
         foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
         GirlHairLook.Attach(salon.AllChars);
-        HairLayoutTools.Equip(salon.AllChars);
         HairSalonStrands.Build(scene, salon);
         HairRegions.Build(scene, salon);
         SecondaryStrands.Build(scene, salon);

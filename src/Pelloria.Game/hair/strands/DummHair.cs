@@ -21,7 +21,7 @@ public sealed class DummHair : Component
     /// strand turns to the finger and, touched between a tenth of its length and its tip, is cut there.</summary>
     public void CuttingHairs()
     {
-        var at = Pointer.World;
+        var at = WorldPointer.World;
         var root = Transform.Position;
         var theta = MathF.Atan2(at.Y - root.Y, at.X - root.X) * Angles.Rad2Deg;
         Transform.Rotation = Angles.ZRotation(theta - 90f);

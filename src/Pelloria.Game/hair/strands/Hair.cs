@@ -45,10 +45,14 @@ public sealed class Hair : Component
     public float _HairLength;
     public GameObject? foam;
 
+    /// <summary>The salon, handed over when the strand is equipped; none outside the salon.</summary>
+    public MainController? Salon;
+
+    /// <summary>The salon's selected tool, handed over with the salon.</summary>
+    public SelectedTool? Tool;
+
     private BoxArea? area;
     private HairAnim? flutter;
-
-    private static MainController? Salon => MainController.instance;
 
     private int Order
     {
@@ -81,17 +85,17 @@ public sealed class Hair : Component
             _towel = false;
         }
         if (combo && comboEnd) Follow(_posCombo);
-        if (_towel && comboEnd) Follow(Pointer.World);
+        if (_towel && comboEnd) Follow(WorldPointer.World);
         if (comboLayer) ComboLayer();
-        if (Salon is { Blower_bool: true } salon) Dryer(salon);
+        if (Salon is { } salon && Tool?.Current == SalonTool.Dryer) Dryer(salon);
     }
 
     /// <summary>The shampoo leaves foam wherever the finger is on the strand.</summary>
     protected override void OnPointerOver()
     {
         // A mouse hovers without touching; foam belongs under a finger that is down.
-        if (Salon is not { Shampo_Bool: true } salon || !Pointer.Held || salon.FoamTemplate == null) return;
-        foam = FoamBubbles.Lather(salon, Transform, Pointer.World);
+        if (Salon is not { } salon || Tool?.Current != SalonTool.Shampoo || !WorldPointer.Held || salon.FoamTemplate == null) return;
+        foam = FoamBubbles.Lather(salon, Transform, WorldPointer.World);
     }
 
     public void StartGame()
@@ -203,20 +207,33 @@ public sealed class Hair : Component
     /// <summary>The point query found the strand under the finger: colour, style or rinse.</summary>
     public void RayCa()
     {
-        if (Salon is not { } salon) return;
-        if (salon.Color_Bool)
+        if (Salon is not { } salon || Tool == null) return;
+        switch (Tool.Current)
         {
-            PopFoam();
-            if (HairStyles.SpritesOf(salon, _HairStyle) is { } sprites)
-            {
-                _sprietRendereHair.Sprite = sprites[salon.HairColor_Selected];
-                GameObject.Layer = salon.HairColor_Selected + 10;
-            }
+            case SalonTool.Colour:
+                Dye(salon);
+                break;
+            case SalonTool.Curl1:
+                Restyle(salon, HairArt.Curl1);
+                break;
+            case SalonTool.Curl2:
+                Restyle(salon, HairArt.Curl2);
+                break;
+            case SalonTool.Straight:
+                Restyle(salon, HairArt.Straight);
+                break;
+            case SalonTool.Shower:
+                SetShower();
+                break;
         }
-        if (salon.Curl1_bool) Restyle(salon, HairArt.Curl1);
-        if (salon.Curl2_bool) Restyle(salon, HairArt.Curl2);
-        if (salon.Straight_bool) Restyle(salon, HairArt.Straight);
-        if (salon.Shower_Bool) SetShower();
+    }
+
+    private void Dye(MainController salon)
+    {
+        PopFoam();
+        if (HairStyles.SpritesOf(salon, _HairStyle) is not { } sprites) return;
+        _sprietRendereHair.Sprite = sprites[salon.HairColor_Selected];
+        GameObject.Layer = salon.HairColor_Selected + 10;
     }
 
     /// <summary>The rinse: the strand drops to its resting length and hangs straight down.</summary>
@@ -226,8 +243,8 @@ public sealed class Hair : Component
         // Its rest length is the picture's own y scale; the strand's length is already its own scale.
         HairScaleY = _HairLength;
         Transform.Angle = HangingDown;
-        var at = Pointer.World;
-        if (layer > 1 && Pointer.Held && at.Y > 2f)
+        var at = WorldPointer.World;
+        if (layer > 1 && WorldPointer.Held && at.Y > 2f)
             layer = 65 - (int)(10f * Vector2.Distance(new Vector2(at.X, 5f), Root));
         Order = layer;
     }
@@ -298,7 +315,7 @@ public sealed class Hair : Component
 
     private float PointerDistance()
     {
-        var at = Pointer.World;
+        var at = WorldPointer.World;
         return Vector2.Distance(new Vector2(at.X, at.Y), Root);
     }
 
@@ -319,17 +336,15 @@ public sealed class Hair : Component
 
     private void Dryer(MainController salon)
     {
-        if (Pointer.Held)
+        var pointer = WorldPointer;
+        if (pointer.Held)
         {
             salon.BlowerPress = true;
-            var at = Pointer.World;
-            if (at.Y > -1.65f)
-            {
-                SetHairdryer(new Vector3(at.X, at.Y, 0f));
-                if (flutter != null) flutter.Enabled = true;
-            }
+            var at = pointer.World;
+            SetHairdryer(new Vector3(at.X, at.Y, 0f));
+            if (flutter != null) flutter.Enabled = true;
         }
-        if (!Pointer.WentUp) return;
+        if (!pointer.WentUp) return;
         salon.BlowerPress = false;
         if (flutter != null) flutter.Enabled = false;
         salon.DryerSound?.Stop();

@@ -5,8 +5,9 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Hair;
 
 /// <summary>
-/// The tool cursor under the finger: colour spray, dryer air or curling steam for the selected
-/// tool, a cutting trail for the scissors and the trimmer, and the table of hair colours.
+/// The tool cursor under the finger: the selected tool's picture while the finger is down, colour
+/// spray, dryer air or curling steam, a cutting trail for the scissors and the trimmer, and the
+/// table of hair colours. It follows the world's pointer, so a finger on the tool panel shows nothing.
 /// </summary>
 public sealed class FingerMove : Component
 {
@@ -39,35 +40,52 @@ public sealed class FingerMove : Component
     /// <summary>The spray colour of each hair colour, by colour index 0 to 8.</summary>
     public Color[] HairColors = [];
 
+    /// <summary>The salon and its selected tool, handed over when the cursor is built.</summary>
+    public MainController? Salon;
+    public SelectedTool? Tool;
+
+    /// <summary>The selected tool drawn at the finger.</summary>
+    public ToolPicture? Picture;
+
     protected override void Awake() => _Instance = this;
+
+    protected override void Start()
+    {
+        if (Tool != null) Tool.Changed += ToolChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Tool != null) Tool.Changed -= ToolChanged;
+    }
 
     protected override void Update()
     {
-        var pointer = Pointer;
+        var pointer = WorldPointer;
         if (pointer.WentUp) Park();
         if (!pointer.Held) return;
         var at = pointer.World;
         Transform.Position = new Vector3(at.X, at.Y, 0f);
-        var salon = MainController.instance;
-        if (salon == null) return;
-        if (salon.ScissorBool || salon.TrimmBool)
+        if (Salon is not { } salon || Tool is not { } tool) return;
+        Picture?.Show(tool.Current, salon.HairColor_Selected, Transform.Position);
+        if (tool.Cuts)
         {
             Show(NoPar);
             if (Transform.ChildCount == IdleChildren) Trail();
             return;
         }
-        if (salon.Color_Bool)
+        if (tool.Is(SalonTool.Colour))
         {
             KeepPlaying(salon.SpraySound);
             Pars[SprayPar].StartColor = HairColors[salon.HairColor_Selected];
             Show(SprayPar);
         }
-        else if (salon.Blower_bool)
+        else if (tool.Is(SalonTool.Dryer))
         {
             KeepPlaying(salon.DryerSound);
             Show(AirPar);
         }
-        else if (salon.Straight_bool || salon.Curl1_bool || salon.Curl2_bool)
+        else if (tool.Styles)
         {
             KeepPlaying(salon.CurlSound);
             Show(SteamPar);
@@ -80,8 +98,16 @@ public sealed class FingerMove : Component
         RemoveBox();
     }
 
+    // A tool picked while the finger is down takes over at once: the old one's effect stops.
+    private void ToolChanged(SalonTool tool)
+    {
+        Show(NoPar);
+        Picture?.Hide();
+    }
+
     private void Park()
     {
+        Picture?.Hide();
         Transform.LocalPosition = Parked;
         if (Transform.ChildCount == IdleChildren + 1) Destroy(Transform.GetChild(IdleChildren).GameObject);
         Pars[AirPar].Stop();

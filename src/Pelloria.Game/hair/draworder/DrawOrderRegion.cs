@@ -7,9 +7,9 @@ namespace Pelloria.Game.Hair;
 /// <summary>
 /// An invisible region over the salon girl's head. While the pointer is over it, it re-arms the
 /// other upper regions and lets its own kind reorder the draw orders of the shown girl's right
-/// and left strands and show or hide her overlay (fringe) group. It watches the pointer itself
+/// and left strands and show or hide her overlay (fringe) group. It watches the world's pointer
 /// rather than taking pointer callbacks, so the strands beneath keep their hover and the tools
-/// their presses. "Every frame" is every physics step here: see <see cref="FixedUpdate"/>.
+/// their presses, and a finger on the tool panel is not over the hair. "Every frame" is every physics step here: see <see cref="FixedUpdate"/>.
 /// </summary>
 public abstract class DrawOrderRegion : Component
 {
@@ -57,7 +57,7 @@ public abstract class DrawOrderRegion : Component
     protected override void FixedUpdate()
     {
         stepped = Time.FrameCount;
-        var pressed = Pointer.WentDown || pressPending;
+        var pressed = WorldPointer.WentDown || pressPending;
         pressPending = false;
         if (!PointerIsOver(out var at)) return;
         if (pressed) Arm();
@@ -69,7 +69,7 @@ public abstract class DrawOrderRegion : Component
     // A frame can pass without a physics step; its press then counts at the next step.
     protected override void Update()
     {
-        if (stepped != Time.FrameCount && Pointer.WentDown) pressPending = true;
+        if (stepped != Time.FrameCount && WorldPointer.WentDown) pressPending = true;
     }
 
     /// <summary>This region's work for one frame with the pointer over it, at that world point.</summary>
@@ -108,13 +108,12 @@ public abstract class DrawOrderRegion : Component
     }
 
     // On a touch screen the pointer is there only under a finger that is down; a mouse hovering
-    // without a button is not a finger. UI drawn over the world takes the pointer from the hair.
+    // without a button is not a finger, and a finger the interface took is not on the hair.
     private bool PointerIsOver(out Vector3 at)
     {
-        var pointer = Pointer;
+        var pointer = WorldPointer;
         at = pointer.World;
-        if (area == null || !pointer.Held || !area.ContainsPoint(new Vector2(at.X, at.Y))) return false;
-        return pointer.ReceiverAt(pointer.Position)?.GetComponent<RectTransform>() == null;
+        return area != null && pointer.Held && area.ContainsPoint(new Vector2(at.X, at.Y));
     }
 
     // The salon shows one copy of the chosen girl; the hidden copies carry groups of the same names.

@@ -26,14 +26,14 @@ public static class SecondaryStrands
 
     public static void Build(Scene scene, MainController salon)
     {
-        for (var girl = 0; girl < salon.AllChars.Length; girl++) Accents(salon.AllChars[girl], girl);
+        for (var girl = 0; girl < salon.AllChars.Length; girl++) Accents(salon.AllChars[girl], girl, salon);
         var cutter = scene.CreateObject(CutterName);
         cutter.Transform.LocalPosition = FingerMove.Parked;
-        cutter.AddComponent<DummTrigger>();
+        cutter.AddComponent<DummTrigger>().Tool = salon.Tool;
         cutter.AddComponent<TriggerCheck>();
     }
 
-    private static void Accents(GameObject copy, int girl)
+    private static void Accents(GameObject copy, int girl, MainController salon)
     {
         var hairParent = copy.SelfAndDescendants().First(o => o.Name == HairLayout.HairParent).Transform;
         var head = hairParent.Parent!.LocalPosition;
@@ -46,7 +46,7 @@ public static class SecondaryStrands
         {
             var working = AccentStrandRig.Root(group, $"G{girl}{side}Working", places[TempleStrand], new Vector2(head.X, head.Y));
             AccentStrandRig.SpritePicture(working, sprite, Order);
-            working.AddComponent<HairWorking>();
+            working.AddComponent(new HairWorking { Salon = salon, Tool = salon.Tool });
 
             var mesh = AccentStrandRig.Root(group, $"G{girl}{side}Mesh", places[LowerStrand], new Vector2(head.X, head.Y));
             mesh.Layer = DummHair.Layer;

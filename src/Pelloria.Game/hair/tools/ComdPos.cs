@@ -14,9 +14,6 @@ public sealed class ComdPos : Component
 {
     public const int MaxPoints = 10;
 
-    /// <summary>No trail points at or below this world height.</summary>
-    public const float LowestY = -2f;
-
     public EdgeArea _dge = null!;
     public Hair[] _hair = [];
     public List<Vector2> pointsList = new();
@@ -24,6 +21,10 @@ public sealed class ComdPos : Component
     public bool _activ;
     public int _layer;
     public Vector3 mousePos;
+
+    /// <summary>The salon and its selected tool, handed over when the trail is built.</summary>
+    public MainController? Salon;
+    public SelectedTool? Tool;
 
     // The area's points in the world, kept past the points' list being cleared, and the same
     // points in this object's own units, where the area reads them.
@@ -47,8 +48,8 @@ public sealed class ComdPos : Component
     {
         // A frame can pass without a physics step; its press or release then goes to the next step.
         if (steppedFrame == Time.FrameCount) return;
-        downPending |= Pointer.WentDown;
-        upPending |= Pointer.WentUp;
+        downPending |= WorldPointer.WentDown;
+        upPending |= WorldPointer.WentUp;
     }
 
     protected override void FixedUpdate()
@@ -61,8 +62,9 @@ public sealed class ComdPos : Component
     private void Track()
     {
         steppedFrame = Time.FrameCount;
-        var down = Pointer.WentDown || downPending;
-        var up = Pointer.WentUp || upPending;
+        var pointer = WorldPointer;
+        var down = pointer.WentDown || downPending;
+        var up = pointer.WentUp || upPending;
         downPending = upPending = false;
         if (down)
         {
@@ -70,9 +72,8 @@ public sealed class ComdPos : Component
             pointsList.Clear();
         }
         if (up && _activ) EndPress();
-        if (!Pointer.Held) return;
-        var at = Pointer.World;
-        if (at.Y <= LowestY) return;
+        if (!pointer.Held) return;
+        var at = pointer.World;
         mousePos = new Vector3(at.X, at.Y, 0f);
         var point = new Vector2(at.X, at.Y);
         if (pointsList.Contains(point)) return;
@@ -95,21 +96,21 @@ public sealed class ComdPos : Component
 
     protected override void OnTriggerStay(Area other)
     {
-        if (!IsStrand(other) || MainController.instance is not { } salon || other.GetComponent<Hair>() is not { } strand) return;
-        if (salon.Comb_Bool)
+        if (!IsStrand(other) || Salon is not { } salon || Tool is not { } tool || other.GetComponent<Hair>() is not { } strand) return;
+        switch (tool.Current)
         {
-            strand.SetComb(mousePos);
-            ToolSound.PlayIfSilent(salon.CombSound);
-        }
-        if (salon.ScissorBool)
-        {
-            strand.SetScisors();
-            ToolSound.PlayIfSilent(salon.TrimmBool ? salon.TrimmerSound : salon.ScssorSound);
-        }
-        if (salon.Grower_bool)
-        {
-            strand.SetHairGrow();
-            ToolSound.PlayIfSilent(salon.GrowSound);
+            case SalonTool.Comb:
+                strand.SetComb(mousePos);
+                ToolSound.PlayIfSilent(salon.CombSound);
+                break;
+            case SalonTool.Scissors or SalonTool.Trimmer:
+                strand.SetScisors();
+                ToolSound.PlayIfSilent(tool.Is(SalonTool.Trimmer) ? salon.TrimmerSound : salon.ScssorSound);
+                break;
+            case SalonTool.Grower:
+                strand.SetHairGrow();
+                ToolSound.PlayIfSilent(salon.GrowSound);
+                break;
         }
     }
 

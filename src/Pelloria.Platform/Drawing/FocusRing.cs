@@ -16,10 +16,9 @@ internal static class FocusRing
     public static void Add(DrawList list, KeyboardFocus focus)
     {
         if (!focus.Shown || focus.Current is not { } button) return;
-        if (button.GetComponent<RectTransform>() is not { } rect || button.GameObject.GetComponentInParent<Canvas>() is not { } canvas) return;
-        var corners = rect.WorldCorners().Select(c => ScreenPoints.FromUiWorld(c - canvas.Transform.Position)).ToArray();
-        var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)) - new Vector2(Gap);
-        var max = new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y)) + new Vector2(Gap);
+        if (ScreenPoints.BoxOf(button.GameObject) is not { } box) return;
+        var min = new Vector2(box.X, box.Y) - new Vector2(Gap);
+        var max = new Vector2(box.XMax, box.YMax) + new Vector2(Gap);
         list.Commands.Add(Frame(min, max, Edge, Dark));
         list.Commands.Add(Frame(min - new Vector2(Band), max + new Vector2(Band), Band, Bright));
         list.Commands.Add(Frame(min - new Vector2(Edge + Band), max + new Vector2(Edge + Band), Edge, Dark));

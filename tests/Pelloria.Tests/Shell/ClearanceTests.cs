@@ -3,6 +3,7 @@ using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
+using Pelloria.Tests.Parents;
 
 namespace Pelloria.Tests.Shell;
 
@@ -25,19 +26,42 @@ public class ClearanceTests
         ["hair salon page 2"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa); h.ReadyToLeave(SceneNames.HairSpa); h.PressButton("MainController.Left_Click"); },
         ["hair salon page 3"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa); h.ReadyToLeave(SceneNames.HairSpa); h.PressButton("MainController.Left_Click"); h.Seconds(0.5f); h.PressButton("MainController.Left_Click"); },
         ["make-up"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp); h.ToMakeUpNext(); },
-        ["make-up grid"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp); h.ToMakeUpNext(); h.PressButton("FemaleMakeObj.MainGridClick(3)"); },
         ["wardrobe"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp); h.ReadyToLeave(SceneNames.DressUp); },
-        ["wardrobe dresses"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp); h.ReadyToLeave(SceneNames.DressUp); h.PressButton("DressUpObj.MainGrid_Click(0)"); },
-        ["wardrobe shoes"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp); h.ReadyToLeave(SceneNames.DressUp); h.PressButton("DressUpObj.MainGrid_Click(8)"); },
         ["studio"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene); h.Seconds(3f); },
+        ["studio saving"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene); h.Seconds(3f); h.PressButton("TakeImg.SaveClick"); },
+        ["studio frames"] = h => { h.ToActivities(); h.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene); h.Seconds(3f); h.PressButton("CamSceneObj.CaptureClick"); },
+        ["coins popup"] = h => { h.ToCharacterSelection(); h.Step(); h.PressButton(h["CharLock3"].GetComponent<Button>()!); },
+        ["parents' gate"] = h => { h.UntilScene(SceneNames.MainMenu); h.PressButton("ParentsCornerObj.ParentsBtn_Click"); },
+        ["parents' corner"] = h => { h.UntilScene(SceneNames.MainMenu); h.PressButton("ParentsCornerObj.ParentsBtn_Click"); Grownup.Meets(h, "right"); },
     };
+
+    static ClearanceTests()
+    {
+        // Every category's strip in the wardrobe and at the make-up table.
+        for (var i = 0; i < 9; i++)
+        {
+            var grid = i;
+            States[$"wardrobe strip {grid}"] = h => { States["wardrobe"](h); h.PressButton($"DressUpObj.MainGrid_Click({grid})"); };
+        }
+        for (var i = 0; i < 7; i++)
+        {
+            var grid = i;
+            States[$"make-up grid {grid}"] = h =>
+            {
+                States["make-up"](h);
+                if (grid < 3) h.PressButton("FemaleMakeObj.LeftBtn_Click");
+                h.Seconds(0.5f);
+                h.PressButton($"FemaleMakeObj.MainGridClick({grid})");
+            };
+        }
+    }
 
     public static TheoryData<string, bool> Cases()
     {
         var data = new TheoryData<string, bool>();
         foreach (var name in States.Keys) data.Add(name, false);
         // A channel with adverts adds the flying coin and the video offers.
-        foreach (var name in new[] { "girls", "activities" }) data.Add(name, true);
+        foreach (var name in new[] { "girls", "activities", "coins popup" }) data.Add(name, true);
         return data;
     }
 

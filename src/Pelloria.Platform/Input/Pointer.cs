@@ -223,6 +223,9 @@ public sealed class Pointer
         return hit;
     }
 
+    /// <summary>True when a component of the object takes pointer events: a button, a flyer, a dragged panel.</summary>
+    internal static bool CatchesTaps(GameObject o) => o.Components.Any(c => c.IsActiveAndEnabled && Handles(c.GetType()));
+
     private static bool Handles(Type type) => HandlesPointer.GetOrAdd(type, static t => PointerMethods.Any(name =>
         t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.DeclaringType != typeof(Component)));
 

@@ -167,6 +167,10 @@ public sealed class MainController : Component
     }
 
     /// <summary>No tool: every flag and highlight off, the tool sounds and the comb trail gone. Counts as a tool change.</summary>
+    /// <summary>True while a tool other than the shower is picked.</summary>
+    public bool HoldsTool => Blower_bool || TrimmBool || ScissorBool || Grower_bool || Curl1_bool || Curl2_bool
+        || Straight_bool || Color_Bool || Shampo_Bool || Comb_Bool;
+
     public void Bool_False()
     {
         BlowerPress = false;

@@ -37,6 +37,9 @@ public sealed class WorkingDrag : ToolDrag
 
     protected override float PulseAmount => 0.04f;
 
+    // With a tool in hand the keys work the hair; the shower is theirs only between tools.
+    public override bool OffersGrip => !IsShower || MainController.instance is not { } salon || !salon.HoldsTool;
+
     protected override void Pressed()
     {
         // Caught on its way home, the head is the finger's again.

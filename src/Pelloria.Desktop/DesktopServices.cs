@@ -32,7 +32,7 @@ public sealed class DesktopServices : IDisposable
         owned.Add(Audio);
         Toasts = new ToastOverlay(log);
         Preferences.Notice = Toasts.Show;
-        Share = new ShareOverlay(log);
+        Share = new ShareOverlay(log, new OpenOrSay(target => XdgOpen.Start(target, log), Toasts, log));
         Capture = new FrameCapture(log);
         var http = new LimitedHttp();
         owned.Add(http);
@@ -57,7 +57,7 @@ public sealed class DesktopServices : IDisposable
             // --data-dir keeps everything, pictures too, in that one folder.
             Gallery = gallery,
             // Nobody watches a headless run or the monkey: pages are noted, never opened.
-            Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log),
+            Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log, Toasts),
             Network = new DesktopNetwork(),
             RemoteSettings = remote,
             Analytics = new LogAnalytics(log),
@@ -108,11 +108,16 @@ public sealed class DesktopServices : IDisposable
         }
     }
 
-    // Every folder the game writes, now that this run holds the data folder.
+    // Every folder the game writes, now that this run holds the data folder; with the names earlier
+    // builds gave their temporaries, which no one else would give a file.
     private void RemoveStaleTemporaries(IGallery gallery, Action<string> log)
     {
-        string[] written = [Folders.PersistentData, Path.Combine(Folders.PersistentData, PictureNames.Folder), State, Folders.Temporary, gallery.Where(PictureNames.GalleryAlbum)];
-        foreach (var folder in written.Distinct()) AtomicFile.RemoveStaleIn(folder, log);
+        AtomicFile.RemoveStaleIn(Folders.PersistentData, log, "preferences.json.tmp", "remote-settings.json.tmp", "window.json.tmp",
+            "Kilnpoint_*.json.tmp", "SelfCrossPromo_*.png.tmp", "StaticAds_*.jpg.tmp");
+        AtomicFile.RemoveStaleIn(Path.Combine(Folders.PersistentData, PictureNames.Folder), log, PictureNames.Prefix + "*.png.tmp");
+        AtomicFile.RemoveStaleIn(gallery.Where(PictureNames.GalleryAlbum), log, PictureNames.ProductName + "_Capture*.png.tmp");
+        if (State != Folders.PersistentData) AtomicFile.RemoveStaleIn(State, log, "window.json.tmp");
+        if (Folders.Temporary != Folders.PersistentData) AtomicFile.RemoveStaleIn(Folders.Temporary, log);
     }
 
     public void Dispose()

@@ -24,6 +24,16 @@ public static class Program
             Console.WriteLine(CommandLine.HelpText);
             return 0;
         }
+        if (options.DataDir is { } given)
+        {
+            var asGiven = DataDirBytes.AsGiven(given, DataDirBytes.ProcessArguments());
+            if (asGiven == null)
+            {
+                Console.Error.WriteLine($"pelloria: data folder: the folder {given} cannot be made or opened");
+                return StartCheck.BadFolder;
+            }
+            options = options with { DataDir = asGiven };
+        }
         if (CommandLinePaths.Problem(options) is { } problem)
         {
             Console.Error.WriteLine($"pelloria: {problem}");

@@ -14,12 +14,15 @@ public sealed class RotatingLogFile : IDisposable
     public const long DefaultCap = 1 << 20;
     private readonly long cap;
     private readonly Lock gate = new();
-    private FileStream stream;
+    private readonly Func<string, Stream> open;
+    private Stream stream;
 
-    public RotatingLogFile(string path, long cap = DefaultCap)
+    /// <summary>Tests may pass an opener whose stream fails as a full disk does.</summary>
+    public RotatingLogFile(string path, long cap = DefaultCap, Func<string, Stream>? open = null)
     {
         Path = System.IO.Path.GetFullPath(path);
         this.cap = cap;
+        this.open = open ?? OpenFile;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
         if (!CheckedFile.IsPlainOrMissing(Path)) CheckedFile.SetAside(Path, "broken");
         stream = Open();
@@ -55,10 +58,16 @@ public sealed class RotatingLogFile : IDisposable
     }
 
     // Unbuffered: a line is written whole or not at all, so nothing is left over to fail at the end.
-    private FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    private Stream Open() => open(Path);
+
+    private static FileStream OpenFile(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
 
     public void Dispose()
     {
-        lock (gate) stream.Dispose();
+        lock (gate)
+        {
+            try { stream.Dispose(); }
+            catch (IOException) { }
+        }
     }
 }

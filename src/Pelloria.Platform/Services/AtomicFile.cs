@@ -30,14 +30,15 @@ public sealed class AtomicFile
 
     /// <summary>Called at start, once the data folder is this run's: removes the temporaries a
     /// write cut off (a crash, a kill) left in the folder, and nothing else (plain files only,
-    /// named as this game names them). Returns how many went.</summary>
-    public static int RemoveStaleIn(string folder, Action<string> log)
+    /// named as this game names them). Earlier builds named theirs "NAME.tmp": the caller may
+    /// name the patterns of those that were surely the game's own. Returns how many went.</summary>
+    public static int RemoveStaleIn(string folder, Action<string> log, params string[] earlierNames)
     {
         var removed = 0;
         try
         {
             if (!Directory.Exists(folder)) return 0;
-            foreach (var path in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
+            foreach (var path in earlierNames.Prepend("*" + TemporarySuffix).SelectMany(p => Directory.EnumerateFiles(folder, p)).Distinct())
             {
                 if (!IsPlainFile(path)) continue;
                 File.Delete(path);

@@ -12,7 +12,7 @@ namespace Pelloria.Platform.Services;
 public static class CheckedFile
 {
     /// <summary>The preferences: bloated values are dropped by the reader, so this only stops a file that is no preference file at all.</summary>
-    public const long PreferencesLimit = 64L * 1024 * 1024;
+    public const long PreferencesLimit = 256L * 1024 * 1024;
 
     /// <summary>Small JSON documents: settings.json, remote-settings.json, window.json.</summary>
     public const long SettingsLimit = 64 * 1024;

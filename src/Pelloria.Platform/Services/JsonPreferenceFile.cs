@@ -119,8 +119,7 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     public void Save()
     {
         if (!CanSave) return;
-        writing?.Wait();
-        TakeFinishedWrite();
+        WaitForWrite();
         var snapshot = values.ToArray();
         IsDirty = false;
         Finish(Write(snapshot));
@@ -130,8 +129,7 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     /// still unwritten, pause or not.</summary>
     public void SaveBeforeExit()
     {
-        writing?.Wait();
-        TakeFinishedWrite();
+        WaitForWrite();
         if (IsDirty) Save();
     }
 
@@ -153,9 +151,17 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     {
         if (writing == null) return true;
         if (!writing.IsCompleted) return false;
+        var failure = writing.IsFaulted ? writing.Exception!.InnerException : writeFailure;
         writing = null;
-        Finish(writeFailure);
+        Finish(failure);
         return true;
+    }
+
+    // Whatever became of the write in hand, waiting for it never throws: it is taken as a failed write.
+    private void WaitForWrite()
+    {
+        if (writing != null) ((IAsyncResult)writing).AsyncWaitHandle.WaitOne();
+        TakeFinishedWrite();
     }
 
     private void Finish(Exception? failure)

@@ -38,8 +38,10 @@ public static class PreferenceReader
         /// <summary>Values dropped for their size, told in the log on their own.</summary>
         public int Oversized { get; set; }
 
+        /// <summary>Notes a part left out; the same words twice are told once.</summary>
         public void Note(string what)
         {
+            if (named.Contains(what)) return;
             if (named.Count < NamedAtMost) named.Add(what);
             else unnamed++;
         }

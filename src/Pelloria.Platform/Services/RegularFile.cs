@@ -12,7 +12,8 @@ public static class RegularFile
     public static byte[] ReadAllBytes(string path, long maxBytes = long.MaxValue)
     {
         using var stream = OpenRead(path);
-        using var memory = new MemoryStream();
+        // A plain file's size is known: one buffer of that size, not a growing copy.
+        using var memory = new MemoryStream(stream.CanSeek ? (int)Math.Min(Math.Min(stream.Length, maxBytes) + 1, Array.MaxLength) : 0);
         var buffer = new byte[64 * 1024];
         for (int n; (n = stream.Read(buffer)) > 0;)
         {

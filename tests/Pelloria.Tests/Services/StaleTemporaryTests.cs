@@ -15,6 +15,8 @@ public sealed class StaleTemporaryTests : IDisposable
         var picture = Path.Combine(dir, "Pelloria Salon_Capture.png");
         var cutOff = new AtomicFile(picture).TemporaryPath;
         File.WriteAllBytes(cutOff, new byte[300]);
+        var earlier = Path.Combine(dir, "TempImages2024_1.png.tmp");
+        File.WriteAllBytes(earlier, new byte[300]);
         File.WriteAllBytes(picture, [1]);
         string[] kept = ["holiday.png.tmp", "notes" + AtomicFile.TemporarySuffix + ".txt"];
         foreach (var name in kept) File.WriteAllText(Path.Combine(dir, name), "someone else's");
@@ -25,16 +27,17 @@ public sealed class StaleTemporaryTests : IDisposable
         PlainFiles.Fifo(Path.Combine(dir, "fifo" + AtomicFile.TemporarySuffix));
         var log = new List<string>();
 
-        var removed = PlainFiles.WithinAMinute(() => AtomicFile.RemoveStaleIn(dir, log.Add));
+        var removed = PlainFiles.WithinAMinute(() => AtomicFile.RemoveStaleIn(dir, log.Add, "TempImages*.png.tmp"));
 
-        Assert.Equal(1, removed);
+        Assert.Equal(2, removed);
         Assert.False(File.Exists(cutOff));
+        Assert.False(File.Exists(earlier));
         Assert.True(File.Exists(picture));
         Assert.All(kept, name => Assert.True(File.Exists(Path.Combine(dir, name))));
         Assert.True(Directory.Exists(folder));
         Assert.Equal("kept", File.ReadAllText(outside));
         Assert.Equal(7, Directory.GetFileSystemEntries(dir).Length);
-        Assert.Single(log, l => l.Contains("removed 1 half-written file(s)"));
+        Assert.Single(log, l => l.Contains("removed 2 half-written file(s)"));
         Assert.Equal(0, AtomicFile.RemoveStaleIn(Path.Combine(dir, "none"), log.Add));
     }
 }

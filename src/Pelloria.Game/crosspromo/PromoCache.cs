@@ -11,6 +11,8 @@ public sealed class PromoCache(string folder, string prefix, string extension)
 {
     public const long MaxBytes = 24L * 1024 * 1024;
 
+    private static readonly object Writing = new();
+
     public string PathOf(int index) => Path.Combine(folder, prefix + index.ToString(CultureInfo.InvariantCulture) + extension);
 
     /// <summary>Writes picture <paramref name="index"/> if it fits the caps; false (and a note) when it does not or the disk refuses.</summary>
@@ -22,13 +24,18 @@ public sealed class PromoCache(string folder, string prefix, string extension)
             note($"cross-promo: {Path.GetFileName(path)} is not cached: only {CrossPromoDescriptor.MaxEntries} pictures are kept");
             return false;
         }
-        var others = BytesOfOthers(path);
-        if (others + bytes.Length > MaxBytes)
+        // The loader and the window may fetch the same icon at once: one write at a time, each
+        // whole, and the caps counted with nothing half-written.
+        lock (Writing)
         {
-            note($"cross-promo: {Path.GetFileName(path)} is not cached: the cache holds {others} bytes of at most {MaxBytes}");
-            return false;
+            var others = BytesOfOthers(path);
+            if (others + bytes.Length > MaxBytes)
+            {
+                note($"cross-promo: {Path.GetFileName(path)} is not cached: the cache holds {others} bytes of at most {MaxBytes}");
+                return false;
+            }
+            return PromoFiles.WriteWhole(note, path, bytes);
         }
-        return PromoFiles.WriteWhole(note, path, bytes);
     }
 
     /// <summary>Removes, on a worker, the files no catalogue can reach any more (left by an

@@ -160,4 +160,23 @@ public class HostileCatalogueTests
         var small = new CapturedImage(3, 3, new byte[36]);
         Assert.Same(small, PictureScale.Fit(small, 4));
     }
+
+    [Fact]
+    public void The_loader_and_the_window_writing_the_same_icon_at_once_both_succeed()
+    {
+        var folder = Directory.CreateTempSubdirectory("pelloria-cache-").FullName;
+        try
+        {
+            var cache = new PromoCache(folder, "SelfCrossPromo_", ".png");
+            var notes = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            var stored = new bool[64];
+            Parallel.For(0, stored.Length, i => stored[i] = cache.Store(1, Picture(40, 40), notes.Enqueue));
+            Assert.True(stored.All(ok => ok), string.Join("\n", notes));
+            Assert.Equal(Picture(40, 40), File.ReadAllBytes(cache.PathOf(1)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

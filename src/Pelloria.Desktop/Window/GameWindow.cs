@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
+using Pelloria.Platform.Services;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window;
@@ -101,6 +102,7 @@ public sealed class GameWindow : IDisposable
             textures.Fit(box.Scale);
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             var composing = Stopwatch.GetTimestamp();
+            services.Capture.AnswerOffscreen(DrawOffscreen);
             Target.Fit(box);
             Target.Begin();
             renderer.Draw(list, Target.Scale);
@@ -128,6 +130,18 @@ public sealed class GameWindow : IDisposable
         }
         services.Preferences.SaveIfDirty();
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
+    }
+
+    /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
+    private CapturedImage DrawOffscreen(DrawList picture)
+    {
+        using var design = new DesignTarget();
+        design.Fit(Letterbox.For(DesignTarget.Width, DesignTarget.Height));
+        design.Begin();
+        renderer.Draw(picture, design.Scale);
+        var image = design.ReadBack();
+        design.End();
+        return image;
     }
 
     private static void Reclaim()

@@ -19,7 +19,7 @@ public static class StudioPanelsContent
         var board = SceneKit.Panel(panel.Transform, "FrameBoard", new Vector2(0, 40), new Vector2(960, 1300), Board, PlainSprites.RoundedBox(960, 1300, 60));
         // The frame picture beside the words says "pick one" to a child who cannot read them yet.
         SceneKit.Label(board.Transform, "FrameTitle", "Choose a frame", new Vector2(60, 570), new Vector2(700, 100), 64f);
-        SceneKit.Panel(board.Transform, "FrameTitlePicture", new Vector2(-350, 570), new Vector2(120, 120), UiColors.Violet, ArtKit.Shared.Ui.Glyph(Glyph.Frame)).RaycastTarget = false;
+        SceneKit.Panel(board.Transform, "FrameTitlePicture", new Vector2(-350, 570), new Vector2(130, 130), Color.White, ArtKit.Shared.Ui.Glyph(Glyph.Frame)).RaycastTarget = false;
         studio.FrameImg = SceneKit.Panel(board.Transform, "FrameImg", new Vector2(0, 20), new Vector2(540, 960), Color.White, studio.FramesSp[0]);
         SceneKit.PictureButton(board.Transform, new ButtonLook("LeftFrameBtn", "", new Vector2(-385, 20), ArrowSize, UiColors.Violet), Glyph.Left, studio.LeftFrameBtn);
         SceneKit.PictureButton(board.Transform, new ButtonLook("RightFrameBtn", "", new Vector2(385, 20), ArrowSize, UiColors.Violet), Glyph.Right, studio.RightFrameBtn);

@@ -9,7 +9,8 @@ namespace Pelloria.Desktop.Window;
 /// <summary>
 /// The bars beside the game in a wide window, filled with the scene's own backdrop continued.
 /// They are painted (on a worker) only when the backdrop or the window's size changes, then
-/// drawn each frame as two plain copies; until they are ready the bars keep the plain colour.
+/// drawn each frame as two plain copies. Until new ones are ready the last ones stay (a blink
+/// of flat colour at every scene change would be worse than a room changing a moment late).
 /// </summary>
 public sealed class SideBars : IDisposable
 {
@@ -43,7 +44,7 @@ public sealed class SideBars : IDisposable
     public void Draw(int windowWidth, int windowHeight)
     {
         Raylib.ClearBackground(fill);
-        if (shown is not { } looks || looks != wanted) return;
+        if (shown is not { } looks || wanted is not { } now || (looks.Left, looks.Right, looks.Height) != (now.Left, now.Right, now.Height)) return;
         Raylib.DrawTexture(left, 0, 0, Raylib_cs.Color.White);
         Raylib.DrawTexture(right, windowWidth - looks.Right, 0, Raylib_cs.Color.White);
     }

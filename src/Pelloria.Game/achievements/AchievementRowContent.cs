@@ -36,9 +36,9 @@ public static class AchievementRowContent
         row.FillBAr = fill.GameObject;
         row.progressSlider = fill;
         // "1 of 3 girls" across the bar: the count, "of", then the total with its unit.
-        row.curentProgress = Number(t, "curentProgress", new Vector2(MiddleX - 150, BarY), TextAlign.MiddleRight);
-        Number(t, "ProgressSlash", new Vector2(MiddleX - 62, BarY), TextAlign.MiddleCenter).Text = "of";
-        row.target = Number(t, "target", new Vector2(MiddleX + 100, BarY), TextAlign.MiddleLeft);
+        row.curentProgress = Number(t, "curentProgress", new Vector2(MiddleX - 142, BarY), TextAlign.MiddleRight);
+        Number(t, "ProgressSlash", new Vector2(MiddleX - 52, BarY), TextAlign.MiddleCenter).Text = "of";
+        row.target = Number(t, "target", new Vector2(MiddleX + 93, BarY), TextAlign.MiddleLeft);
         row.target.Rect.SizeDelta = new Vector2(230, 54);
 
         var reward = SceneKit.Rect(t, "rewardImage", new Vector2(330, 0), new Vector2(160, 190));

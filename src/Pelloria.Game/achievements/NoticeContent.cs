@@ -18,10 +18,10 @@ public static class NoticeContent
     public static AchivementUnlockNotification Completion(Transform canvas)
     {
         var notice = Panel(canvas, "AchivementUnlockNotification", UiPiece.NoticePanel1);
-        Label(notice.Transform, "Hooray", "Hooray!", new Vector2(TextX, 78), 50f, AchievementColors.Ink);
-        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 22), 44f, AchievementColors.Ink);
-        Bar(notice, new Vector2(TextX, -36));
-        notice.alreadyPoints = Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -86));
+        Label(notice.Transform, "Hooray", "Hooray!", new Vector2(TextX, 86), 48f, AchievementColors.Ink);
+        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 36), 42f, AchievementColors.Ink);
+        Bar(notice, new Vector2(TextX, -16));
+        notice.alreadyPoints = Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -64));
         return notice;
     }
 

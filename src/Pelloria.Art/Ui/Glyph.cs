@@ -14,4 +14,6 @@ public enum Glyph
     Play,
     Left,
     Right,
+    Folder,
+    Copy,
 }

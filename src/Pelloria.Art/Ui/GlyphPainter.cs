@@ -21,6 +21,8 @@ internal static class GlyphPainter
             case Glyph.ZoomIn or Glyph.ZoomOut: Magnifier(c, m, s, glyph == Glyph.ZoomIn); break;
             case Glyph.Play: ButtonPainter.Arrow(c, m + s * 0.04f, m, s * 0.62f, 1, Palette.White); break;
             case Glyph.Left or Glyph.Right: ButtonPainter.Arrow(c, m, m, s * 0.55f, glyph == Glyph.Right ? 1 : -1, Palette.White); break;
+            case Glyph.Folder: Folder(c, m, s); break;
+            case Glyph.Copy: Copy(c, m, s); break;
         }
     }
 
@@ -74,6 +76,23 @@ internal static class GlyphPainter
         p.LineTo(m + s * 0.32f, m - s * 0.22f);
         Ink.Line(c, p, Palette.Ink, s * 0.19f);
         Ink.Line(c, p, Palette.White, s * 0.12f);
+    }
+
+    private static void Folder(SKCanvas c, float m, float s)
+    {
+        using var tab = Shapes.Round(new SKRect(m - s * 0.38f, m - s * 0.3f, m - s * 0.05f, m - s * 0.1f), s * 0.05f);
+        Ink.Soft(c, tab, Palette.Sun, Style.UiOutline * 0.6f);
+        using var body = Shapes.Round(new SKRect(m - s * 0.38f, m - s * 0.18f, m + s * 0.38f, m + s * 0.3f), s * 0.06f);
+        Ink.Soft(c, body, Palette.Sun, Style.UiOutline * 0.6f);
+    }
+
+    private static void Copy(SKCanvas c, float m, float s)
+    {
+        foreach (var d in new[] { -0.1f, 0.1f })
+        {
+            using var sheet = Shapes.Round(new SKRect(m + (d - 0.2f) * s, m + (d - 0.26f) * s, m + (d + 0.2f) * s, m + (d + 0.26f) * s), s * 0.05f);
+            Ink.Soft(c, sheet, Palette.White, Style.UiOutline * 0.6f);
+        }
     }
 
     private static void Frame(SKCanvas c, float m, float s)

@@ -111,7 +111,7 @@ public sealed class GameWindow : IDisposable
             // The target is the size shown, so the read-back is the picture on the screen.
             services.Capture.Answer(Target.ReadBack);
             services.Toasts.Draw(delta, text);
-            services.Share.Draw(text);
+            services.Share.Draw(text, textures);
             Target.End();
             var drawn = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();

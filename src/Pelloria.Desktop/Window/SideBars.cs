@@ -45,15 +45,27 @@ public sealed class SideBars : IDisposable
     {
         Raylib.ClearBackground(fill);
         if (shown is not { } looks || wanted is not { } now || (looks.Left, looks.Right, looks.Height) != (now.Left, now.Right, now.Height)) return;
+        // Opaque copies: drawn without blending, the cheapest way to fill the bars.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexture(left, 0, 0, Raylib_cs.Color.White);
         Raylib.DrawTexture(right, windowWidth - looks.Right, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void Paint(GameTexture texture, Looks looks)
     {
         paintingFor = looks;
-        painting = Task.Run(() => (WideBackdrop.Beside(texture, looks.Shown, looks.Left, looks.Height, left: true),
-            WideBackdrop.Beside(texture, looks.Shown, looks.Right, looks.Height, left: false)));
+        painting = Task.Run(() =>
+        {
+            var held = texture.IsPainted;
+            var bars = (WideBackdrop.Beside(texture, looks.Shown, looks.Left, looks.Height, left: true),
+                WideBackdrop.Beside(texture, looks.Shown, looks.Right, looks.Height, left: false));
+            // The GPU has the backdrop already: pixels painted again just for the bars go back at once.
+            if (!held) texture.ReleasePixels();
+            return bars;
+        });
     }
 
     private void Upload((byte[] Left, byte[] Right) pixels, Looks looks)

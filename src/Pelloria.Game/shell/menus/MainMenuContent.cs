@@ -1,6 +1,7 @@
 using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
@@ -40,12 +41,15 @@ public static class MainMenuContent
 
         CrossPromoPlaces.Window(frame.Ui);
         // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
-        ParentsCornerContent.Build(frame.Ui);
+        var corner = ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
         menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
+        // Last, so the open book covers the menu's panels and the parents' corner.
+        var book = LookBookContent.Build(frame.Ui, new Vector2(410, 650));
+        ParentsCornerContent.AddLookBook(corner, book);
     }
 
     // The girl idles, kisses (the menu's own trigger) and blinks.

@@ -2,6 +2,7 @@ using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
@@ -37,5 +38,6 @@ public static class SceneSelectionsContent
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
+        LookBookContent.Build(frame.Ui, new Vector2(-410, 640));
     }
 }

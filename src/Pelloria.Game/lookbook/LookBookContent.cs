@@ -8,8 +8,8 @@ namespace Pelloria.Game.LookBook;
 /// <summary>The look-book button (a framed picture, no words) and the book it opens, above everything else on the canvas.</summary>
 public static class LookBookContent
 {
-    private static readonly Vector2 CardSize = new(300, 520);
-    private static readonly Vector2 PictureSize = new(270, 480);
+    private static readonly Vector2 CardSize = new(304, 534);
+    private static readonly Vector2 PictureSize = new(280, 498);
     private static readonly float[] Columns = [-320f, 0f, 320f];
     private static readonly float[] Rows = [320f, -240f];
 
@@ -59,21 +59,27 @@ public static class LookBookContent
         var slots = new List<Button>();
         var pictures = new List<Image>();
         var badges = new List<GameObject>();
+        var frames = new List<Image>();
         foreach (var y in Rows)
             foreach (var x in Columns)
             {
                 var n = slots.Count;
-                var slot = SceneKit.Button(card, new ButtonLook($"LookSlot{n}", "", new Vector2(x, y), CardSize, Color.FromHex(0xFFE3F1)), book.Open_Click, n);
+                var slot = SceneKit.Button(card, new ButtonLook($"LookSlot{n}", "", new Vector2(x, y), CardSize, Color.FromHex(0xF3B6D6)), book.Open_Click, n);
                 var picture = SceneKit.Panel(slot.Transform, $"LookPicture{n}", Vector2.Zero, PictureSize, Color.White);
                 picture.Sprite = null;
                 picture.RaycastTarget = false;
+                // The photo's own frame, drawn over it as in the studio's pop-up.
+                var frame = SceneKit.Panel(slot.Transform, $"LookFrame{n}", Vector2.Zero, PictureSize, Color.White);
+                frame.Sprite = null;
+                frame.RaycastTarget = false;
+                frames.Add(frame);
                 var badge = SceneKit.Panel(slot.Transform, $"LookRemove{n}", new Vector2(120, 230), new Vector2(90, 90), Color.White, Kit.Get(UiPiece.Close));
                 badge.RaycastTarget = false;
                 slots.Add(slot);
                 pictures.Add(picture);
                 badges.Add(badge.GameObject);
             }
-        (book.Slots, book.Pictures, book.RemoveBadges) = (slots.ToArray(), pictures.ToArray(), badges.ToArray());
+        (book.Slots, book.Pictures, book.Frames, book.RemoveBadges) = (slots.ToArray(), pictures.ToArray(), frames.ToArray(), badges.ToArray());
     }
 
     // No looks yet: the camera says where they come from.

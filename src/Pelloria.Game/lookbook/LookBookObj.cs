@@ -21,6 +21,7 @@ public sealed class LookBookObj : Component
     public GameObject? Panel;
     public Button[] Slots = [];
     public Image[] Pictures = [];
+    public Image[] Frames = [];
     public GameObject[] RemoveBadges = [];
     public GameObject? PrevBtn;
     public GameObject? NextBtn;
@@ -52,7 +53,7 @@ public sealed class LookBookObj : Component
         GameSounds.Click(Engine);
         reader.Drop();
         Panel?.SetActive(false);
-        foreach (var picture in Pictures) picture.Sprite = null;
+        foreach (var picture in Pictures.Concat(Frames)) picture.Sprite = null;
     }
 
     public void NextPage_Click() => Turn(page + 1);
@@ -131,6 +132,7 @@ public sealed class LookBookObj : Component
         var there = look < ids.Count;
         button.GameObject.SetActive(there);
         if (slot < Pictures.Length) Pictures[slot].Sprite = null;
+        if (slot < Frames.Length) Frames[slot].Sprite = null;
         if (slot < RemoveBadges.Length) RemoveBadges[slot].SetActive(there && tidying);
         button.ClearHandlers();
         if (!there) return;
@@ -159,15 +161,13 @@ public sealed class LookBookObj : Component
         if (slot < 0 || slot >= Pictures.Length) return false;
         Pictures[slot].Sprite = entry.Picture is { } p
             ? LookThumbnail.Sprite(entry.Id, p)
-            : Backdrop(look.Backdrop);
+            : Pick(ArtKit.Shared.Backgrounds.Studio(), look.Backdrop);
+        if (slot < Frames.Length) Frames[slot].Sprite = Pick(ArtKit.Shared.Backgrounds.Frames(), look.Frame);
         return false;
     }
 
-    private static Sprite? Backdrop(int index)
-    {
-        var backdrops = ArtKit.Shared.Backgrounds.Studio();
-        return backdrops.Count == 0 ? null : backdrops[Math.Clamp(index, 0, backdrops.Count - 1)];
-    }
+    private static Sprite? Pick(IReadOnlyList<Sprite> sprites, int index) =>
+        sprites.Count == 0 ? null : sprites[Math.Clamp(index, 0, sprites.Count - 1)];
 
     private void Bring(Look look)
     {

@@ -11,7 +11,7 @@ public static class LookCapture
     {
         var state = GameManager.Instance;
         var index = SelectionObj.SelectedGirl;
-        return new Look(index, LookHair.Of(girl), state.BlushNum, state.ShadeNum, state.LipstickNum,
+        return new Look(index, LookHair.Of(engine.Services.Preferences, girl), state.BlushNum, state.ShadeNum, state.LipstickNum,
             LookWear.Of(girl, index), backdrop, frame);
     }
 }

@@ -46,11 +46,11 @@ public static class LookDocument
             var format = Int(doc, "format");
             if (format > Format) return LookReading.FromTheFuture;
             if (format < 1) return LookReading.Damaged;
-            var makeup = (JsonObject)doc["makeup"]!;
+            var makeup = Object(doc, "makeup");
             var look = new Look(
-                Int(doc, "girl"), Hair((JsonObject)doc["hair"]!),
+                Int(doc, "girl"), Hair(Object(doc, "hair")),
                 Int(makeup, "blush"), Int(makeup, "shade"), Int(makeup, "lipstick"),
-                Wear((JsonObject)doc["wear"]!), Int(doc, "backdrop"), Int(doc, "frame"));
+                Wear(Object(doc, "wear")), Int(doc, "backdrop"), Int(doc, "frame"));
             return Sound(look) ? new LookReading(look) : LookReading.Damaged;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidCastException or FormatException or NullReferenceException)
@@ -62,7 +62,7 @@ public static class LookDocument
     private static Dictionary<string, StoredHairLook> Hair(JsonObject hair) =>
         hair.ToDictionary(h => h.Key, h =>
         {
-            var s = (JsonObject)h.Value!;
+            var s = h.Value as JsonObject ?? throw new FormatException($"strand {h.Key} is not an object");
             return new StoredHairLook(Float(s, "x"), Float(s, "y"), Float(s, "angle"), Float(s, "length"),
                 Int(s, "colour"), Int(s, "order"), s["style"]!.GetValue<string>());
         }, StringComparer.Ordinal);
@@ -75,6 +75,9 @@ public static class LookDocument
         && look.Backdrop >= 0 && look.Frame >= 0
         && look.Wear.Values.All(i => i >= LookWear.Nothing)
         && look.Hair.Values.All(s => s.Sound);
+
+    private static JsonObject Object(JsonObject o, string name) =>
+        o[name] as JsonObject ?? throw new FormatException($"{name} is missing or not an object");
 
     private static int Int(JsonObject o, string name) => o[name]!.GetValue<int>();
 

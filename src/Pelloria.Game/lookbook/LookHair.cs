@@ -11,12 +11,17 @@ public static class LookHair
 {
     private const float Near = 1e-4f;
 
-    /// <summary>Every strand of the girl as she is shown now, by key prefix.</summary>
-    public static Dictionary<string, StoredHairLook> Of(GameObject girl)
+    /// <summary>Every strand of the girl by key prefix, as the store keeps it (what she was
+    /// restored from; her shown angles sway with her idle motion), or as shown when nothing is stored.</summary>
+    public static Dictionary<string, StoredHairLook> Of(IPreferences prefs, GameObject girl)
     {
         var strands = new Dictionary<string, StoredHairLook>(StringComparer.Ordinal);
         foreach (var strand in girl.SelfAndDescendants().Where(o => o.CompareTag(GirlHair.StrandTag)))
-            if (strand.GetComponent<HairInit>() is { } init) strands[HairLookKeys.Of(strand, "")] = init.Shown();
+        {
+            if (strand.GetComponent<HairInit>() is not { } init) continue;
+            var prefix = HairLookKeys.Of(strand, "");
+            strands[prefix] = StoredHairLook.Read(prefs, prefix, out _) ?? init.Shown();
+        }
         return strands;
     }
 

@@ -38,19 +38,27 @@ public static class LookBookContent
         return book;
     }
 
-    /// <summary>A framed star: the studio's own frame round a bright star reads as "my photos" without words.</summary>
+    /// <summary>A little tilted photo of the studio with a star sticker: "my photos", without words.</summary>
     private static void Button(Transform ui, Vector2 place, LookBookObj book)
     {
         var button = SceneKit.Button(ui, new ButtonLook("LookBookBtn", "", place, new Vector2(170, 170), Color.White, Kit.Get(UiPiece.RoundButton)), book.LookBook_Click);
-        var frame = SceneKit.Panel(button.Transform, "LookBookBtnFrame", new Vector2(0, 4), new Vector2(96, 120), Color.White, ArtKit.Shared.Backgrounds.Frames()[0]);
-        frame.RaycastTarget = false;
-        var star = SceneKit.Panel(button.Transform, "LookBookBtnStar", new Vector2(0, 4), new Vector2(60, 60), Color.White, Kit.Get(UiPiece.StarOn));
-        star.RaycastTarget = false;
+        Snapshot(button.Transform, "LookBookBtn", new Vector2(0, 6), 1f);
     }
 
-    private static void Heading(Transform card)
+    private static void Heading(Transform card) => Snapshot(card, "LookBookHeading", new Vector2(0, 690), 1.3f);
+
+    private static void Snapshot(Transform parent, string name, Vector2 place, float size)
     {
-        var star = SceneKit.Panel(card, "LookBookStar", new Vector2(0, 710), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.StarOn));
+        // A soft edge, so the white photo still shows on a white card.
+        var edge = SceneKit.Panel(parent, name + "Edge", place, new Vector2(108, 132) * size, UiColors.Violet.WithAlpha(0.45f));
+        edge.RaycastTarget = false;
+        edge.Transform.LocalAngle = 8f;
+        var photo = SceneKit.Panel(parent, name + "Photo", place, new Vector2(100, 124) * size, Color.White);
+        photo.RaycastTarget = false;
+        photo.Transform.LocalAngle = 8f;
+        var studio = SceneKit.Panel(photo.Transform, name + "Picture", new Vector2(0, 8) * size, new Vector2(84, 92) * size, Color.White, ArtKit.Shared.Backgrounds.Studio()[1]);
+        studio.RaycastTarget = false;
+        var star = SceneKit.Panel(photo.Transform, name + "Star", new Vector2(34, -46) * size, new Vector2(52, 52) * size, Color.White, Kit.Get(UiPiece.StarOn));
         star.RaycastTarget = false;
     }
 

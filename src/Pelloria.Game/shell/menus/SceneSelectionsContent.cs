@@ -38,6 +38,7 @@ public static class SceneSelectionsContent
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
-        LookBookContent.Build(frame.Ui, new Vector2(-410, 640));
+        // Between Home and the back arrow, clear of the activities.
+        LookBookContent.Build(frame.Ui, new Vector2(80, -822));
     }
 }

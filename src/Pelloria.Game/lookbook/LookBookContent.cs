@@ -5,7 +5,8 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.LookBook;
 
-/// <summary>The look-book button (a framed picture, no words) and the book it opens, above everything else on the canvas.</summary>
+/// <summary>The look-book button (a little photo, no words) and the book it opens. Build it before
+/// the screen's own panels, so they cover the button, and lift the book above them with <see cref="OnTop"/>.</summary>
 public static class LookBookContent
 {
     private static readonly Vector2 CardSize = new(304, 534);
@@ -34,9 +35,11 @@ public static class LookBookContent
         book.PageText = Label(card, "LookBookPage", "", new Vector2(0, -660), 52f);
         book.Empty = EmptyBook(card);
         panel.GameObject.SetActive(false);
-        root.Transform.SetAsLastSibling();
         return book;
     }
+
+    /// <summary>Lifts the book above everything built so far; its button stays where it was built.</summary>
+    public static void OnTop(LookBookObj book) => book.Transform.SetAsLastSibling();
 
     /// <summary>A little tilted photo of the studio with a star sticker: "my photos", without words.</summary>
     private static void Button(Transform ui, Vector2 place, LookBookObj book)

@@ -40,6 +40,9 @@ public sealed class LookBookObj : Component
     /// <summary>The page shown (0 first).</summary>
     public int Page => page;
 
+    /// <summary>The worker's reading of the page shown (done once its entries wait for the main thread).</summary>
+    public Task Reading => reader.Reading;
+
     /// <summary>How many looks the book shows.</summary>
     public int Count => ids.Count;
 

@@ -13,11 +13,14 @@ public sealed class LookPictures
     private readonly ConcurrentQueue<(int Request, LookPage Entry)> finished = new();
     private int request;
 
+    /// <summary>The latest request's reading; tests wait on it instead of counting frames.</summary>
+    public Task Reading { get; private set; } = Task.CompletedTask;
+
     /// <summary>Starts reading the entries; called on the main thread when a page is shown.</summary>
     public void Read(LookBookStore store, IImageCodec codec, IReadOnlyList<string> ids)
     {
         var mine = Interlocked.Increment(ref request);
-        Task.Run(() =>
+        Reading = Task.Run(() =>
         {
             foreach (var id in ids)
             {

@@ -46,7 +46,19 @@ public sealed class LookBookSceneTests
     private static void Opened(TestHost host)
     {
         host.PressButton("LookBookObj.LookBook_Click");
-        host.RunUntil(() => Book(host).Count == 7 && Shown(host) == LookBookObj.PerPage, "the first page's pictures");
+        Settle(host, () => Book(host).Count == 7 && Shown(host) == LookBookObj.PerPage, "the first page's pictures");
+    }
+
+    // The pages are read on a worker: wait for its reading, however long the machine takes, then
+    // give the main thread the frames to take the entries in (a few a frame).
+    private static void Settle(TestHost host, Func<bool> shown, string what)
+    {
+        for (var round = 0; round < 10 && !shown(); round++)
+        {
+            Assert.True(Book(host).Reading.Wait(TimeSpan.FromMinutes(1)), "the worker never finished reading");
+            host.Step(LookBookObj.PerPage);
+        }
+        Assert.True(shown(), what);
     }
 
     [Fact]
@@ -62,7 +74,7 @@ public sealed class LookBookSceneTests
         Assert.Same(ArtKit.Shared.Backgrounds.Frames()[1].Name, Book(host).Frames[0].Sprite!.Name);
 
         host.PressButton("LookBookObj.NextPage_Click");
-        host.RunUntil(() => Shown(host) == 1, "the second page's picture");
+        Settle(host, () => Shown(host) == 1, "the second page's picture");
         Assert.Equal(["LookBookObj.Open_Click(6)"], Book(host).Slots[0].HandlerTexts);
         Assert.False(Book(host).Slots[1].GameObject.ActiveSelf);
         Assert.False(Book(host).NextBtn!.ActiveSelf);
@@ -120,7 +132,7 @@ public sealed class LookBookSceneTests
         host.PressButton("ParentsCornerObj.ParentsBtn_Click");
         Grownup.Meets(host, "right");
         host.PressButton("LookBookObj.Tidy_Click");
-        host.RunUntil(() => Shown(host) == LookBookObj.PerPage, "the pictures to put away");
+        Settle(host, () => Shown(host) == LookBookObj.PerPage, "the pictures to put away");
         host.PressButton("LookBookObj.Remove_Click(0)");
 
         Assert.Equal(6, Book(host).Count);

@@ -39,6 +39,8 @@ public static class MainMenuContent
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
+        // Before the panels, so they cover its button.
+        var book = LookBookContent.Build(frame.Ui, new Vector2(410, 650));
         CrossPromoPlaces.Window(frame.Ui);
         // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
         var corner = ParentsCornerContent.Build(frame.Ui);
@@ -47,8 +49,8 @@ public static class MainMenuContent
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
         menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
-        // Last, so the open book covers the menu's panels and the parents' corner.
-        var book = LookBookContent.Build(frame.Ui, new Vector2(410, 650));
+        // The open book covers the menu's panels and the parents' corner.
+        LookBookContent.OnTop(book);
         ParentsCornerContent.AddLookBook(corner, book);
     }
 

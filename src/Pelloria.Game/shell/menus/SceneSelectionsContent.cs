@@ -34,11 +34,12 @@ public static class SceneSelectionsContent
         }
         WayBack.Back(frame, SceneNames.CharacterSelection);
         WayBack.Home(frame);
+        // Between Home and the back arrow, clear of the activities; built before the panels that may cover it.
+        var book = LookBookContent.Build(frame.Ui, new Vector2(80, -822));
         CrossPromoPlaces.Panel(frame.Ui);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
-        // Between Home and the back arrow, clear of the activities.
-        LookBookContent.Build(frame.Ui, new Vector2(80, -822));
+        LookBookContent.OnTop(book);
     }
 }

@@ -26,8 +26,9 @@ public static class LookBookContent
         book.Panel = panel.GameObject;
         SceneKit.Backdrop(panel.Transform, "LookBookDim", Color.FromHex(0x3A1A40, 0.6f));
         var card = SceneKit.Panel(panel.Transform, "LookBookCard", new Vector2(0, 20), new Vector2(1040, 1600), Color.White, Kit.Get(UiPiece.Panel)).Transform;
-        Heading(card);
-        book.TidyTitle = Label(card, "LookBookTidyTitle", "Tap a look to put it away", new Vector2(0, 590), 44f).GameObject;
+        book.Heading = Heading(card);
+        // For the grown-ups, in the heading's place.
+        book.TidyTitle = Label(card, "LookBookTidyTitle", "Tap a look to put it away", new Vector2(-40, 700), 48f).GameObject;
         SceneKit.Button(card, new ButtonLook("LookBookCloseBtn", "", new Vector2(440, 720), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.Close)), book.Close_Click);
         Slots(card, book);
         book.PrevBtn = SceneKit.Button(card, new ButtonLook("LookBookPrevBtn", "", new Vector2(-380, -660), new Vector2(150, 150), Color.White, Kit.Get(UiPiece.ArrowLeft)), book.PrevPage_Click).GameObject;
@@ -48,7 +49,12 @@ public static class LookBookContent
         Snapshot(button.Transform, "LookBookBtn", new Vector2(0, 6), 1f);
     }
 
-    private static void Heading(Transform card) => Snapshot(card, "LookBookHeading", new Vector2(0, 690), 1.3f);
+    private static GameObject Heading(Transform card)
+    {
+        var heading = SceneKit.Rect(card, "LookBookHeading", new Vector2(0, 690), new Vector2(200, 200));
+        Snapshot(heading.Transform, "LookBookHeading", Vector2.Zero, 1.3f);
+        return heading.GameObject;
+    }
 
     private static void Snapshot(Transform parent, string name, Vector2 place, float size)
     {

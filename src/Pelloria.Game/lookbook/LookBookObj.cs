@@ -28,6 +28,7 @@ public sealed class LookBookObj : Component
     public Label? PageText;
     public GameObject? Empty;
     public GameObject? TidyTitle;
+    public GameObject? Heading;
 
     private readonly LookPictures reader = new();
     private IReadOnlyList<string> ids = [];
@@ -105,6 +106,7 @@ public sealed class LookBookObj : Component
         unreadable.Clear();
         page = 0;
         TidyTitle?.SetActive(tidy);
+        Heading?.SetActive(!tidy);
         Panel?.SetActive(true);
         Relist();
     }

@@ -31,7 +31,7 @@ public sealed class LookBookObj : Component
     public GameObject? Heading;
 
     private readonly LookPictures reader = new();
-    private IReadOnlyList<string> ids = [];
+    private List<string> ids = [];
     private readonly HashSet<string> unreadable = new(StringComparer.Ordinal);
     private int page;
     private bool tidying;
@@ -162,7 +162,7 @@ public sealed class LookBookObj : Component
             }
             return true;
         }
-        var slot = ids.ToList().IndexOf(entry.Id) - page * PerPage;
+        var slot = ids.IndexOf(entry.Id) - page * PerPage;
         if (slot < 0 || slot >= Pictures.Length) return false;
         Pictures[slot].Sprite = entry.Picture is { } p
             ? LookThumbnail.Sprite(entry.Id, p)

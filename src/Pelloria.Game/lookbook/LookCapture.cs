@@ -7,6 +7,7 @@ namespace Pelloria.Game.LookBook;
 /// <summary>Reads the whole look off the girl a scene shows.</summary>
 public static class LookCapture
 {
+    /// <summary>The girl's look now; her hair as the store keeps it, the studio's backdrop and frame as given.</summary>
     public static Look Of(Engine engine, GameObject girl, int backdrop, int frame)
     {
         var state = GameManager.Instance;

@@ -28,7 +28,7 @@ public sealed class LookInPlay
     public static void Bring(Look look) => State.Opened = look;
 
     /// <summary>A scene's own copy of the girl puts on the look's make-up and outfit (her hair
-    /// comes from the store, where the look put it). Checks, a moment later, that she shows it.</summary>
+    /// comes from the store, where the look put it).</summary>
     public static void PutOn(GameObject girl)
     {
         if (Current is not { } look) return;

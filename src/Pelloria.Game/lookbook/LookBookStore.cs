@@ -70,12 +70,17 @@ public sealed class LookBookStore
     /// <summary>The look kept under the name; a damaged one is set aside on the way.</summary>
     public LookReading Read(string id)
     {
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(DocumentPath(id)); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return LookReading.Damaged; }
-        var reading = LookDocument.Read(bytes);
+        var reading = ReadOnly(id);
         if (reading.Look == null && !reading.FromFuture) SetAside(id);
         return reading;
+    }
+
+    /// <summary>The look kept under the name, moving nothing (safe on a worker). A document that
+    /// is not a plain file, is too big or cannot be read counts as damaged.</summary>
+    public LookReading ReadOnly(string id)
+    {
+        try { return LookDocument.Read(RegularFile.ReadAllBytes(DocumentPath(id), LookDocument.MaxBytes)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return LookReading.Damaged; }
     }
 
     /// <summary>Moves a damaged look's files into "set-aside", where they stay for a grown-up to look at.</summary>

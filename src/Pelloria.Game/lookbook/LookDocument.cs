@@ -11,6 +11,9 @@ public static class LookDocument
     /// <summary>The format this game writes; a document of a later one was written by a newer game.</summary>
     public const int Format = 1;
 
+    /// <summary>A look with every strand takes a few kilobytes; anything far bigger is no look.</summary>
+    public const long MaxBytes = 1024 * 1024;
+
     public static byte[] Write(Look look, DateTime saved)
     {
         var hair = new JsonObject();

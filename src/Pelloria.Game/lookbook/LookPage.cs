@@ -9,16 +9,14 @@ public sealed record LookPage(string Id, LookReading Reading, CapturedImage? Pic
     /// <summary>Reads the document without moving anything (that is the main thread's job) and decodes the picture.</summary>
     public static LookPage Load(LookBookStore store, IImageCodec codec, string id)
     {
-        try
-        {
-            var reading = LookDocument.Read(File.ReadAllBytes(store.DocumentPath(id)));
-            var path = store.PicturePath(id);
-            var picture = reading.Look != null && File.Exists(path) ? codec.Decode(File.ReadAllBytes(path)) : null;
-            return new LookPage(id, reading, picture);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new LookPage(id, LookReading.Damaged, null);
-        }
+        var reading = store.ReadOnly(id);
+        return new LookPage(id, reading, reading.Look != null ? Decoded(store.PicturePath(id), codec) : null);
+    }
+
+    // A picture that is missing, not a plain file, too big or no picture leaves the look without one.
+    private static CapturedImage? Decoded(string path, IImageCodec codec)
+    {
+        try { return File.Exists(path) ? codec.Decode(RegularFile.ReadAllBytes(path, CheckedFile.PictureLimit)) : null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 }

@@ -81,13 +81,13 @@ public sealed class TakeImg : Component
             Log.Error($"gallery: the picture could not be saved ({e.Message})");
             path = null;
         }
-        Log.Info("Permission result: " + (path != null ? "Granted" : "Denied"));
         if (path != null)
         {
+            Log.Info("Permission result: Granted");
             Services.Preferences.SetInt(NumberKey, number);
             Log.Info($"gallery: keepsake {image.Width}x{image.Height} saved as '{name}'");
         }
-        if (path == null) Log.Error($"gallery: '{name}' was not saved in '{PictureNames.GalleryAlbum}'");
+        else Log.Error($"gallery: '{name}' was not saved in '{PictureNames.GalleryAlbum}'");
         return path != null;
     }
 }

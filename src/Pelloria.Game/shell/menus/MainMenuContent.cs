@@ -1,6 +1,7 @@
 using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
@@ -25,7 +26,7 @@ public static class MainMenuContent
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
-        var play = SceneKit.Button(frame.Ui, new ButtonLook("PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White, Ui.Get(UiPiece.PillButton)), menu.PlayBtn_Click);
+        var play = SceneKit.PictureButton(frame.Ui, new ButtonLook("PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White, Ui.Get(UiPiece.PillButton)), Glyph.Play, menu.PlayBtn_Click);
         play.AddComponent<BtnAnim>().val = 0.1f;
         Hint(frame.Ui);
 
@@ -38,14 +39,19 @@ public static class MainMenuContent
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
+        // Before the panels, so they cover its button.
+        var book = LookBookContent.Build(frame.Ui, new Vector2(410, 650));
         CrossPromoPlaces.Window(frame.Ui);
         // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
-        ParentsCornerContent.Build(frame.Ui);
+        var corner = ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
         menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
+        // The open book covers the menu's panels and the parents' corner.
+        LookBookContent.OnTop(book);
+        ParentsCornerContent.AddLookBook(corner, book);
     }
 
     // The girl idles, kisses (the menu's own trigger) and blinks.

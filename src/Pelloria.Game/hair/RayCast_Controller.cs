@@ -16,7 +16,10 @@ public sealed class RayCast_Controller : Component
         var at = Pointer.World;
         var hits = Engine.Physics.Query(new Vector2(at.X, at.Y));
         for (var i = 0; i < hits.Count; i++)
+        {
             hits[i].GetComponent<Hair>()?.RayCa();
+            hits[i].GetComponent<AccentLook>()?.RayCa();
+        }
     }
 
     private static bool UsesQuery(MainController salon) =>

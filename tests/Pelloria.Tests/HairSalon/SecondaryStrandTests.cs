@@ -27,7 +27,7 @@ public sealed class SecondaryStrandTests
     [InlineData("scissors", 0.06f, 4f, false)]
     [InlineData("scissors", 1.02f, 0f, false)]
     [InlineData("comb", 0.5f, 4f, false)]
-    public void A_mesh_strand_is_cut_to_the_finger_only_between_a_tenth_of_its_length_and_its_tip(string tool, float share, float offLine, bool cut)
+    public void A_mesh_strand_is_cut_where_the_blade_crosses_it_only_between_a_tenth_of_its_length_and_its_tip(string tool, float share, float offLine, bool cut)
     {
         var host = TestHost.Game().IntoHairSalon();
         host.Choose(s =>
@@ -40,7 +40,10 @@ public sealed class SecondaryStrandTests
         // At its painted length m is the finger's share of the way to the tip.
         strand.LocalScale = Vector3.One;
         var length = strand.LocalScale.Y;
+        var hanging = Up(strand);
         var finger = Beside(strand, share, offLine);
+        // Where the blade crosses the strand's line, a little off it.
+        var across = share * MathF.Cos(offLine * Angles.Deg2Rad);
 
         host.Press(host.At(finger));
         host.PhysicsSteps(3);
@@ -56,12 +59,11 @@ public sealed class SecondaryStrandTests
             Assert.Equal(length, strand.LocalScale.Y);
             return;
         }
-        // Every touch turns the strand to the finger; only a cut shortens it, to the finger.
-        var toFinger = Vector2.Normalize(finger - Flat(strand.Position));
-        // The girl breathes meanwhile, so the finger's place on the strand shifts a little.
-        Assert.True(Vector2.Dot(Up(strand), toFinger) > 0.9993f, $"up {Up(strand)} toward {toFinger}");
-        Assert.Equal(cut ? share * length : length, strand.LocalScale.Y, cut ? 0.05f * length : 1e-4f);
-        Assert.Equal(cut ? DummHair.CutWidth : 1f, strand.LocalScale.X, 0.02f);
+        // A cut never turns the strand (it would swing across the face) nor widens it; it ends
+        // where the blade crossed it. The girl breathes meanwhile, so its hang moves a little.
+        Assert.True(Vector2.Dot(Up(strand), hanging) > 0.9993f, $"up {Up(strand)}, hanging {hanging}");
+        Assert.Equal(cut ? across * length : length, strand.LocalScale.Y, cut ? 0.05f * length : 1e-4f);
+        Assert.Equal(1f, strand.LocalScale.X, 0.02f);
     }
 
     [Fact]

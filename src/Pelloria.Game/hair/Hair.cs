@@ -41,6 +41,7 @@ public sealed class Hair : Component
     public float yLenge;
     public string _HairStyle = HairArt.Straight;
     public ParticleEmitter? HairPar;
+    private ParticleEmitter? sparkle;
     public float LengthBlower;
     public float _HairLength;
     public GameObject? foam;
@@ -66,6 +67,7 @@ public sealed class Hair : Component
         leng = LengthBlower = Transform.LocalScale.Y;
         _HairLength = HairScaleY;
         HairPar = Find(SalonEffects.CutHairName)?.GetComponent<ParticleEmitter>();
+        sparkle = Find(SalonEffects.SparkleName)?.GetComponent<ParticleEmitter>();
         area = GetComponent<BoxArea>();
         flutter = _hair.GetComponent<HairAnim>();
     }
@@ -210,6 +212,7 @@ public sealed class Hair : Component
             if (HairStyles.SpritesOf(salon, _HairStyle) is { } sprites)
             {
                 _sprietRendereHair.Sprite = sprites[salon.HairColor_Selected];
+                if (GameObject.Layer != salon.HairColor_Selected + 10) Sparkle();
                 GameObject.Layer = salon.HairColor_Selected + 10;
             }
         }
@@ -341,6 +344,14 @@ public sealed class Hair : Component
         PopFoam();
         _sprietRendereHair.Sprite = HairStyles.SpritesOf(salon, style)![GameObject.Layer - 10];
         _HairStyle = style;
+    }
+
+    private void Sparkle()
+    {
+        if (sparkle == null) return;
+        var at = Pointer.World;
+        sparkle.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        sparkle.Play();
     }
 
     private void CutBits()

@@ -9,6 +9,7 @@ public static class SalonEffects
 {
     public const string FoamTemplateName = "FoamTemplate";
     public const string CutHairName = "HairPar";
+    public const string SparkleName = "ColourSparkle";
 
     /// <summary>Above every rank a strand can take, below nothing of the girl's that foam may cover.</summary>
     public const int Order = 170;
@@ -47,5 +48,28 @@ public static class SalonEffects
         bits.Spin = new FloatRange(-300f, 300f);
         bits.MaxParticles = 400;
         return bits;
+    }
+
+    /// <summary>A short twinkle where a new colour lands on a strand, played once per strand it changes.</summary>
+    public static ParticleEmitter ColourSparkle(Scene scene)
+    {
+        var o = scene.CreateObject(SparkleName);
+        o.Transform.LocalPosition = new Vector3(20f, 0f, 0f);
+        var stars = o.AddComponent<ParticleEmitter>();
+        stars.Sprite = ArtKit.Shared.Particles.Get(ParticleKind.Sparkle);
+        stars.SortingOrder = Order;
+        stars.PlayOnAwake = false;
+        stars.Loop = false;
+        stars.Rate = 0f;
+        stars.Duration = 0.1f;
+        stars.Bursts.Add(new ParticleBurst(0f, 4));
+        stars.Lifetime = new FloatRange(0.3f, 0.55f);
+        stars.StartSpeed = new FloatRange(0.4f, 1.2f);
+        stars.StartSize = new FloatRange(0.22f, 0.4f);
+        stars.Spread = 360f;
+        stars.Gravity = 0f;
+        stars.Spin = new FloatRange(-180f, 180f);
+        stars.MaxParticles = 120;
+        return stars;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Game.Hair;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
@@ -155,5 +157,22 @@ public sealed class SecondaryStrandTests
         Assert.NotNull(working.foam);
         Assert.Same(strand.Transform, working.foam!.Transform.Parent);
         Assert.Contains(working.foam, host.Salon().BubbleList);
+    }
+
+    [Fact]
+    public void The_colour_tool_gives_an_accent_strand_the_streak_of_the_new_colour()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        host.Choose(s => { s.Color_Bool = true; s.HairColor_Selected = 6; });
+        var strand = host["G0RWorking"];
+        foreach (var main in host.Strands) main.GetComponent<BoxArea>()!.Enabled = false;
+        var area = strand.GetComponent<BoxArea>()!;
+        host.Tap(host.At(Flat(strand.Transform.TransformPoint(new Vector3(0f, area.Size.Y * 0.6f, 0f)))));
+
+        var picture = strand.Transform.Find(GirlAccents.PictureName)!.GameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, 6), picture.Sprite);
+        // The lower accent, away from the finger, keeps her own streak.
+        var mesh = host["G0RMesh"].GetComponentInChildren<SkinnedMesh>()!;
+        Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, GirlCatalog.Get(0).HairColour), mesh.Sprite);
     }
 }

@@ -29,8 +29,8 @@ internal static class StrandPainter
     // Two slimmer locks behind, one in front: a strand reads as a bundle of hair, not one ribbon.
     private static readonly Lock[] Locks =
     [
-        new(-0.5f, 0.5f, 0.93f, 0.55f, -0.1f),
-        new(0.5f, 0.5f, 0.87f, 1.2f, -0.05f),
+        new(-0.5f, 0.46f, 0.9f, 0.55f, -0.1f),
+        new(0.5f, 0.46f, 0.84f, 1.2f, -0.05f),
         new(0f, 0.58f, 1f, 0f, 0.06f),
     ];
 
@@ -53,7 +53,7 @@ internal static class StrandPainter
             var t = i / (float)Samples;
             var amp = amplitude * Math.Clamp((t - 0.08f) * 3f, 0f, 1f);
             // The locks gather towards the tip, as hair does when it hangs.
-            var spread = lk.Across * breadth * 0.27f * (1f - 0.45f * t);
+            var spread = lk.Across * breadth * 0.33f * (1f - 0.5f * t);
             var wave = amp * MathF.Sin(MathF.Tau * waves * t + lk.Phase * (waves > 0 ? 0.35f : 0f));
             centre[i] = new SKPoint(width / 2f + spread + wave, Length - 10 - t * (Length - 10 - top));
             half[i] = breadth * lk.Share / 2f * MathF.Pow(Math.Max(0f, 1f - t * t), 0.75f) + 0.6f;

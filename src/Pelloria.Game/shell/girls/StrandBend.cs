@@ -13,8 +13,8 @@ namespace Pelloria.Game.Shell.Girls;
 /// </summary>
 public sealed class StrandBend(Transform strand, float restAngle, float restLength, float longest = float.MaxValue) : ISpriteBend
 {
-    private const int Rows = 14;
-    private const int Columns = 2;
+    private const int Rows = 10;
+    private const int Columns = 1;
 
     /// <summary>Turns smaller than this, in degrees, draw flat.</summary>
     private const float Slight = 1.5f;

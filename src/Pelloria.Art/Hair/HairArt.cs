@@ -48,11 +48,13 @@ public sealed class HairArt
 
     internal IReadOnlyList<Sprite> Painted() => cache.All();
 
-    /// <summary>A streak of the colour's own family for the accent strands: lighter on dark hair, deeper on light hair.</summary>
+    /// <summary>A streak of the colour's own family for the accent strands: lighter on dark hair, deeper on light
+    /// hair, in the slender cut of the style.</summary>
     public Sprite Streak(string style, int colour)
     {
         Check(style);
-        return Painted($"Streak{style}{colour}", style, 0, StreakColour(Palette.Hair[colour]));
+        // The slender cut of the strand: a streak is a fine lock among her hair, never a band over it.
+        return Painted($"Streak{style}{colour}", style, 1, StreakColour(Palette.Hair[colour]));
     }
 
     /// <summary>The same hue, brighter on dark hair and richer on light hair, so the streak stays in her colour family.</summary>

@@ -25,6 +25,10 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
     /// <summary>The share of the length by which the whole turn is made; beyond it the strand runs straight.</summary>
     private const float BendReach = 0.75f;
 
+    /// <summary>The most a strand is drawn turned from its rest, in degrees: hair blown straight up
+    /// from the forehead lifts and fans out rather than folding back over itself.</summary>
+    private const float MostTurn = 125f;
+
     private static readonly int[] Triangles = GridTriangles();
     private readonly Vector3[] vertices = new Vector3[(Rows + 1) * (Columns + 1)];
     private Vector2[] cornerUvs = [];
@@ -42,7 +46,8 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
         var ay = Vector3.TransformNormal(Vector3.UnitY, m);
         var turned = MathF.Atan2(ay.Y, ay.X);
         var rest = RestDirection();
-        var turn = Wrap(turned - rest);
+        var most = MostTurn * Angles.Deg2Rad;
+        var turn = Math.Clamp(Wrap(turned - rest), -most, most);
         var shown = Shown();
         var reach = Math.Min(1f, longest / Math.Max(1e-4f, strand.LocalScale.Y));
         if (MathF.Abs(turn) < Slight * Angles.Deg2Rad && shown > 0.999f && reach > 0.999f) return null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Hair;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
@@ -174,5 +175,36 @@ public sealed class SecondaryStrandTests
         // The lower accent, away from the finger, keeps her own streak.
         var mesh = host["G0RMesh"].GetComponentInChildren<SkinnedMesh>()!;
         Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, GirlCatalog.Get(0).HairColour), mesh.Sprite);
+    }
+
+    [Fact]
+    public void An_accent_cut_and_recoloured_in_the_salon_is_the_same_at_the_make_up_table()
+    {
+        var host = SalonVisit.Open();
+        var accent = host["G0LWorking"];
+        var mesh = host["G0LMesh"];
+        var restLength = accent.Transform.LocalScale.Y;
+        foreach (var main in host.Strands) main.GetComponent<BoxArea>()!.Enabled = false;
+        host.Pick("Scissor_Click");
+        var across = Beside(accent.Transform, 0.5f, 0f);
+        host.Path([host.At(across - new Vector2(0.4f, 0f)), host.At(across + new Vector2(0.4f, 0f))], 0.6f);
+        host.Seconds(0.5f);
+        var cut = accent.Transform.LocalScale.Y;
+        Assert.True(cut < 0.8f * restLength, $"cut to {cut} of {restLength}");
+        host.Pick("Color_Click(3)");
+        host.Tap(host.At(Beside(mesh.Transform, 0.6f, 0f)));
+        Assert.Equal(3, mesh.GetComponent<AccentLook>()!.Colour);
+        var templeColour = accent.GetComponent<AccentLook>()!.Colour;
+
+        host.Seconds(5.5f);
+        host.PressButton("MainController.NextBtn_Click");
+        host.UntilScene(SceneNames.SceneSelections);
+        host.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
+        host.Step(2);
+        var style = GirlCatalog.Get(0).HairStyle;
+        var there = host["G0LWorking"];
+        Assert.Equal(cut, there.Transform.LocalScale.Y, 3);
+        Assert.Same(ArtKit.Shared.Hair.Streak(style, 3), host["G0LMesh"].GetComponentInChildren<SpriteRenderer>()!.Sprite);
+        Assert.Same(ArtKit.Shared.Hair.Streak(style, templeColour), there.GetComponentInChildren<SpriteRenderer>()!.Sprite);
     }
 }

@@ -1,0 +1,51 @@
+using Pelloria.Art;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Hair;
+
+/// <summary>
+/// Rigs every girl copy's accent strands for the salon: the temple ones become sprite strands
+/// (<see cref="HairWorking"/>) that turn from the dryer, swing back under the shower and take
+/// foam, the lower ones mesh strands; both kinds are cut where the scissors or the trimmer cross
+/// them (<see cref="DummHair"/>) and take the colour tool's streak. Also builds the cutter that
+/// follows the finger. Called by the scene's builder once the copies' hair exists.
+/// </summary>
+public static class SecondaryStrands
+{
+    public const string GroupName = GirlAccents.GroupName;
+    public const string CutterName = "DummTrigger";
+    public const int Order = GirlAccents.Order;
+
+    public static void Build(Scene scene, MainController salon)
+    {
+        for (var girl = 0; girl < salon.AllChars.Length; girl++) Accents(salon.AllChars[girl], girl, salon);
+        var cutter = scene.CreateObject(CutterName);
+        cutter.Transform.LocalPosition = FingerMove.Parked;
+        cutter.AddComponent<DummTrigger>().Tool = salon.Tool;
+        cutter.AddComponent<TriggerCheck>();
+    }
+
+    private static void Accents(GameObject copy, int girl, MainController salon)
+    {
+        var look = GirlCatalog.Get(girl);
+        var all = copy.SelfAndDescendants();
+        foreach (var side in new[] { 'R', 'L' })
+        {
+            var working = all.First(o => o.Name == GirlAccents.WorkingName(girl, side));
+            AccentStrandRig.SpritePicture(working);
+            working.AddComponent(new HairWorking { Salon = salon, Tool = salon.Tool });
+            Cuttable(working, look, salon).Flat = AccentStrandRig.Picture(working);
+
+            var mesh = all.First(o => o.Name == GirlAccents.MeshName(girl, side));
+            Cuttable(mesh, look, salon).Mesh = AccentStrandRig.MeshPicture(mesh);
+        }
+    }
+
+    private static AccentLook Cuttable(GameObject accent, GirlLook look, MainController salon)
+    {
+        accent.Layer = DummHair.Layer;
+        accent.AddComponent<DummHair>();
+        return accent.AddComponent(new AccentLook { Colour = look.HairColour, Style = look.HairStyle, Salon = salon, Tool = salon.Tool });
+    }
+}

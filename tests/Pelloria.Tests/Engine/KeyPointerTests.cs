@@ -14,7 +14,6 @@ public class KeyPointerTests
 
         public bool OffersGrip => true;
 
-        // The tool takes the press, so the drag and the release come back to it.
         protected override bool OnPointerDown()
         {
             Calls.Add($"down {Pointer.Position.X:0},{Pointer.Position.Y:0}");

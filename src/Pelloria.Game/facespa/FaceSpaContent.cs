@@ -29,6 +29,7 @@ public static class FaceSpaContent
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
         spa.NextObj = next.GameObject;
-        CoinUi.Build(frame);
+        ActivityScreen.Home(frame, spa.HomeBtn_Click, WayPlaces.HomeOverShelf);
+        CoinUi.Build(frame, spa.HomeBtn_Click);
     }
 }

@@ -13,8 +13,10 @@ public static class FlyerContent
     /// <summary>Waypoints in the band between the title and the buttons, so the flyer never hides a button's middle.</summary>
     private static readonly Vector2[] Waypoints = { new(-380, 650), new(-120, 700), new(150, 630), new(390, 690) };
 
-    public static flyingAnim Build(SceneFrame frame)
+    /// <summary>Builds the flyer, only where a video can pay: on a channel without adverts there is none.</summary>
+    public static flyingAnim? Build(SceneFrame frame)
     {
+        if (!CoinUi.VideosPay) return null;
         frame.Scene.CreateObject("WatchRewardedVideoAd").AddComponent<WatchRewardedVideoAd_CB>();
         var points = Waypoints.Select((p, i) => SceneKit.Rect(frame.Ui, "FlyPos" + i, p, new Vector2(10, 10)).GameObject).ToArray();
         var body = SceneKit.Panel(frame.Ui, "Flyer", Waypoints[0], new Vector2(150, 150), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Coin));

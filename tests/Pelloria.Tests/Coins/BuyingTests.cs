@@ -1,3 +1,4 @@
+using Pelloria.Art;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
@@ -65,7 +66,7 @@ public class BuyingTests
         var coins = CoinScreen.OnGirlChoice(50);
         coins.PressLock(2);
         Assert.Equal("20", coins["BuyPriceText"].GetComponent<Label>()!.Text);
-        Assert.NotNull(coins["BuyPicture"].GetComponent<Image>()!.Sprite);
+        Assert.Same(ArtKit.Shared.GirlPortrait(2), coins["BuyPicture"].GetComponent<Image>()!.Sprite);
         coins.PressButton("PurchaseCard.NotNow_Click");
         Assert.False(coins.IsActive("MainPanel"));
         Assert.Equal(50, coins.Total);

@@ -102,12 +102,15 @@ public sealed class CoinLocks
         Engine.Services.Device.Vibrate();
     }
 
-    // The item under the lock as its button shows it; a girl's card shows her in the world, so
-    // her card has the padlock instead.
+    // The lock's own picture, else the item under the lock as its button shows it: the picture
+    // on a round tool button, else the button's own, else the padlock.
     private static Sprite PictureOf(GameObject lockObject)
     {
-        var item = lockObject.Transform.Parent?.GameObject.GetComponent<Image>();
-        return item is { Sprite: { } sprite, Color.A: > 0f } ? sprite : Art.ArtKit.Shared.Ui.Get(Art.UiPiece.LockBadge);
+        if (lockObject.GetComponent<LockPrice>()?.Picture is { } own) return own;
+        var item = lockObject.Transform.Parent?.GameObject;
+        var icon = item?.SelfAndDescendants().FirstOrDefault(o => o.Name == "Icon")?.GetComponent<Image>();
+        if (icon?.Sprite is { } picture) return picture;
+        return item?.GetComponent<Image>() is { Sprite: { } sprite, Color.A: > 0f } ? sprite : Art.ArtKit.Shared.Ui.Get(Art.UiPiece.LockBadge);
     }
 
     private void Buy(GameObject lockObject)

@@ -145,13 +145,13 @@ public sealed class CoinUi
         card.MissingRow = missing.GameObject;
 
         // A salon's Next pays: the Next pill, an arrow, coins with the +10 Next gives.
-        var next = SceneKit.Panel(popup.Transform, "EarnNext", new Vector2(-200, 25), new Vector2(270, 148), Color.White, Kit.Get(UiPiece.NextWay));
+        var next = SceneKit.Panel(popup.Transform, "EarnNext", new Vector2(-215, 25), new Vector2(250, 137), Color.White, Kit.Get(UiPiece.NextWay));
         next.RaycastTarget = false;
-        var word = SceneKit.Label(next.Transform, "EarnNextText", "Next", new Vector2(45, 4), new Vector2(150, 90), 46f, SceneKit.CaptionInk);
+        var word = SceneKit.Label(next.Transform, "EarnNextText", "Next", new Vector2(42, 4), new Vector2(140, 90), 42f, SceneKit.CaptionInk);
         word.Outline = SceneKit.CaptionEdge;
-        var arrow = SceneKit.Panel(popup.Transform, "EarnArrow", new Vector2(-15, 25), new Vector2(80, 80), Color.White, Kit.Get(UiPiece.ArrowRight));
+        var arrow = SceneKit.Panel(popup.Transform, "EarnArrow", new Vector2(-40, 25), new Vector2(70, 70), Color.White, Kit.Get(UiPiece.ArrowRight));
         arrow.RaycastTarget = false;
-        PriceRow(popup.Transform, "EarnPay", new Vector2(150, 25)).Text = "+" + Activity.ActivityExit.NextCoins;
+        PriceRow(popup.Transform, "EarnPay", new Vector2(175, 25)).Text = "+" + Activity.ActivityExit.NextCoins;
 
         SceneKit.Button(popup.Transform, new ButtonLook("EarnPlayBtn", "", new Vector2(0, -180), new Vector2(300, 140), Color.White, Kit.Get(UiPiece.Next)), card.Play_Click);
         SceneKit.Button(popup.Transform, new ButtonLook("EarnCoinsCloseBtn", "", new Vector2(375, 285), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.Close)), card.Close_Click);

@@ -34,7 +34,10 @@ public static class GirlCard
         var button = SceneKit.Button(frame.Ui, new ButtonLook("CharBtn" + i, "", centre, Size, Color.Clear), selection.CharClick, i);
         var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);
         name.Outline = CoinColors.Ink;
-        return price is { } cost ? CoinLock.Build(button.Transform, LockPrefix + i, cost, selection.GetName_Click, Padlock) : null;
+        if (price is not { } cost) return null;
+        var girlLock = CoinLock.Build(button.Transform, LockPrefix + i, cost, selection.GetName_Click, Padlock);
+        girlLock.GetComponent<LockPrice>()!.Picture = ArtKit.Shared.GirlPortrait(i);
+        return girlLock;
     }
 
     private static void Backing(Scene scene, string name, Vector2 world, Color tint)

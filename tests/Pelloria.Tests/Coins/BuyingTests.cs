@@ -33,6 +33,7 @@ public class BuyingTests
         host.PressButton("CoinsHandlerObj.CoinBar_Click");
         Assert.True(host.IsActive("EarnCoinsCard"));
         Assert.False(host.IsActive("MissingRow"));
+        Assert.True(host.IsActive("CoinsRow"));
     }
 
     private static void NoVideoAnywhere(TestHost host)
@@ -49,6 +50,7 @@ public class BuyingTests
         coins.PressLock(3);
         Assert.True(coins.IsActive("EarnCoinsCard"));
         Assert.True(coins.IsActive("MissingRow"));
+        Assert.False(coins.IsActive("CoinsRow"));
         Assert.Equal("35", coins["MissingCoinsText"].GetComponent<Label>()!.Text);
         Assert.Equal("+10", coins["EarnPayText"].GetComponent<Label>()!.Text);
         Assert.Equal(1, coins.Vibrations);

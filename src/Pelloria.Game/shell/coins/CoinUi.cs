@@ -61,8 +61,7 @@ public sealed class CoinUi
         if (VideosPay)
         {
             var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", "Watch a video, get 20 coins!");
-            for (var i = 0; i < 3; i++)
-                SceneKit.Panel(need.Transform, "NeedCoin" + i, new Vector2((i - 1) * 130, i == 1 ? 10 : -10), new Vector2(120, 120), Color.White, Kit.Get(UiPiece.Coin));
+            CoinPile(need.Transform, "NeedCoin");
             bar.NeedCoin_Popup = need.GameObject;
         }
         else
@@ -143,6 +142,9 @@ public sealed class CoinUi
         card.MissingText = PriceRow(missing.Transform, "MissingCoins", new Vector2(60, 0));
         card.MissingText.Text = "0";
         card.MissingRow = missing.GameObject;
+        var pile = SceneKit.Rect(popup.Transform, "CoinsRow", new Vector2(0, 185), new Vector2(600, 130));
+        CoinPile(pile.Transform, "EarnCoin");
+        card.CoinsRow = pile.GameObject;
 
         // A salon's Next pays: the Next pill, an arrow, coins with the +10 Next gives.
         var next = SceneKit.Panel(popup.Transform, "EarnNext", new Vector2(-215, 25), new Vector2(250, 137), Color.White, Kit.Get(UiPiece.NextWay));
@@ -157,6 +159,13 @@ public sealed class CoinUi
         SceneKit.Button(popup.Transform, new ButtonLook("EarnCoinsCloseBtn", "", new Vector2(375, 285), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.Close)), card.Close_Click);
         popup.GameObject.SetActive(false);
         return card;
+    }
+
+    /// <summary>Three coins in a row, the middle one raised.</summary>
+    private static void CoinPile(Transform parent, string name)
+    {
+        for (var i = 0; i < 3; i++)
+            SceneKit.Panel(parent, name + i, new Vector2((i - 1) * 130, i == 1 ? 10 : -10), new Vector2(120, 120), Color.White, Kit.Get(UiPiece.Coin)).RaycastTarget = false;
     }
 
     /// <summary>A number in gold with a coin after it; returns the number's label.</summary>

@@ -15,6 +15,9 @@ public sealed class EarnCoinsCard : Component
     public GameObject? MissingRow;
     public Label? MissingText;
 
+    /// <summary>Coins shown in the missing row's place when nothing was wanted.</summary>
+    public GameObject? CoinsRow;
+
     /// <summary>The dimming backdrop the card sits on.</summary>
     public GameObject? Backdrop;
 
@@ -25,6 +28,7 @@ public sealed class EarnCoinsCard : Component
     public void Open(int missing)
     {
         MissingRow?.SetActive(missing > 0);
+        CoinsRow?.SetActive(missing <= 0);
         if (MissingText != null) MissingText.Text = missing.ToString(CultureInfo.InvariantCulture);
         Backdrop?.SetActive(true);
         GameObject.SetActive(true);

@@ -18,9 +18,6 @@ public sealed class PurchaseCard : Component
 
     private Action? onBuy;
 
-    /// <summary>True while the card is asking.</summary>
-    public bool Asking => onBuy != null && GameObject.ActiveInHierarchy;
-
     /// <summary>Opens the card for a thing that costs price coins; buy calls onBuy.</summary>
     public void Ask(Sprite? picture, int price, Action buy)
     {

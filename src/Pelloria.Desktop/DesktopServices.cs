@@ -3,6 +3,7 @@ using Pelloria.Desktop.Logging;
 using Pelloria.Desktop.PromoDemo;
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
+using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
@@ -21,6 +22,8 @@ public sealed class DesktopServices : IDisposable
         Folders = new DesktopFolders(folder, named, log);
         State = StateFolder.For(named ? folder : null);
         Sinks = LogSinks(Path.Combine(State, StateFolder.LogName));
+        var gallery = !named ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log);
+        RemoveStaleTemporaries(gallery, log);
         // A script with a settings file beside it runs with that one, whatever the data folder holds.
         var scriptSettings = SettingsFile.BesideScript(script);
         GameSettings.Current = scriptSettings != null ? SettingsFile.ReadFile(scriptSettings, log) : SettingsFile.Read(Folders.PersistentData, log);
@@ -28,6 +31,7 @@ public sealed class DesktopServices : IDisposable
         Audio = headless ? DesktopAudioDevice.Silent() : DesktopAudioDevice.Open(log);
         owned.Add(Audio);
         Toasts = new ToastOverlay(log);
+        Preferences.Notice = Toasts.Show;
         Share = new ShareOverlay(log);
         Capture = new FrameCapture(log);
         var http = new LimitedHttp();
@@ -51,7 +55,7 @@ public sealed class DesktopServices : IDisposable
             Toasts = Toasts,
             Share = Share,
             // --data-dir keeps everything, pictures too, in that one folder.
-            Gallery = !named ? DesktopGallery.InPictures(log) : new DesktopGallery(Path.Combine(Folders.PersistentData, "Pictures"), log),
+            Gallery = gallery,
             // Nobody watches a headless run or the monkey: pages are noted, never opened.
             Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log),
             Network = new DesktopNetwork(),
@@ -104,10 +108,22 @@ public sealed class DesktopServices : IDisposable
         }
     }
 
+    // Every folder the game writes, now that this run holds the data folder; with the names earlier
+    // builds gave their temporaries, which no one else would give a file.
+    private void RemoveStaleTemporaries(IGallery gallery, Action<string> log)
+    {
+        AtomicFile.RemoveStaleIn(Folders.PersistentData, log, "preferences.json.tmp", "remote-settings.json.tmp", "window.json.tmp",
+            "Kilnpoint_*.json.tmp", "SelfCrossPromo_*.png.tmp", "StaticAds_*.jpg.tmp");
+        AtomicFile.RemoveStaleIn(Path.Combine(Folders.PersistentData, PictureNames.Folder), log, PictureNames.Prefix + "*.png.tmp");
+        AtomicFile.RemoveStaleIn(gallery.Where(PictureNames.GalleryAlbum), log, PictureNames.ProductName + "_Capture*.png.tmp");
+        if (State != Folders.PersistentData) AtomicFile.RemoveStaleIn(State, log, "window.json.tmp");
+        if (Folders.Temporary != Folders.PersistentData) AtomicFile.RemoveStaleIn(Folders.Temporary, log);
+    }
+
     public void Dispose()
     {
         // The last changes get one more try, even while a failed write is pausing.
-        if (Preferences.IsDirty) Preferences.Save();
+        Preferences.SaveBeforeExit();
         // Last made, first gone: the log file outlives whatever still logs as it closes.
         for (var i = owned.Count - 1; i >= 0; i--) owned[i].Dispose();
         owned.Clear();

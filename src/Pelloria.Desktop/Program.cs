@@ -24,13 +24,39 @@ public static class Program
             Console.WriteLine(CommandLine.HelpText);
             return 0;
         }
-        if (options.ArtSheet != null) return WriteArtSheets(options.ArtSheet);
-        if (options.Icons != null)
+        if (options.DataDir is { } given)
         {
-            foreach (var file in Services.AppIcons.Write(options.Icons)) Console.WriteLine(file);
+            var asGiven = DataDirBytes.AsGiven(given, DataDirBytes.ProcessArguments());
+            if (asGiven == null)
+            {
+                Console.Error.WriteLine($"pelloria: data folder: the folder {given} cannot be made or opened");
+                return StartCheck.BadFolder;
+            }
+            options = options with { DataDir = asGiven };
+        }
+        if (CommandLinePaths.Problem(options) is { } problem)
+        {
+            Console.Error.WriteLine($"pelloria: {problem}");
+            return StartCheck.BadFolder;
+        }
+        if (options.ArtSheet != null) return WriteArtSheets(options.ArtSheet);
+        if (options.Icons != null) return WriteIcons(options.Icons);
+        return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
+    }
+
+    // A disk that fills while they are written is told in one line, like a folder that takes no files.
+    private static int WriteIcons(string dir)
+    {
+        try
+        {
+            foreach (var file in Services.AppIcons.Write(dir)) Console.WriteLine(file);
             return 0;
         }
-        return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"pelloria: --icons: the icons could not be written to {dir} ({e.Message})");
+            return StartCheck.BadFolder;
+        }
     }
 
     // A folder that is a file, or that takes no files, is told plainly, with the usage exit code.

@@ -26,7 +26,7 @@ public static class WindowRun
         using var folderLock = held;
         using var services = DesktopServices.Create(folder, options.DataDir != null, headless: false, new SystemClock(),
             unattended: options.Monkey != null, script: options.Script, promoDemo: options.PromoDemo);
-        var place = new WindowPlaceFile(Path.Combine(services.State, Logging.StateFolder.WindowName));
+        var place = new WindowPlaceFile(Path.Combine(services.State, Logging.StateFolder.WindowName), services.Relay.Info);
         GameWindow window;
         try
         {

@@ -188,5 +188,5 @@ public sealed class GeneralScript : Component
         foreach (var o in CamSceneObj.instance?.ObjsToFlase ?? Array.Empty<GameObject>()) o.SetActive(true);
     }
 
-    private Sprite? LoadSprite(string path) => PictureFiles.LoadSprite(Services.Codec, path);
+    private Sprite? LoadSprite(string path) => PictureFiles.LoadSprite(Services.Codec, path, Log.Info);
 }

@@ -24,12 +24,10 @@ public static class PictureFiles
 
     /// <summary>The picture at the path as a sprite over the whole image, pivot at the centre;
     /// null when the path is empty, no file is there or it is not a picture.</summary>
-    public static Sprite? LoadSprite(IImageCodec codec, string? path)
+    public static Sprite? LoadSprite(IImageCodec codec, string? path, Action<string>? log = null)
     {
-        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return null;
-        byte[] data;
-        try { data = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        if (string.IsNullOrEmpty(path)) return null;
+        if (CheckedFile.Read(path, CheckedFile.PictureLimit, log ?? (_ => { })) is not { } data) return null;
         var image = codec.Decode(data);
         if (image == null || image.Width == 0 || image.Height == 0) return null;
         var name = Path.GetFileNameWithoutExtension(path);

@@ -77,8 +77,8 @@ public sealed class TakeImg : Component
             Log.Error($"gallery: the picture could not be saved ({e.Message})");
             path = null;
         }
-        Log.Info("Permission result: " + (path != null ? "Granted" : "Denied"));
-        if (path == null) Log.Error($"gallery: '{name}' was not saved in '{PictureNames.GalleryAlbum}'");
+        if (path != null) Log.Info("Permission result: Granted");
+        else Log.Error($"gallery: '{name}' was not saved in '{PictureNames.GalleryAlbum}'");
         return path != null;
     }
 }

@@ -62,7 +62,7 @@ public static class CommandLine
                     "--art-sheet" => options with { ArtSheet = Value() },
                     "--icons" => options with { Icons = Value() },
                     "--frame-stats" => options with { FrameStats = Value() },
-                    "--monkey" => options with { Monkey = Seconds(name, Value()) },
+                    "--monkey" => options with { Monkey = PlayTime(name, Value()) },
                     _ => throw new FormatException(name.StartsWith('-') ? $"unknown option {TextClip.Short(name)}" : $"unexpected argument '{TextClip.Short(name)}'"),
                 };
             }
@@ -103,10 +103,11 @@ public static class CommandLine
         throw new FormatException(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not '{TextClip.Short(text)}'" : $"{name} needs a whole number, not '{TextClip.Short(text)}'");
     }
 
-    private static double Seconds(string name, string text)
+    // At least one frame of 1/60 s: a time that rounds to no frame would play nothing and pass.
+    private static double PlayTime(string name, string text)
     {
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s > 0) return s;
-        throw new FormatException($"{name} needs a number of seconds above 0, not '{TextClip.Short(text)}'");
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && double.IsFinite(s) && s * 60 >= 1 - 1e-9) return s;
+        throw new FormatException($"{name} needs a number of seconds of at least one frame (1/60 s), not '{TextClip.Short(text)}'");
     }
 
     private static (int, int) Size(string text)

@@ -17,6 +17,7 @@ public sealed class FrameStats : IDisposable
 
     private readonly TextWriter writer;
     private readonly List<double>[] columns = [new(), new(), new(), new(), new()];
+    private string? lost;
 
     public FrameStats(TextWriter writer)
     {
@@ -32,6 +33,21 @@ public sealed class FrameStats : IDisposable
     /// <summary>Called by the host once a frame, after it is shown.</summary>
     public void Add(double frameMs, double updateMs, double drawMs, double presentMs, long pixels = 0, string scene = "")
     {
+        if (lost == null)
+        {
+            // A full disk ends the file, not the run: the summary still counts every frame.
+            try { WriteLine(frameMs, updateMs, drawMs, presentMs, pixels, scene); }
+            catch (IOException e) { lost = e.Message; }
+        }
+        columns[0].Add(frameMs);
+        columns[1].Add(updateMs);
+        columns[2].Add(drawMs);
+        columns[3].Add(presentMs);
+        columns[4].Add(pixels);
+    }
+
+    private void WriteLine(double frameMs, double updateMs, double drawMs, double presentMs, long pixels, string scene)
+    {
         // Formatted on the stack, so timing a frame leaves no garbage to disturb the next.
         Span<char> text = stackalloc char[32];
         Write(text, Frames, null);
@@ -45,11 +61,6 @@ public sealed class FrameStats : IDisposable
         writer.Write(',');
         Write(text, pixels, null);
         writer.WriteLine();
-        columns[0].Add(frameMs);
-        columns[1].Add(updateMs);
-        columns[2].Add(drawMs);
-        columns[3].Add(presentMs);
-        columns[4].Add(pixels);
     }
 
     /// <summary>The nearest-rank percentile: the smallest value that at least p percent of the values do not exceed.</summary>
@@ -66,6 +77,7 @@ public sealed class FrameStats : IDisposable
     {
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"frame stats: {Frames} frames (ms; pixels filled)").AppendLine();
+        if (lost != null) text.Append(CultureInfo.InvariantCulture, $"  the file stopped short: {lost}").AppendLine();
         for (var c = 0; c < columns.Length; c++)
         {
             var format = c == 4 ? "F0" : "F3";
@@ -77,7 +89,11 @@ public sealed class FrameStats : IDisposable
         return text.ToString();
     }
 
-    public void Dispose() => writer.Dispose();
+    public void Dispose()
+    {
+        try { writer.Dispose(); }
+        catch (IOException) { }
+    }
 
     private void Write<T>(Span<char> text, T value, string? format) where T : ISpanFormattable
     {

@@ -4,7 +4,8 @@ using Pelloria.Platform.Services;
 namespace Pelloria.Platform.Hosting;
 
 /// <summary>The window's last place, kept in a small JSON file between runs.</summary>
-public sealed class WindowPlaceFile(string path)
+/// <remarks>Read through <see cref="CheckedFile"/>: a FIFO or a link to a device there is set aside, not read.</remarks>
+public sealed class WindowPlaceFile(string path, Action<string>? log = null)
 {
     private const int Limit = 1 << 20;
     private readonly AtomicFile file = new(path);
@@ -16,8 +17,8 @@ public sealed class WindowPlaceFile(string path)
     {
         try
         {
-            if (!File.Exists(file.Path)) return null;
-            using var doc = JsonDocument.Parse(File.ReadAllText(file.Path));
+            if (CheckedFile.Read(file.Path, CheckedFile.SettingsLimit, log ?? (_ => { })) is not { } bytes) return null;
+            using var doc = JsonDocument.Parse(bytes);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return null;
             int? Int(string name) => root.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number

@@ -1,3 +1,5 @@
+using Pelloria.Platform.Services;
+
 namespace Pelloria.Platform.Scripting;
 
 /// <summary>
@@ -20,7 +22,8 @@ internal sealed class ExpectPicturesCommand(string pattern, int count) : ScriptC
         if (files.Count != count) return $"expected {count} picture(s) matching '{pattern}' but {files.Count} were found";
         foreach (var file in files)
         {
-            var image = engine.Services.Codec.Decode(File.ReadAllBytes(file));
+            var bytes = CheckedFile.Read(file, CheckedFile.PictureLimit, engine.Log.Info);
+            var image = bytes == null ? null : engine.Services.Codec.Decode(bytes);
             if (image == null) return $"expected '{Path.GetFileName(file)}' to be a picture but it does not decode";
             if ((image.Width, image.Height) != size)
                 return $"expected '{Path.GetFileName(file)}' to be {size.Width}x{size.Height} but it is {image.Width}x{image.Height}";

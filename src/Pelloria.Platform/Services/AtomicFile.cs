@@ -19,10 +19,46 @@ public sealed class AtomicFile
         this.openTemporary = openTemporary ?? this.files.OpenTemporary;
     }
 
+    /// <summary>Ends the name of every temporary the game writes, so a start can tell its own
+    /// leftovers from anything else in a folder.</summary>
+    public const string TemporarySuffix = ".pelloria-write.tmp";
+
     public string Path { get; }
 
     /// <summary>The temporary the next write goes through (same folder, so the rename stays on one disk).</summary>
-    public string TemporaryPath => Path + ".tmp";
+    public string TemporaryPath => Path + TemporarySuffix;
+
+    /// <summary>Called at start, once the data folder is this run's: removes the temporaries a
+    /// write cut off (a crash, a kill) left in the folder, and nothing else (plain files only,
+    /// named as this game names them). Earlier builds named theirs "NAME.tmp": the caller may
+    /// name the patterns of those that were surely the game's own. Returns how many went.</summary>
+    public static int RemoveStaleIn(string folder, Action<string> log, params string[] earlierNames)
+    {
+        var removed = 0;
+        try
+        {
+            if (!Directory.Exists(folder)) return 0;
+            foreach (var path in earlierNames.Prepend("*" + TemporarySuffix).SelectMany(p => Directory.EnumerateFiles(folder, p)).Distinct())
+            {
+                if (!IsPlainFile(path)) continue;
+                File.Delete(path);
+                removed++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"half-written files in {folder} could not all be removed ({e.Message})");
+        }
+        if (removed > 0) log($"removed {removed} half-written file(s) left in {folder}");
+        return removed;
+    }
+
+    private static bool IsPlainFile(string path)
+    {
+        var info = new FileInfo(path);
+        return info.LinkTarget == null && (info.Attributes & (FileAttributes.Directory | FileAttributes.Device)) == 0
+            && CheckedFile.IsPlainOrMissing(path);
+    }
 
     /// <summary>Removes a temporary left by a write that was cut off; called before the first read.
     /// Throws IOException or UnauthorizedAccessException when it is there and cannot be removed.</summary>

@@ -162,17 +162,15 @@ public sealed class HttpRemoteSettings : IRemoteSettings
         try
         {
             cache.RemoveStaleTemporary();
-            if (!File.Exists(cache.Path)) return;
-            var size = new FileInfo(cache.Path).Length;
-            var document = size > maxBytes ? null : RemoteSettingsDocument.Parse(File.ReadAllText(cache.Path), out _);
+            if (CheckedFile.Read(cache.Path, maxBytes, Logged, clock) is not { } bytes) return;
+            var document = RemoteSettingsDocument.Parse(Text(bytes), out _);
             if (document != null)
             {
                 current = document;
                 log($"remote settings: {document.Count} cached value(s) until the next fetch");
                 return;
             }
-            var aside = Aside();
-            File.Move(cache.Path, aside);
+            var aside = CheckedFile.SetAside(cache.Path, "broken", clock);
             log($"remote settings: the cached copy did not read; kept as {Path.GetFileName(aside)}, built-in values");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -181,12 +179,14 @@ public sealed class HttpRemoteSettings : IRemoteSettings
         }
     }
 
-    private string Aside()
+    private void Logged(string line) => log($"remote settings: {line}");
+
+    // Text that is not UTF-8 does not read as a document (rather than reading as another one).
+    private static string Text(byte[] bytes)
     {
-        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{cache.Path}.broken-{stamp}";
-        for (var n = 1; File.Exists(aside); n++) aside = $"{cache.Path}.broken-{stamp}-{n}";
-        return aside;
+        var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        try { return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes, start, bytes.Length - start); }
+        catch (DecoderFallbackException) { return ""; }
     }
 
     private static string Reason(Exception e) => e switch

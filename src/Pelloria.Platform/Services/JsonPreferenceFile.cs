@@ -7,8 +7,9 @@ namespace Pelloria.Platform.Services;
 /// The preference store kept in one JSON file ({"ints":{},"floats":{},"strings":{}}). Read once
 /// at construction. A file with bad parts keeps its good keys; the original is moved aside with
 /// a time stamp for a look later. Only a plain file is read: anything else at the path is moved
-/// aside too. Changes are written whole, through <see cref="AtomicFile"/>, when saved; a write
-/// that fails is tried again after a pause that grows, and the values stay in memory. When the
+/// aside too. Changes are written whole, through <see cref="AtomicFile"/>, on a worker, so a
+/// frame never waits for the disk; a write that fails is tried again after a pause that grows,
+/// and the values stay in memory. A full disk is told on screen once. When the
 /// folder will not let the store keep the file safe (it cannot set a bad file aside, or clear a
 /// half-written one), the run plays on in memory and says once that progress is not saved.
 /// </summary>
@@ -29,14 +30,22 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     private readonly FileActions files;
     private readonly IClock clock;
     private readonly Action<string> log;
+    private readonly Func<Action, Task> worker;
     private DateTime failedAt;
     private TimeSpan pause;
+    private Task? writing;
+    private Exception? writeFailure;
+    private bool toldFull;
+
+    /// <summary>What a child's parent sees when the disk has no room for the progress.</summary>
+    public const string FullDiskNotice = "Progress cannot be saved right now: the disk is full";
 
     /// <summary>Called once at start-up by the host; loads the file (or starts empty). Tests may
-    /// pass a stream opener or file actions that fail.</summary>
+    /// pass a stream opener or file actions that fail, and a worker that writes at once.</summary>
     public JsonPreferenceFile(string path, IClock clock, Action<string> log, Func<string, Stream>? openTemporary = null,
-        FileActions? files = null)
+        FileActions? files = null, Func<Action, Task>? worker = null)
     {
+        this.worker = worker ?? PreferenceWorkers.Background;
         this.files = files ?? FileActions.Real;
         file = new AtomicFile(path, openTemporary, this.files);
         this.clock = clock;
@@ -49,6 +58,9 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
 
     /// <summary>False when this run keeps its progress in memory only (told once in the log).</summary>
     public bool CanSave { get; private set; } = true;
+
+    /// <summary>Shows a notice over the game (the host's toasts); told once a run when the disk is full.</summary>
+    public Action<string>? Notice { get; set; }
 
     public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var v) && v is int i ? i : fallback;
     public float GetFloat(string key, float fallback = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : fallback;
@@ -74,7 +86,7 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     public bool SetAside(out string? keptAs)
     {
         keptAs = null;
-        if (IsDirty) Save();
+        SaveBeforeExit();
         try
         {
             if (File.Exists(file.Path)) keptAs = MoveTo("aside");
@@ -90,31 +102,85 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
         return true;
     }
 
-    /// <summary>Called by the host at the end of every frame: writes the changes, unless a failed
-    /// write is still pausing (the pause doubles from two seconds up to two minutes).</summary>
+    /// <summary>Called by the host at the end of every frame: hands the changes to the worker,
+    /// unless it is still writing or a failed write is pausing (the pause doubles from two seconds
+    /// up to two minutes). Never waits.</summary>
     public void SaveIfDirty()
     {
-        if (IsDirty && !Pausing()) Save();
+        if (!TakeFinishedWrite() || !IsDirty || Pausing() || !CanSave) return;
+        var snapshot = values.ToArray();
+        IsDirty = false;
+        writeFailure = null;
+        writing = worker(() => writeFailure = Write(snapshot));
     }
 
-    /// <summary>Writes the whole store now, pause or not (the host's last write at exit goes
-    /// here). A run of failures is logged once.</summary>
+    /// <summary>Waits for the write in hand, then writes the whole store now, pause or not. A run
+    /// of failures is logged once.</summary>
     public void Save()
     {
         if (!CanSave) return;
+        WaitForWrite();
+        var snapshot = values.ToArray();
+        IsDirty = false;
+        Finish(Write(snapshot));
+    }
+
+    /// <summary>The host's last write at exit: waits for the write in hand and writes what is
+    /// still unwritten, pause or not.</summary>
+    public void SaveBeforeExit()
+    {
+        WaitForWrite();
+        if (IsDirty) Save();
+    }
+
+    private Exception? Write(KeyValuePair<string, object>[] snapshot)
+    {
         try
         {
-            file.Write(stream => JsonSerializer.Serialize(stream, ToDocument(), Json));
-            IsDirty = false;
-            if (pause > TimeSpan.Zero) log($"preferences written to {file.Path} again");
-            pause = TimeSpan.Zero;
+            file.Write(stream => JsonSerializer.Serialize(stream, ToDocument(snapshot), Json));
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (pause == TimeSpan.Zero) log($"preferences could not be written to {file.Path}: {e.Message}; trying again later");
-            failedAt = clock.Now;
-            pause = pause == TimeSpan.Zero ? FirstPause : TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
+            return e;
         }
+    }
+
+    // False while the worker is still writing; a finished write's outcome is taken here, on the game's thread.
+    private bool TakeFinishedWrite()
+    {
+        if (writing == null) return true;
+        if (!writing.IsCompleted) return false;
+        var failure = writing.IsFaulted ? writing.Exception!.InnerException : writeFailure;
+        writing = null;
+        Finish(failure);
+        return true;
+    }
+
+    // Whatever became of the write in hand, waiting for it never throws: it is taken as a failed write.
+    private void WaitForWrite()
+    {
+        if (writing != null) ((IAsyncResult)writing).AsyncWaitHandle.WaitOne();
+        TakeFinishedWrite();
+    }
+
+    private void Finish(Exception? failure)
+    {
+        if (failure == null)
+        {
+            if (pause > TimeSpan.Zero) log($"preferences written to {file.Path} again");
+            pause = TimeSpan.Zero;
+            return;
+        }
+        IsDirty = true;
+        if (pause == TimeSpan.Zero) log($"preferences could not be written to {file.Path}: {failure.Message}; trying again later");
+        if (DiskFull.Is(failure) && !toldFull)
+        {
+            toldFull = true;
+            Notice?.Invoke(FullDiskNotice);
+        }
+        failedAt = clock.Now;
+        pause = pause == TimeSpan.Zero ? FirstPause : TimeSpan.FromTicks(Math.Min(pause.Ticks * 2, LongestPause.Ticks));
     }
 
     // A clock set back ends the pause rather than stretching it.
@@ -146,15 +212,15 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
         byte[] bytes;
         try
         {
-            bytes = RegularFile.ReadAllBytes(file.Path);
+            bytes = RegularFile.ReadAllBytes(file.Path, CheckedFile.PreferencesLimit);
         }
         catch (FileNotFoundException)
         {
             return;
         }
-        catch (NotRegularFileException)
+        catch (Exception e) when (e is NotRegularFileException or TooLargeFileException)
         {
-            PutAside("is not a regular file");
+            PutAside(e is NotRegularFileException ? "is not a regular file" : "is larger than any preference file");
             return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -163,10 +229,11 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
             InMemory("the file that is there could not be read");
             return;
         }
-        var read = PreferenceReader.Read(bytes, Json);
+        var read = PreferenceReader.Read(bytes);
         foreach (var (k, v) in read.Values) values[k] = v;
-        if (read.Bad.Count == 0) return;
-        var what = read.Values.Count == 0 ? "did not parse" : $"had bad values ({string.Join(", ", read.Bad)})";
+        if (read.Oversized > 0) log($"preferences: {read.Oversized} key(s) or value(s) past a sane size dropped, so the file stays small");
+        if (!read.HadBadParts) return;
+        var what = read.Values.Count == 0 ? $"did not parse ({read.Bad})" : $"had bad values ({read.Bad})";
         if (PutAside(what) && read.Values.Count > 0) IsDirty = true;
     }
 
@@ -197,19 +264,12 @@ public sealed class JsonPreferenceFile : IPreferences, IDeferredWrites
     }
 
     // Next to the file, stamped, never over an earlier one.
-    private string MoveTo(string kind)
-    {
-        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{file.Path}.{kind}-{stamp}";
-        for (var n = 1; System.IO.Path.Exists(aside); n++) aside = $"{file.Path}.{kind}-{stamp}-{n}";
-        files.Move(file.Path, aside, overwrite: false);
-        return aside;
-    }
+    private string MoveTo(string kind) => CheckedFile.SetAside(file.Path, kind, clock, files);
 
-    private PreferenceDocument ToDocument()
+    private static PreferenceDocument ToDocument(KeyValuePair<string, object>[] snapshot)
     {
         var d = new PreferenceDocument();
-        foreach (var (k, v) in values)
+        foreach (var (k, v) in snapshot)
         {
             switch (v)
             {

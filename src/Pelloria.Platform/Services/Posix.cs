@@ -23,6 +23,7 @@ internal static class Posix
     private const int ReadWrite = 2;
     private const int Create = 0x40;
     private const int OwnerReadWrite = 0x180;
+    private const int OwnerAll = 0x1C0;
     private const int LockExclusive = 2;
     private const int LockNoWait = 4;
     private const int WouldBlock = 11;
@@ -102,6 +103,25 @@ internal static class Posix
         }
     }
 
+    /// <summary>Makes the folder named by raw bytes (and the folders above it) where missing, and
+    /// opens it; -1 when it cannot be opened. The handle stays open for the run.</summary>
+    public static int OpenFolderBytes(byte[] path)
+    {
+        for (var i = 1; i <= path.Length; i++)
+        {
+            if (i < path.Length && path[i] != (byte)'/') continue;
+            mkdir(Terminated(path.AsSpan(0, i)), OwnerAll);
+        }
+        return open(Terminated(path), ReadOnly | Directory | CloseOnExec);
+    }
+
+    private static byte[] Terminated(ReadOnlySpan<byte> path)
+    {
+        var bytes = new byte[path.Length + 1];
+        path.CopyTo(bytes);
+        return bytes;
+    }
+
     private static IOException Failure(string path) =>
         new($"{path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
 
@@ -110,6 +130,12 @@ internal static class Posix
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int open(byte[] path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkdir(byte[] path, int mode);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int fd, int operation);

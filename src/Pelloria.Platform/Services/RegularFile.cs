@@ -8,18 +8,25 @@ public static class RegularFile
 {
     /// <summary>The whole file. Throws FileNotFoundException or DirectoryNotFoundException when it
     /// is missing, NotRegularFileException for anything but a plain file, IOException when it is
-    /// larger than maxBytes or cannot be read, UnauthorizedAccessException when not allowed.</summary>
+    /// larger than maxBytes (TooLargeFileException) or cannot be read, UnauthorizedAccessException when not allowed.</summary>
     public static byte[] ReadAllBytes(string path, long maxBytes = long.MaxValue)
     {
         using var stream = OpenRead(path);
-        using var memory = new MemoryStream();
+        // A plain file's size is known: one buffer of that size, not a growing copy.
+        using var memory = new MemoryStream(stream.CanSeek ? (int)Math.Min(Math.Min(stream.Length, maxBytes) + 1, Array.MaxLength) : 0);
         var buffer = new byte[64 * 1024];
         for (int n; (n = stream.Read(buffer)) > 0;)
         {
-            if (memory.Length + n > maxBytes) throw new IOException($"{path} is larger than {maxBytes} bytes");
+            if (memory.Length + n > maxBytes) throw new TooLargeFileException(path, maxBytes);
             memory.Write(buffer, 0, n);
         }
         return memory.ToArray();
+    }
+
+    /// <summary>Opens and closes the file with the same checks (throws as ReadAllBytes does).</summary>
+    public static void Check(string path)
+    {
+        using var stream = OpenRead(path);
     }
 
     /// <summary>The whole file as UTF-8 text, with the same checks.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Pelloria.Game.Hair;
 using Pelloria.Platform;
+using Pelloria.Platform.Services;
 using Strand = Pelloria.Game.Hair.Hair;
 
 namespace Pelloria.Tests.HairLook;
@@ -72,7 +73,7 @@ public sealed class LayoutFileTests
         Assert.Equal(0.75f, json.RootElement.GetProperty("Scale")[1].GetSingle());
         Assert.Contains("info: Save", host.Engine.Log.Lines);
 
-        Directory.CreateDirectory(player.FilePath + ".tmp");
+        Directory.CreateDirectory(player.FilePath + AtomicFile.TemporarySuffix);
         player.Save();
         Assert.Contains(host.Engine.Log.Lines, l => l.StartsWith("error: layout of ../../evil not saved", StringComparison.Ordinal));
     }

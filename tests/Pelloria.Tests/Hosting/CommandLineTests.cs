@@ -26,6 +26,7 @@ public sealed class CommandLineTests
 
         Assert.True(CommandLine.TryParse(["--headless", "--monkey", "28800", "--seed", "4"], out var monkey, out error), error);
         Assert.Equal(new CommandLineOptions { Headless = true, Monkey = 28800, Seed = 4 }, monkey);
+        Assert.True(CommandLine.TryParse(["--monkey", (1 / 60.0).ToString("R", System.Globalization.CultureInfo.InvariantCulture)], out _, out error), error);
         Assert.Contains("--monkey SECONDS", CommandLine.HelpText);
     }
 
@@ -41,8 +42,10 @@ public sealed class CommandLineTests
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--frame-stats", "--frame-stats needs a value")]
     [InlineData("--headless --frame-stats f.csv", "--frame-stats times the window's frames; it does not go with --headless")]
-    [InlineData("--monkey 0", "--monkey needs a number of seconds above 0, not '0'")]
-    [InlineData("--monkey NaN", "--monkey needs a number of seconds above 0, not 'NaN'")]
+    [InlineData("--monkey 0", "--monkey needs a number of seconds of at least one frame (1/60 s), not '0'")]
+    [InlineData("--monkey NaN", "--monkey needs a number of seconds of at least one frame (1/60 s), not 'NaN'")]
+    [InlineData("--monkey 1e-300", "--monkey needs a number of seconds of at least one frame (1/60 s), not '1e-300'")]
+    [InlineData("--monkey 0.01", "--monkey needs a number of seconds of at least one frame (1/60 s), not '0.01'")]
     [InlineData("--monkey 60 --script tour.txt", "--monkey plays by itself; it does not go with --script")]
     [InlineData("--abcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuvwxyz", "unknown option --abcdefghijklmnopqrstuvwxyzabcdefghijkl… (54 characters)")]
     public void ABadOptionIsAnError(string args, string message)

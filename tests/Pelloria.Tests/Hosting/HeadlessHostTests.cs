@@ -124,7 +124,7 @@ public sealed class HeadlessHostTests
         try
         {
             var clock = new FixedClock(new DateTime(2024, 1, 1));
-            var file = new JsonPreferenceFile(Path.Combine(dir, "prefs.json"), clock, _ => { });
+            var file = new JsonPreferenceFile(Path.Combine(dir, "prefs.json"), clock, _ => { }, worker: PreferenceWorkers.Inline);
             var withFile = new HeadlessHost(FakeServices.Create(dir, file), start: new DateTime(2024, 1, 1));
             withFile.Install(FixtureGame.Install);
 

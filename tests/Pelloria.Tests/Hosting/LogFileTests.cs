@@ -45,4 +45,45 @@ public class LogFileTests
             folder.Delete(true);
         }
     }
+
+    [Fact]
+    public void A_full_disk_loses_log_lines_but_never_ends_the_game_even_at_exit()
+    {
+        var folder = Directory.CreateTempSubdirectory("pelloria-log-");
+        try
+        {
+            var full = false;
+            var log = new RotatingLogFile(Path.Combine(folder.FullName, "pelloria.log"), open: p => new FullDisk(p, () => full));
+            log.WriteLine("before");
+            full = true;
+            log.WriteLine("lost");
+            full = false;
+            log.WriteLine("after");
+            full = true;
+            log.WriteLine("lost at the end");
+            log.Dispose();
+            Assert.Equal(["before", "after"], File.ReadAllLines(Path.Combine(folder.FullName, "pelloria.log")));
+        }
+        finally
+        {
+            folder.Delete(true);
+        }
+    }
+
+    // A file whose writes (and last flush) fail while the disk is full.
+    private sealed class FullDisk(string path, Func<bool> full) : FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, 4096)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (full()) throw new IOException("No space left on device");
+            base.Write(buffer);
+            base.Flush();
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (disposing && full()) throw new IOException("No space left on device");
+        }
+    }
 }

@@ -148,7 +148,7 @@ public sealed class ParentsCornerTests
         try
         {
             var path = Path.Combine(dir, "preferences.json");
-            var prefs = new JsonPreferenceFile(path, new FixedClock(new DateTime(2024, 3, 5, 14, 7, 9)), _ => { });
+            var prefs = new JsonPreferenceFile(path, new FixedClock(new DateTime(2024, 3, 5, 14, 7, 9)), _ => { }, worker: PreferenceWorkers.Inline);
             prefs.SetInt("TotalCoins", 250);
             prefs.SetInt(ParentPrefs.CalmMotionKey, 1);
             var world = Menu(FakeServices.Create(dir, prefs));

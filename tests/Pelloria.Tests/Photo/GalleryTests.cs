@@ -34,6 +34,8 @@ public sealed class GalleryTests
         host.Step(3);
         Assert.Equal(new[] { notice }, Toasts(host));
         Assert.False(saver.takingScreenshot);
+        // No permission is asked on the desktop: a failed save is told as what it was.
+        Assert.False(host.Engine.Log.Contains("Permission result: Denied"));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class JsonPreferenceFileTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     private JsonPreferenceFile Open(Func<string, Stream>? openTemporary = null, FileActions? files = null) =>
-        new(PrefPath, clock, logged.Add, openTemporary, files);
+        new(PrefPath, clock, logged.Add, openTemporary, files, PreferenceWorkers.Inline);
 
     [Fact]
     public void ValuesKeepTheirTypesAcrossARestart()
@@ -79,12 +79,12 @@ public sealed class JsonPreferenceFileTests : IDisposable
         var prefs = Open();
         prefs.SetInt("coins", 7);
         prefs.Save();
-        File.WriteAllText(PrefPath + ".tmp", "{\"ints\": {\"coi");
+        File.WriteAllText(PrefPath + AtomicFile.TemporarySuffix, "{\"ints\": {\"coi");
 
         var again = Open();
 
         Assert.Equal(7, again.GetInt("coins"));
-        Assert.False(File.Exists(PrefPath + ".tmp"));
+        Assert.False(File.Exists(PrefPath + AtomicFile.TemporarySuffix));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class JsonPreferenceFileTests : IDisposable
         failing.Save();
 
         Assert.Equal(before, File.ReadAllText(PrefPath));
-        Assert.False(File.Exists(PrefPath + ".tmp"));
+        Assert.False(File.Exists(PrefPath + AtomicFile.TemporarySuffix));
         Assert.True(failing.IsDirty);
         Assert.Single(logged, l => l.Contains("could not be written"));
     }
@@ -182,7 +182,7 @@ public sealed class JsonPreferenceFileTests : IDisposable
         var prefs = Open();
         prefs.SetInt("TotalCoins", 7);
         prefs.Save();
-        File.WriteAllText(PrefPath + ".tmp", "{\"ints\": {\"coi");
+        File.WriteAllText(PrefPath + AtomicFile.TemporarySuffix, "{\"ints\": {\"coi");
 
         var again = Open(files: new ReadOnlyFolder());
         again.SetInt("TotalCoins", 8);

@@ -28,7 +28,7 @@ public sealed class RegularFileTests : IDisposable
         Assert.IsType<NotRegularFileException>(PlainFiles.WithinAMinute(() => Record.Exception(() => RegularFile.ReadAllBytes(fifo))));
         Assert.IsType<NotRegularFileException>(PlainFiles.WithinAMinute(() => Record.Exception(() => RegularFile.ReadAllBytes("/dev/zero"))));
         Assert.IsType<NotRegularFileException>(Record.Exception(() => RegularFile.ReadAllBytes(dir)));
-        Assert.Contains("larger than 100 bytes", Assert.IsType<IOException>(Record.Exception(() => RegularFile.ReadAllBytes(big, 100))).Message);
+        Assert.Contains("larger than 100 bytes", Assert.IsType<TooLargeFileException>(Record.Exception(() => RegularFile.ReadAllBytes(big, 100))).Message);
         Assert.IsType<FileNotFoundException>(Record.Exception(() => RegularFile.ReadAllBytes(Path.Combine(dir, "none"))));
     }
 }

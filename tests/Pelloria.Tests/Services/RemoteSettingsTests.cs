@@ -44,7 +44,7 @@ public sealed class RemoteSettingsTests : IDisposable
         Assert.Equal(5, remote.GetInt("banner_unit_id", 5));
         Assert.False(remote.GetBool("updateCounter", false));
         Assert.Equal(Good, File.ReadAllText(CachePath));
-        Assert.False(File.Exists(CachePath + ".tmp"));
+        Assert.False(File.Exists(CachePath + AtomicFile.TemporarySuffix));
         Assert.Contains("remote settings: 7 value(s) fetched", log);
     }
 

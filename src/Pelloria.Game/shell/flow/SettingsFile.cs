@@ -11,7 +11,7 @@ namespace Pelloria.Game.Shell.Flow;
 public static class SettingsFile
 {
     public const string FileName = "settings.json";
-    private const long MaxBytes = 64 * 1024;
+    private const long MaxBytes = CheckedFile.SettingsLimit;
 
     /// <summary>The settings file a script may have beside it: "NAME.settings.json" for "NAME.txt".</summary>
     public const string ScriptSuffix = ".settings.json";
@@ -30,11 +30,11 @@ public static class SettingsFile
     public static GameSettings ReadFile(string path, Action<string> log)
     {
         var settings = new GameSettings();
-        if (!File.Exists(path)) return settings;
+        // Only a plain file of a sensible size: a FIFO or a device there would stall the start.
+        if (CheckedFile.Read(path, MaxBytes, log) is not { } bytes) return settings;
         try
         {
-            // Only a plain file of a sensible size: a FIFO or a device there would stall the start.
-            using var document = JsonDocument.Parse(RegularFile.ReadAllText(path, MaxBytes));
+            using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
             foreach (var entry in document.RootElement.EnumerateObject())
                 settings = With(settings, entry, log);

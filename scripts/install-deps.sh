@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Installs the system packages the game's window, sound and the windowed smoke run need on
-# Debian or Ubuntu. Run as root (or through sudo).
+# Debian or Ubuntu. Run it as it is: not run as root, it asks for root itself (sudo, else su).
 #
 # fonts-wqy-microhei is a small font with the Chinese letters (the advert bridge's notice is
 # Chinese); desktop-file-utils checks the desktop entry; x11-apps and netpbm grab the whole
@@ -8,7 +8,15 @@
 set -euo pipefail
 
 if [ "$(id -u)" -ne 0 ]; then
-    exec sudo "$0" "$@"
+    if command -v sudo >/dev/null 2>&1; then
+        exec sudo "$0" "$@"
+    elif command -v su >/dev/null 2>&1; then
+        echo "Installing system packages needs root: enter root's password." >&2
+        exec su root -c "$(printf '%q ' "$(readlink -f "$0")" "$@")"
+    else
+        echo "Installing system packages needs root, and neither sudo nor su is here: run this script as root." >&2
+        exit 1
+    fi
 fi
 
 export DEBIAN_FRONTEND=noninteractive

@@ -4,7 +4,7 @@
 #
 #   scripts/install-desktop.sh [--from DIR]
 #
-# --from DIR installs an existing `dotnet publish` output (the README's recipe) instead of
+# --from DIR installs an existing `dotnet publish` output (the recipe in docs/operators.md) instead of
 # building one. Every file
 # written is listed in the program folder's installed-files, which
 # scripts/uninstall-desktop.sh removes exactly. The player's progress (in the data folder)

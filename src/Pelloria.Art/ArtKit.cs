@@ -14,7 +14,6 @@ public sealed class ArtKit
     {
         Hair = new HairArt();
         HairLayout = new HairLayout(Hair);
-        HairRanks = new HairRanks(HairLayout);
         Makeup = new MakeupCatalog();
         Wardrobe = new WardrobeCatalog();
         Girls = new GirlArt(Makeup, Wardrobe, Hair);
@@ -32,7 +31,6 @@ public sealed class ArtKit
 
     public HairArt Hair { get; }
     public HairLayout HairLayout { get; }
-    public HairRanks HairRanks { get; }
     public MakeupCatalog Makeup { get; }
     public WardrobeCatalog Wardrobe { get; }
     public GirlArt Girls { get; }

@@ -32,7 +32,7 @@ public sealed class DesktopServices : IDisposable
         owned.Add(Audio);
         Toasts = new ToastOverlay(log);
         Preferences.Notice = Toasts.Show;
-        Share = new ShareOverlay(log);
+        Share = new ShareOverlay(log, new OpenOrSay(target => XdgOpen.Start(target, log), Toasts, log));
         Capture = new FrameCapture(log);
         var http = new LimitedHttp();
         owned.Add(http);
@@ -57,7 +57,7 @@ public sealed class DesktopServices : IDisposable
             // --data-dir keeps everything, pictures too, in that one folder.
             Gallery = gallery,
             // Nobody watches a headless run or the monkey: pages are noted, never opened.
-            Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log),
+            Browser = headless || unattended ? new LoggedUrlOpener(log) : new DesktopUrlOpener(log, Toasts),
             Network = new DesktopNetwork(),
             RemoteSettings = remote,
             Analytics = new LogAnalytics(log),

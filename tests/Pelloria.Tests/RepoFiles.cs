@@ -1,6 +1,6 @@
 namespace Pelloria.Tests;
 
-/// <summary>Files of the repository the tests read: the scripts, the README.</summary>
+/// <summary>Files of the repository the tests read: the scripts, the developers' guide.</summary>
 internal static class RepoFiles
 {
     /// <summary>The folder holding Pelloria.slnx, found upward from the test binaries.</summary>

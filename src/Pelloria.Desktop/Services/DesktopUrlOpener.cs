@@ -6,8 +6,13 @@ namespace Pelloria.Desktop.Services;
 public sealed class DesktopUrlOpener : IUrlOpener
 {
     private readonly Action<string> log;
+    private readonly OpenOrSay folders;
 
-    public DesktopUrlOpener(Action<string> log) => this.log = log;
+    public DesktopUrlOpener(Action<string> log, IToasts toasts)
+    {
+        this.log = log;
+        folders = new OpenOrSay(target => XdgOpen.Start(target, log), toasts, log);
+    }
 
     public bool Open(string url)
     {
@@ -27,7 +32,7 @@ public sealed class DesktopUrlOpener : IUrlOpener
         {
             var folder = Directory.CreateDirectory(Path.GetFullPath(path)).FullName;
             log("opening the pictures folder");
-            return XdgOpen.Start(folder, log);
+            return folders.Open(folder, folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -30,8 +30,19 @@ public sealed class InputReader
             window = Raylib.GetMousePosition();
             held = Raylib.IsMouseButtonDown(MouseButton.Left);
         }
-        return recorder.Take(window, held, box.ToDesign, PressedKeys(), Raylib.GetMouseWheelMove());
+        var pad = GamepadReader.Read();
+        var frame = recorder.Take(window, held, box.ToDesign, [.. PressedKeys(), .. pad.Pressed], Raylib.GetMouseWheelMove());
+        return frame with { KeysHeld = [.. HeldKeys(), .. pad.Held], Stick = pad.Stick };
     }
+
+    private static readonly (KeyboardKey Key, string Name)[] Steering =
+    [
+        (KeyboardKey.Space, "Space"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
+        (KeyboardKey.Left, "Left"), (KeyboardKey.Right, "Right"),
+    ];
+
+    // The keys that carry a tool while held.
+    private static IEnumerable<string> HeldKeys() => Steering.Where(k => Raylib.IsKeyDown(k.Key)).Select(k => k.Name);
 
     // Raylib queues every key that went down, however briefly, so quick taps of a key are kept.
     private static List<string> PressedKeys()

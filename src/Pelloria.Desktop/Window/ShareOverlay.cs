@@ -30,7 +30,13 @@ public sealed class ShareOverlay : IShareSheet
     private readonly List<PointerChange> steps = new();
     private PanelButton? pressed;
 
-    public ShareOverlay(Action<string> log) => this.log = log;
+    private readonly OpenOrSay opener;
+
+    public ShareOverlay(Action<string> log, OpenOrSay opener)
+    {
+        this.log = log;
+        this.opener = opener;
+    }
 
     public bool IsOpen { get; private set; }
 
@@ -114,10 +120,10 @@ public sealed class ShareOverlay : IShareSheet
                 log("share: none of the pictures exists any more");
                 return;
             case "Open picture":
-                Through("opening a shared picture", () => XdgOpen.Start(newest, log));
+                Through("opening a shared picture", () => opener.Open(newest, Path.GetDirectoryName(newest)!));
                 return;
             case "Open folder":
-                Through("opening the shared pictures' folder", () => XdgOpen.Start(Path.GetDirectoryName(newest)!, log));
+                Through("opening the shared pictures' folder", () => opener.Open(Path.GetDirectoryName(newest)!, Path.GetDirectoryName(newest)!));
                 return;
             case "Copy path":
                 Through("copying a shared picture's path", () =>

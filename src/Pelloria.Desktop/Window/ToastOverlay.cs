@@ -8,6 +8,9 @@ namespace Pelloria.Desktop.Window;
 public sealed class ToastOverlay : IToasts
 {
     private const float Shown = 2f;
+    // A longer notice (a folder's path, say) stays up long enough to read, up to this.
+    private const float LongestShown = 8f;
+    private const float ReadPerLetter = 0.06f;
     private const float Fade = 0.25f;
     private const float Size = 44f;
     private readonly Queue<string> queue = new();
@@ -27,18 +30,22 @@ public sealed class ToastOverlay : IToasts
     public void Draw(float realDelta, TextDrawer text)
     {
         age += realDelta;
-        if (current != null && age >= Shown) current = null;
+        if (current != null && age >= ShownFor(current)) current = null;
         if (current == null && queue.Count > 0)
         {
             current = queue.Dequeue();
             age = 0f;
         }
         if (current == null) return;
-        var alpha = Math.Clamp(MathF.Min(age, Shown - age) / Fade, 0f, 1f);
-        var width = MathF.Min(Camera.DesignWidth - 80f, text.Font.Measure(current, Size).X + 96f);
-        var box = new RectF((Camera.DesignWidth - width) / 2f, Camera.DesignHeight - 240f, width, 100f);
-        Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), 1f, 24,
+        var alpha = Math.Clamp(MathF.Min(age, ShownFor(current) - age) / Fade, 0f, 1f);
+        var lines = TextLayout.Wrap(current, Camera.DesignWidth - 176f, s => text.Font.Measure(s, Size).X);
+        var width = MathF.Min(Camera.DesignWidth - 80f, lines.Max(l => text.Font.Measure(l, Size).X) + 96f);
+        var height = 100f + (lines.Count - 1) * Size * 1.25f;
+        var box = new RectF((Camera.DesignWidth - width) / 2f, Camera.DesignHeight - 140f - height, width, height);
+        Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), lines.Count > 1 ? 0.4f : 1f, 24,
             ColorBytes.Of(Pelloria.Platform.Color.FromHex(0x2E2433, 0.85f * alpha)));
         text.Draw(current, box, Size, Pelloria.Platform.Color.White.WithAlpha(alpha), TextAlign.MiddleCenter, Pelloria.Platform.Color.Clear);
     }
+
+    private static float ShownFor(string notice) => Math.Clamp(notice.Length * ReadPerLetter, Shown, LongestShown);
 }

@@ -14,7 +14,8 @@ namespace Pelloria.Game.Activity;
 public static class ItemGrid
 {
     public const float HiddenY = -400f;
-    public const float ShownY = 304f;
+    // Clear above Home and Next (their tops stand 260 above the bottom), prices included.
+    public const float ShownY = 380f;
     public const float SlideSeconds = 0.3f;
     public const float Width = 1040f;
     public const float Height = 200f;

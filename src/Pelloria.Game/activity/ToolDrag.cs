@@ -8,7 +8,7 @@ namespace Pelloria.Game.Activity;
 /// held, and tells its scene through the press, drag and release steps and the three events;
 /// each scene's tool says what it does on the way and how it goes home, with its own numbers.
 /// </summary>
-public abstract class ToolDrag : Component
+public abstract class ToolDrag : Component, IKeyGrip
 {
     /// <summary>Tool position minus the pointer's world point at the press.</summary>
     public Vector3 offset;
@@ -24,6 +24,9 @@ public abstract class ToolDrag : Component
     public event Action? ActionUpEvent;
 
     private Tween? pulse;
+
+    /// <summary>True while the keys may pick this tool up (see <see cref="IKeyGrip"/>).</summary>
+    public virtual bool OffersGrip => true;
 
     /// <summary>How much the idle pulse adds to the x and y scale.</summary>
     protected abstract float PulseAmount { get; }
@@ -47,12 +50,13 @@ public abstract class ToolDrag : Component
             .SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
     }
 
-    protected override void OnPointerDown()
+    protected override bool OnPointerDown()
     {
         offset = Transform.Position - PointerWorld;
         pulse?.Pause();
         Pressed();
         ActionDownEvent?.Invoke();
+        return true;
     }
 
     protected override void OnPointerDrag()

@@ -13,7 +13,8 @@ namespace Pelloria.Game.MakeUp;
 /// </summary>
 public static class MakeUpCategories
 {
-    private static readonly Vector2 Place = new(0, -420);
+    // Above the open grid, which stands clear of Home and Next.
+    private static readonly Vector2 Place = new(0, -360);
     private static readonly Vector2 ShelfSize = new(1060, 240);
     private const float ArrowX = 470f;
     private static readonly Vector2 ArrowSize = new(110, 110);

@@ -25,7 +25,11 @@ public sealed class VolumeSlider : Component
         if (Percent != null) Percent.Text = $"{MathF.Round(Level * 100f):0} %";
     }
 
-    protected override void OnPointerDown() => Follow();
+    protected override bool OnPointerDown()
+    {
+        Follow();
+        return true;
+    }
 
     protected override void OnPointerDrag() => Follow();
 

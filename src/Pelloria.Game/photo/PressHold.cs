@@ -8,7 +8,11 @@ public sealed class PressHold : Component
     public Action? Down;
     public Action? Up;
 
-    protected override void OnPointerDown() => Down?.Invoke();
+    protected override bool OnPointerDown()
+    {
+        Down?.Invoke();
+        return true;
+    }
 
     protected override void OnPointerUp() => Up?.Invoke();
 }

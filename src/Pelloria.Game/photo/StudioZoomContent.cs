@@ -5,11 +5,12 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;
 
-/// <summary>The zoom camera in its own window at the top left, with its hold-to-zoom buttons under it.</summary>
+/// <summary>The zoom camera in its own wide window along the top, above the girl's head, with its
+/// hold-to-zoom buttons stacked beside it.</summary>
 public static class StudioZoomContent
 {
     /// <summary>The zoom window in normalised screen coordinates (0,0 bottom left).</summary>
-    public static readonly RectF Window = new(0.04f, 0.56f, 0.32f, 0.24f);
+    public static readonly RectF Window = new(0.04f, 0.815f, 0.5f, 0.17f);
     public static readonly Vector3 LooksAt = new(0f, 1.2f, -10f);
 
     public static (GameObject Cam2, GameObject Buttons) Build(Scene scene, Transform ui, CamSceneObj studio)
@@ -27,9 +28,9 @@ public static class StudioZoomContent
         var centre = new Vector2(pixels.X + pixels.Width / 2f - Camera.DesignWidth / 2f, Camera.DesignHeight / 2f - pixels.Y - pixels.Height / 2f);
         var controls = SceneKit.Rect(ui, "ZoomControls", centre, new Vector2(pixels.Width, pixels.Height));
         Border(controls.Transform, pixels.Width, pixels.Height);
-        var below = -pixels.Height / 2f - 80f;
-        Hold(controls.Transform, "ZoomInBtn", "+", new Vector2(-85, below), studio.ZoomIn, studio.UpZoom);
-        Hold(controls.Transform, "ZoomOutBtn", "-", new Vector2(85, below), studio.ZoomOut, studio.UpZoom);
+        var beside = pixels.Width / 2f + 110f;
+        Hold(controls.Transform, "ZoomInBtn", "+", new Vector2(beside, 68), studio.ZoomIn, studio.UpZoom);
+        Hold(controls.Transform, "ZoomOutBtn", "-", new Vector2(beside, -68), studio.ZoomOut, studio.UpZoom);
         return (o, controls.GameObject);
     }
 

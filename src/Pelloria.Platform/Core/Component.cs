@@ -46,6 +46,9 @@ public abstract class Component
 
     public GameTime Time => Engine.Time;
     public Pointer Pointer => Engine.Pointer;
+
+    /// <summary>The pointer as the world sees it: only the presses the interface did not take.</summary>
+    public WorldPointer WorldPointer => Engine.Pointer.ForWorld;
     public IRandomSource Random => Engine.Random;
     public GameServices Services => Engine.Services;
     public Log Log => Engine.Log;
@@ -111,8 +114,9 @@ public abstract class Component
     protected internal virtual void OnTriggerStay(Area other) { }
     protected internal virtual void OnTriggerExit(Area other) { }
 
-    /// <summary>The pointer went down over this object (it is the topmost under the pointer).</summary>
-    protected internal virtual void OnPointerDown() { }
+    /// <summary>The pointer went down over this object. Return true to take the press: it then
+    /// stays with this object; otherwise it passes on to what lies beneath (see <see cref="Pointer"/>).</summary>
+    protected internal virtual bool OnPointerDown() => false;
 
     /// <summary>Every frame while the pointer that went down over this object is held.</summary>
     protected internal virtual void OnPointerDrag() { }

@@ -30,6 +30,7 @@ public sealed class Engine
         Pointer = new Pointer(this);
         Keyboard = new Keyboard();
         Focus = new KeyboardFocus(this);
+        KeyPointer = new KeyPointer(this);
         Audio = new AudioMixer(this);
         Instances = new PublishedInstances(this);
         current = this;
@@ -55,6 +56,9 @@ public sealed class Engine
 
     /// <summary>The keys' focus among the screen's buttons, applied after the pointer each frame.</summary>
     public KeyboardFocus Focus { get; }
+
+    /// <summary>The virtual pointer the keys and a gamepad carry tools with.</summary>
+    public KeyPointer KeyPointer { get; }
     public AudioMixer Audio { get; }
     internal Lifecycle Lifecycle { get; }
     internal ObjectIndex Index { get; }
@@ -167,18 +171,20 @@ public sealed class Engine
         Index.Invalidate();
     }
 
-    /// <summary>Runs one frame up to drawing: time, starts, physics, pointer, updates,
+    /// <summary>Runs one frame up to drawing: time, starts, pointer, physics, updates,
     /// routines, delayed calls, tweens, late updates.</summary>
     public void Update(float realDelta, InputFrame input)
     {
         current = this;
         Time.Advance(realDelta);
+        input = KeyPointer.Apply(input, Time.UnscaledDeltaTime);
         Keyboard.Apply(input);
         Pointer.Apply(input);
         Lifecycle.RunStarts();
-        Physics.Advance(Time.FrameDelta);
+        // The pointer is routed first, so the physics steps already see what the interface took.
         Pointer.Dispatch();
-        Focus.Apply(input.KeysPressed);
+        Physics.Advance(Time.FrameDelta);
+        Focus.Apply(input);
         foreach (var c in Lifecycle.Snapshot())
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.Update);
         Routines.ResumeFrame();

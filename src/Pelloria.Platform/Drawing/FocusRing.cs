@@ -3,35 +3,36 @@ using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Platform;
 
-/// <summary>The ring drawn round the button the keys have focused: a white band inside a dark
-/// one, so it shows on light and dark art alike.</summary>
+/// <summary>The ring drawn round the button the keys have focused: a thick bright orange band between two
+/// dark edges, so it shows at a glance on light and dark art alike.</summary>
 internal static class FocusRing
 {
-    private const float Gap = 8f;
-    private const float Band = 7f;
-    private static readonly Color Light = Color.White;
+    private const float Gap = 6f;
+    private const float Edge = 5f;
+    private const float Band = 16f;
+    private static readonly Color Bright = Color.FromHex(0xFF7A00);
     private static readonly Color Dark = Color.FromHex(0x3A1A40);
 
     public static void Add(DrawList list, KeyboardFocus focus)
     {
         if (!focus.Shown || focus.Current is not { } button) return;
-        if (button.GetComponent<RectTransform>() is not { } rect || button.GameObject.GetComponentInParent<Canvas>() is not { } canvas) return;
-        var corners = rect.WorldCorners().Select(c => ScreenPoints.FromUiWorld(c - canvas.Transform.Position)).ToArray();
-        var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y)) - new Vector2(Gap);
-        var max = new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y)) + new Vector2(Gap);
-        list.Commands.Add(Frame(min, max, Light));
-        list.Commands.Add(Frame(min - new Vector2(Band), max + new Vector2(Band), Dark));
+        if (ScreenPoints.BoxOf(button.GameObject) is not { } box) return;
+        var min = new Vector2(box.X, box.Y) - new Vector2(Gap);
+        var max = new Vector2(box.XMax, box.YMax) + new Vector2(Gap);
+        list.Commands.Add(Frame(min, max, Edge, Dark));
+        list.Commands.Add(Frame(min - new Vector2(Band), max + new Vector2(Band), Band, Bright));
+        list.Commands.Add(Frame(min - new Vector2(Edge + Band), max + new Vector2(Edge + Band), Edge, Dark));
     }
 
-    // A rectangular band Band wide just inside the box: four strips of two triangles each.
-    private static MeshCommand Frame(Vector2 min, Vector2 max, Color color)
+    // A rectangular band this wide just inside the box: four strips of two triangles each.
+    private static MeshCommand Frame(Vector2 min, Vector2 max, float band, Color color)
     {
         var strips = new[]
         {
-            (min, new Vector2(max.X, min.Y + Band)),
-            (new Vector2(min.X, max.Y - Band), max),
-            (new Vector2(min.X, min.Y + Band), new Vector2(min.X + Band, max.Y - Band)),
-            (new Vector2(max.X - Band, min.Y + Band), new Vector2(max.X, max.Y - Band)),
+            (min, new Vector2(max.X, min.Y + band)),
+            (new Vector2(min.X, max.Y - band), max),
+            (new Vector2(min.X, min.Y + band), new Vector2(min.X + band, max.Y - band)),
+            (new Vector2(max.X - band, min.Y + band), new Vector2(max.X, max.Y - band)),
         };
         var positions = new List<Vector2>();
         foreach (var (a, b) in strips)

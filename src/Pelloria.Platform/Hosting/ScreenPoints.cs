@@ -23,6 +23,17 @@ public static class ScreenPoints
         return FromWorld(target.Engine, world);
     }
 
+    /// <summary>The design-pixel box a UI rect covers on screen (its corners' bounds), or null
+    /// for an object that is not on a canvas.</summary>
+    public static RectF? BoxOf(GameObject target)
+    {
+        if (target.GetComponent<RectTransform>() is not { } rect || target.GetComponentInParent<Canvas>() is not { } canvas) return null;
+        var corners = rect.WorldCorners().Select(c => FromUiWorld(c - canvas.Transform.Position)).ToArray();
+        var min = new Vector2(corners.Min(c => c.X), corners.Min(c => c.Y));
+        var max = new Vector2(corners.Max(c => c.X), corners.Max(c => c.Y));
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
     /// <summary>A world point through the main camera (the UI mapping when there is no camera).</summary>
     public static Vector2 FromWorld(Engine engine, Vector3 world) =>
         engine.MainCamera?.WorldToScreen(world) ?? FromUiWorld(world);

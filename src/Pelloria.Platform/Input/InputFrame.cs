@@ -19,4 +19,11 @@ public sealed record InputFrame
     /// <summary>Names of keys that went down this frame ("Escape", "F11", "A" …).</summary>
     public IReadOnlyList<string> KeysPressed { get; init; } = Array.Empty<string>();
     public float Scroll { get; init; }
+
+    /// <summary>The steering keys held now ("Space", "Up", "Down", "Left", "Right"); a gamepad's main
+    /// button reads as Space and its pad as the arrows.</summary>
+    public IReadOnlyList<string> KeysHeld { get; init; } = Array.Empty<string>();
+
+    /// <summary>A gamepad's stick, each axis -1 to 1 (y down), zero without one.</summary>
+    public Vector2 Stick { get; init; }
 }

@@ -18,6 +18,9 @@ public sealed class KeyboardFocus
     // Buttons that had the focus when a panel came over them, oldest first, to go back to.
     private readonly List<Button> under = new();
 
+    // The button Space went down on while it is still held.
+    private Button? spacePending;
+
     internal KeyboardFocus(Engine engine) => this.engine = engine;
 
     /// <summary>The focused button, or null. It stays focused while a panel covers it, so closing
@@ -31,12 +34,23 @@ public sealed class KeyboardFocus
     public bool Shown { get; private set; }
 
     /// <summary>Called by the engine each frame after the pointer's callbacks.</summary>
-    internal void Apply(IReadOnlyList<string> keys)
+    internal void Apply(InputFrame input)
     {
-        if (engine.Pointer.WentDown) Shown = false;
+        var keys = input.KeysPressed;
+        if (engine.Pointer.WentDown && !engine.KeyPointer.Steering) Shown = false;
         if (keys.Count > 0 && Focused != null && Current == null) Return();
+        PressHeldSpace(input);
+        var spaceHeld = input.KeysHeld.Contains("Space");
         foreach (var key in keys)
         {
+            // The first key shows the ring at once, on the first button when none has it.
+            if (Current == null && (key is "Enter" or "KpEnter" || key == "Space" && !spaceHeld))
+            {
+                ShowFirst();
+                continue;
+            }
+            // While Space is held the arrows carry the tool, not the ring.
+            if (spaceHeld && key is "Up" or "Down" or "Left" or "Right") continue;
             switch (key)
             {
                 case "Tab": Step(+1); break;
@@ -45,10 +59,30 @@ public sealed class KeyboardFocus
                 case "Down": Toward(new Vector2(0, 1)); break;
                 case "Left": Toward(new Vector2(-1, 0)); break;
                 case "Right": Toward(new Vector2(1, 0)); break;
-                case "Enter" or "KpEnter" or "Space": Press(Current, key); break;
+                case "Enter" or "KpEnter": Press(Current, key); break;
+                case "Space" when spaceHeld: spacePending = Current; break;
+                case "Space": Press(Current, key); break;
                 case "Escape": Press(WayBack(), key); break;
             }
         }
+    }
+
+    // Space held down presses on letting go, as a finger does, unless the keys carried a tool meanwhile.
+    private void PressHeldSpace(InputFrame input)
+    {
+        if (spacePending == null) return;
+        if (engine.KeyPointer.SteeredThisHold) spacePending = null;
+        else if (!input.KeysHeld.Contains("Space"))
+        {
+            if (spacePending == Current) Press(Current, "Space");
+            spacePending = null;
+        }
+    }
+
+    private void ShowFirst()
+    {
+        var all = Candidates();
+        if (all.Count > 0) Show(all[0]);
     }
 
     private void Press(Button? b, string key)
@@ -77,12 +111,12 @@ public sealed class KeyboardFocus
     // The nearest button on that side, counting sideways distance double so a move keeps its line.
     private void Toward(Vector2 direction)
     {
-        var all = Candidates();
         if (Current is not { } focused)
         {
-            if (all.Count > 0) Show(all[0]);
+            ShowFirst();
             return;
         }
+        var all = Candidates();
         var from = ScreenPoints.Of(focused.GameObject);
         Button? best = null;
         var bestScore = float.MaxValue;

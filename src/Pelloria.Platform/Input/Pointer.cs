@@ -6,8 +6,11 @@ namespace Pelloria.Platform;
 
 /// <summary>
 /// The primary pointer (mouse, or touch mapped onto it): went down, held, went up this frame,
-/// its position in design pixels and in world units through the main camera. It routes
-/// pointer callbacks to the topmost object under it: UI above the world, then draw order.
+/// its position in design pixels and in world units through the main camera. A press goes down
+/// the hit list front to back (UI above the world, then draw order): each object is offered it
+/// until one takes it; an interface element that nobody took still covers what lies beneath.
+/// Drags, the release and the click go to the object that took the press. What the interface
+/// did not take is also the world's (<see cref="ForWorld"/>).
 /// </summary>
 public sealed class Pointer
 {
@@ -25,9 +28,17 @@ public sealed class Pointer
     private Vector2 lastPosition;
     private Vector2 pressPosition;
     private bool dragging;
+    private bool passing;
     private readonly List<PointerChange> steps = new();
 
-    internal Pointer(Engine engine) => this.engine = engine;
+    internal Pointer(Engine engine)
+    {
+        this.engine = engine;
+        ForWorld = new WorldPointer(this);
+    }
+
+    /// <summary>The pointer as the world sees it: only what the interface did not take.</summary>
+    public WorldPointer ForWorld { get; }
 
     public bool WentDown { get; private set; }
     public bool Held { get; private set; }
@@ -73,36 +84,47 @@ public sealed class Pointer
 
     internal void Forget(GameObject o)
     {
-        if (Pressed == o) { Pressed = null; dragging = false; }
+        if (Pressed == o) { Pressed = null; dragging = false; passing = false; }
         if (Hovered == o) Hovered = null;
     }
 
     /// <summary>Every object under a design-pixel point, topmost first.</summary>
     public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => HitTester.HitsAt(engine, designPixel);
 
-    /// <summary>The object a press at the design pixel goes to: the topmost hit, or its nearest
-    /// ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
+    /// <summary>The object a press at the design pixel is offered first (it hovers there): the topmost
+    /// hit, or its nearest ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
     public GameObject? ReceiverAt(Vector2 designPixel) => Target(HitTester.HitsAt(engine, designPixel).FirstOrDefault());
+
+    /// <summary>Called by the object holding the press, during its drag callbacks: the press leaves
+    /// it (its drag ends and the pointer goes up for it, with no click) and becomes the world's from
+    /// this frame, as a tool dragged out of a tray onto the world.</summary>
+    public void PassToWorld()
+    {
+        if (Pressed != null) passing = true;
+    }
 
     internal void Dispatch()
     {
+        ForWorld.NewFrame();
         // Changes before the frame's last one (a tap inside one frame) play first, each where it happened.
         var now = Position;
         for (var i = 0; i < steps.Count - 1; i++)
         {
             Position = steps[i].Position ?? now;
-            var at = ReceiverAt(Position);
-            MoveHover(at);
-            if (steps[i].Down) Press(at);
-            else Release(at);
+            var hits = HitTester.HitsAt(engine, Position);
+            MoveHover(Target(hits.FirstOrDefault()));
+            if (steps[i].Down) Press(hits);
+            else Release(hits);
         }
         Position = now;
         var last = steps.Count > 0 ? steps[^1] : (PointerChange?)null;
-        var hit = IsInside || Held || last != null ? ReceiverAt(Position) : null;
+        var hitList = IsInside || Held || last != null ? HitTester.HitsAt(engine, Position) : Array.Empty<GameObject>();
+        var hit = Target(hitList.FirstOrDefault());
         UpdateHover(hit);
-        if (last is { Down: true }) Press(hit);
+        if (last is { Down: true }) Press(hitList);
         if (Held && Pressed != null) Drag();
-        if (last is { Down: false }) Release(hit);
+        if (passing) HandOver();
+        if (last is { Down: false }) Release(hitList);
     }
 
     private void UpdateHover(GameObject? hit)
@@ -119,12 +141,38 @@ public sealed class Pointer
         if (hit != null) Send(hit, c => c.OnPointerEnter(), "OnPointerEnter");
     }
 
-    private void Press(GameObject? hit)
+    private void Press(IReadOnlyList<GameObject> hits)
     {
-        Pressed = hit;
+        Pressed = null;
         pressPosition = Position;
         dragging = false;
-        if (hit != null) Send(hit, c => c.OnPointerDown(), "OnPointerDown");
+        passing = false;
+        foreach (var hit in hits)
+        {
+            var receiver = Target(hit)!;
+            if (!Offer(receiver) && !IsInterface(hit)) continue;
+            Pressed = receiver;
+            // A world object that takes the press (a tool picked up) leaves the world its pointer.
+            if (!IsInterface(receiver)) ForWorld.Down();
+            return;
+        }
+        ForWorld.Down();
+    }
+
+    private static bool IsInterface(GameObject o) => o.GetComponent<RectTransform>() != null;
+
+    private void HandOver()
+    {
+        passing = false;
+        var pressed = Pressed;
+        Pressed = null;
+        if (pressed != null)
+        {
+            if (dragging) Send(pressed, c => c.OnEndDrag(Event()), "OnEndDrag");
+            Send(pressed, c => c.OnPointerUp(), "OnPointerUp");
+        }
+        dragging = false;
+        if (Held) ForWorld.Down();
     }
 
     private void Drag()
@@ -142,15 +190,27 @@ public sealed class Pointer
         }
     }
 
-    private void Release(GameObject? hit)
+    private void Release(IReadOnlyList<GameObject> hits)
     {
+        ForWorld.Up();
         var pressed = Pressed;
         Pressed = null;
         if (pressed == null) return;
         if (dragging) Send(pressed, c => c.OnEndDrag(Event()), "OnEndDrag");
         dragging = false;
         Send(pressed, c => c.OnPointerUp(), "OnPointerUp");
-        if (hit == pressed && !pressed.IsDestroyed) Send(pressed, c => c.OnPointerClick(), "OnPointerClick");
+        if (!pressed.IsDestroyed && IsUnder(pressed, hits)) Send(pressed, c => c.OnPointerClick(), "OnPointerClick");
+    }
+
+    // Released over the pressed object, with no interface element between it and the finger.
+    private static bool IsUnder(GameObject pressed, IReadOnlyList<GameObject> hits)
+    {
+        foreach (var hit in hits)
+        {
+            if (Target(hit) == pressed) return true;
+            if (IsInterface(hit)) return false;
+        }
+        return false;
     }
 
     private PointerEvent Event() => new(Position, Delta, pressPosition, World);
@@ -163,8 +223,32 @@ public sealed class Pointer
         return hit;
     }
 
+    /// <summary>True when a component of the object takes pointer events: a button, a flyer, a dragged panel.</summary>
+    internal static bool CatchesTaps(GameObject o) => o.Components.Any(c => c.IsActiveAndEnabled && Handles(c.GetType()));
+
     private static bool Handles(Type type) => HandlesPointer.GetOrAdd(type, static t => PointerMethods.Any(name =>
         t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.DeclaringType != typeof(Component)));
+
+    // Every enabled component hears the press; the object takes it when any of them does.
+    private bool Offer(GameObject target)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy) return false;
+        var taken = false;
+        foreach (var c in target.Components.ToArray())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            try
+            {
+                taken |= c.OnPointerDown();
+            }
+            catch (Exception e)
+            {
+                engine.Report(c, "OnPointerDown", e);
+                taken = true;
+            }
+        }
+        return taken;
+    }
 
     private void Send(GameObject target, Action<Component> callback, string name)
     {

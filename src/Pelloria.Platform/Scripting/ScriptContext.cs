@@ -31,9 +31,12 @@ internal sealed class ScriptContext
     public Vector2? PointerPosition { get; set; }
     public bool PointerHeld { get; set; }
 
-    /// <summary>The input of a frame with the pointer as it is now.</summary>
+    /// <summary>Keys held down by key-down until their key-up.</summary>
+    public List<string> KeysHeld { get; } = new();
+
+    /// <summary>The input of a frame with the pointer and the held keys as they are now.</summary>
     public InputFrame Frame(params string[] keys) =>
-        new() { PointerPosition = PointerPosition, PointerHeld = PointerHeld, KeysPressed = keys };
+        new() { PointerPosition = PointerPosition, PointerHeld = PointerHeld, KeysPressed = keys, KeysHeld = KeysHeld.ToArray() };
 
     /// <summary>Records a failed expectation; the run goes on.</summary>
     public void Fail(string message) => failures.Add($"{Line}: {message}");

@@ -44,7 +44,7 @@ public static class ScriptParser
         "drag" => Drag(l),
         "path" => Path(l),
         "sweep" => Sweep(l),
-        "key" => new KeyCommand(Exactly(l, 1)[1]),
+        "key" or "key-down" or "key-up" => new KeyCommand(Exactly(l, 1)[1]),
         "screenshot" => new ScreenshotCommand(Rest(l, 1, "a file name")),
         "notice" => new NoticeCommand(Rest(l, 1, "a text")),
         "expect-scene" => new ExpectSceneCommand(Rest(l, 1, "a scene name")),

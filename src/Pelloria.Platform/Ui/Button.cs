@@ -47,7 +47,12 @@ public sealed class Button : Component
             Engine.Guard(this, "click " + text, action);
     }
 
-    protected internal override void OnPointerDown() => pressed = Interactable;
+    // A button takes its press even when it cannot be used: it covers what lies beneath.
+    protected internal override bool OnPointerDown()
+    {
+        pressed = Interactable;
+        return true;
+    }
     protected internal override void OnPointerUp() => pressed = false;
     protected internal override void OnPointerClick() => Click();
     protected internal override void OnDisable() => pressed = false;

@@ -176,7 +176,7 @@ public class LockTests
 
         var e = Assert.Throws<InvalidOperationException>(() => coins.PressButton("SelectionObj.CharClick(0)"));
         Assert.Equal(
-            "button 'Canvas/CharBtn0' bound to SelectionObj.CharClick(0) is covered at its centre 185,670 by 'Canvas/MainPanel/EarnCoinsCard' in scene '1.CharacterSelection'",
+            "button 'Canvas/CharBtn0' bound to SelectionObj.CharClick(0) is covered at its centre 185,660 by 'Canvas/MainPanel/EarnCoinsCard' in scene '1.CharacterSelection'",
             e.Message);
         coins.Tap(coins.GirlButton(0).GameObject);
         coins.Step();

@@ -76,12 +76,13 @@ public class KeyboardFocusTests
     }
 
     [Fact]
-    public void Enter_and_space_press_the_focused_button_and_the_ring_shows_until_the_pointer_goes_down()
+    public void The_first_key_shows_the_ring_then_enter_and_space_press_and_the_ring_shows_until_the_pointer_goes_down()
     {
         var (host, pressed, _) = Screen();
+        // The first key shows the ring, on the first button, and presses nothing.
         host.Key("Enter");
         Assert.Empty(pressed);
-        host.Key("Tab");
+        Assert.Equal("Left", Focused(host));
         host.Key("Enter");
         host.Key("Right");
         host.Key("Space");

@@ -17,12 +17,14 @@ public class PointerTests
         return r;
     }
 
-    private static void WorldBox(Scene s, string name, int order, List<string> calls)
+    private static Recorder WorldBox(Scene s, string name, int order, List<string> calls)
     {
         var o = s.CreateObject(name);
         o.AddComponent<BoxArea>().Size = new Vector2(2, 2);
         o.AddComponent<SpriteRenderer>().SortingOrder = order;
-        o.AddComponent<Recorder>().Calls = calls;
+        var r = o.AddComponent<Recorder>();
+        r.Calls = calls;
+        return r;
     }
 
     private static TestHost World(Action<Scene, Transform> build) => TestHost.WithScene(s =>
@@ -156,5 +158,70 @@ public class PointerTests
         button.Interactable = false;
         world.Tap(Middle);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_press_that_an_object_does_not_take_goes_on_to_the_one_beneath()
+    {
+        var calls = new List<string>();
+        var world = World((s, _) =>
+        {
+            WorldBox(s, "Front", 5, calls).Takes = false;
+            WorldBox(s, "Back", 1, calls);
+        });
+        world.Step();
+        world.Tap(Middle);
+        Assert.Equal(new[] { "Front.Down", "Back.Down", "Back.Up", "Back.Click" }, Pointer(calls));
+    }
+
+    [Theory]
+    [InlineData("ui", false)] // the interface took it: the world never sees the finger
+    [InlineData("plain ui", false)] // a panel nobody handles still covers the world
+    [InlineData("world", true)] // a world object picked up: the world has its pointer too
+    [InlineData("nothing", true)]
+    public void The_world_feed_carries_only_what_the_interface_did_not_take(string under, bool worldHeld)
+    {
+        var world = World((s, canvas) =>
+        {
+            if (under == "ui") UiBox(s, canvas, "Box", Vector2.Zero, new List<string>());
+            if (under == "plain ui")
+            {
+                var panel = s.CreateObject("Panel", canvas);
+                panel.AddComponent<RectTransform>().SizeDelta = new Vector2(300, 300);
+                panel.AddComponent<Image>();
+            }
+            if (under == "world") WorldBox(s, "Box", 1, new List<string>());
+        });
+        world.Step();
+        var feed = world.Engine.Pointer.ForWorld;
+        world.Press(Middle);
+        Assert.Equal((worldHeld, worldHeld), (feed.WentDown, feed.Held));
+        world.Move(Middle + new Vector2(0, -200));
+        Assert.Equal((false, worldHeld), (feed.WentDown, feed.Held));
+        world.Release();
+        Assert.Equal((worldHeld, false), (feed.WentUp, feed.Held));
+    }
+
+    [Fact]
+    public void An_element_that_passes_its_press_to_the_world_ends_its_drag_without_a_click_and_the_world_goes_down()
+    {
+        var calls = new List<string>();
+        var world = World((s, canvas) => UiBox(s, canvas, "Tray", Vector2.Zero, calls).GameObject.AddComponent<PassOnDrag>());
+        world.Step();
+        var feed = world.Engine.Pointer.ForWorld;
+        world.Press(Middle);
+        Assert.False(feed.Held);
+        world.Move(Middle + new Vector2(0, -100));
+        Assert.True(feed.WentDown && feed.Held);
+        world.Move(Middle + new Vector2(0, -300));
+        world.Release();
+        Assert.True(feed.WentUp);
+        Assert.Equal(["Tray.Down", "Tray.BeginDrag", "Tray.EndDrag", "Tray.Up"], calls.Where(c => c.Contains("Drag") || Pointer(calls).Contains(c)));
+        Assert.Null(world.Engine.Pointer.Pressed);
+    }
+
+    private sealed class PassOnDrag : Component
+    {
+        protected override void OnBeginDrag(PointerEvent e) => Pointer.PassToWorld();
     }
 }

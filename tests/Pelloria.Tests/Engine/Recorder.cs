@@ -18,7 +18,13 @@ internal sealed class Recorder : Component
     protected override void LateUpdate() => Note("LateUpdate");
     protected override void OnDisable() => Note("OnDisable");
     protected override void OnDestroy() => Note("OnDestroy");
-    protected override void OnPointerDown() => Note("Down");
+    public bool Takes { get; set; } = true;
+
+    protected override bool OnPointerDown()
+    {
+        Note("Down");
+        return Takes;
+    }
     protected override void OnPointerUp() => Note("Up");
     protected override void OnPointerClick() => Note("Click");
     protected override void OnBeginDrag(PointerEvent e) => Note("BeginDrag");

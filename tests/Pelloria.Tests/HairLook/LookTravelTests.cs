@@ -48,7 +48,7 @@ public sealed class LookTravelTests
     }
 
     [Fact]
-    public void Salon_imports_each_girls_ranks_from_the_art_kit_without_errors()
+    public void Salon_strands_take_each_girls_ranks_from_the_art_kit_without_errors()
     {
         var host = TestHost.Game();
         host.IntoHairSalon();

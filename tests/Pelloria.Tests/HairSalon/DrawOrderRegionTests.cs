@@ -102,24 +102,26 @@ public class DrawOrderRegionTests
     {
         var host = TestHost.Game().IntoHairSalon();
         host.WithToolSounds();
-        host.Choose(s => s.Shampo_Bool = true);
+        host.Choose(SalonTool.Shampoo);
         host.Press(host.At(new Vector2(-2.2f, 1.6f)));
         for (var f = 1; f <= 20; f++) host.Move(host.At(Vector2.Lerp(new(-2.2f, 1.6f), new(-1.6f, 0.2f), f / 20f)));
         Assert.NotEmpty(host.Salon().BubbleList);
         Assert.Equal(InFront, SideOrders(host, "LeftNode1"));
         host.Release();
 
-        host.Choose(s => s.Comb_Bool = true);
-        host.Press(host.At(new Vector2(2.9f, -2.6f)));
+        host.Choose(SalonTool.Comb);
+        var turned = host.Strands.ToDictionary(s => s, s => s.Transform.Angle);
+        host.Press(host.At(new Vector2(2.9f, -1.9f)));
         foreach (var p in new[] { new Vector2(2.9f, 0.2f), new Vector2(0.9f, -0.3f) })
             for (var f = 1; f <= 12; f++) host.Move(host.At(Vector2.Lerp(host.PointerWorld, p, f / 12f)));
         host.Seconds(0.1f);
 
         // Over the face every strand is put at 0, but the combed ones come forward all the same.
-        var combed = host.Strands.Where(s => s.combo).ToList();
+        // The comb draws what it holds towards itself, so the combed strands are the ones it turned.
+        var combed = host.Strands.Where(s => MathF.Abs(s.Transform.Angle - turned[s]) > 5f).ToList();
         Assert.NotEmpty(combed);
         Assert.All(combed, s => Assert.True(s.DrawOrder() >= 66, $"{s.Name} draws at {s.DrawOrder()}"));
-        Assert.All(host.Strands.Where(s => !s.combo && s.Transform.Parent!.GameObject.Name != "FringeNode1"),
+        Assert.All(host.Strands.Except(combed).Where(s => s.Transform.Parent!.GameObject.Name != "FringeNode1"),
             s => Assert.Equal(0, s.DrawOrder()));
 
         host.Release();

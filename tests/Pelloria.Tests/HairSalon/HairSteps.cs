@@ -8,14 +8,6 @@ internal static class HairSteps
 {
     public static FingerMove Cursor(this TestHost host) => FingerMove._Instance!;
 
-    /// <summary>Clears the tool and sets the new one's flags, as a tool button does.</summary>
-    public static void Pick(this TestHost host, Action<MainController> flags)
-    {
-        var salon = host.Salon();
-        salon.Bool_False();
-        flags(salon);
-    }
-
     /// <summary>Bubbles in the live foam list, each with its pop behaviour still off, as the shampoo leaves them.</summary>
     public static GameObject[] Foam(this TestHost host, int count)
     {

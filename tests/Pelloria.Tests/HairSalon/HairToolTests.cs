@@ -11,8 +11,8 @@ namespace Pelloria.Tests.HairSalon;
 /// <summary>The salon's tools swept over the hair through the pointer, with the tool chosen as its button would.</summary>
 public class HairToolTests
 {
-    /// <summary>Up from below the trail's floor beside the girl's right side, then across her right-hand strands.</summary>
-    private static readonly Vector2[] AcrossTheRight = [new(2.9f, -2.6f), new(2.9f, 0.2f), new(0.9f, -0.3f)];
+    /// <summary>Up beside the girl's right side, then across her right-hand strands.</summary>
+    private static readonly Vector2[] AcrossTheRight = [new(2.9f, -1.9f), new(2.9f, 0.2f), new(0.9f, -0.3f)];
 
     /// <summary>How near a strand's axis comes to a set direction: her idle breath stretches her figure a little.</summary>
     private const float Turned = 0.02f;
@@ -31,37 +31,31 @@ public class HairToolTests
     {
         var host = TestHost.Game().IntoHairSalon();
         host.WithToolSounds();
-        host.Choose(s => s.Comb_Bool = true);
-        var trail = host.Trail;
+        host.Choose(SalonTool.Comb);
         var strands = host.Strands;
+        var untouched = strands.ToDictionary(s => s, s => (s.Transform.LocalAngle, s.DrawOrder()));
 
         HoldAlong(host, AcrossTheRight, 0.1f);
 
-        var combed = strands.Where(s => s.combo).ToList();
+        // The comb lifts what it holds in front of the hair around it and draws it towards itself.
+        var combed = strands.Where(s => s.DrawOrder() != untouched[s].Item2 && s.DrawOrder() >= 66).ToList();
         Assert.InRange(combed.Count, 5, 13);
-        Assert.All(combed, s => Assert.StartsWith("G0R", s.Name));
         Assert.All(combed, s =>
         {
+            Assert.StartsWith("G0R", s.Name);
             Assert.True(Vector2.Distance(s.Up(), Vector2.Normalize(host.PointerWorld - s.Root())) < Turned, $"{s.Name} does not point at the comb");
-            Assert.True(s.DrawOrder() >= 66);
         });
-        Assert.True(trail._activ && trail._layer > 0);
-        Assert.All(trail.pointsList, p => Assert.True(p.Y > ComdPos.LowestY));
-        Assert.True(trail._dge.ContainsPoint(host.PointerWorld), "the trail does not lie where the pointer went");
+        Assert.All(strands.Except(combed), s => Assert.Equal(untouched[s].Item1, s.Transform.LocalAngle, 3));
         Assert.True(host.Salon().CombSound!.IsPlaying);
 
-        var byRank = trail.usedHair.OrderBy(s => s.layer).ToList();
         var angles = combed.Select(s => s.Transform.LocalAngle).ToList();
         host.Release();
         host.Step();
 
-        Assert.Equal(strands.Count, trail.usedHair.Count);
-        Assert.Equal(Enumerable.Range(0, byRank.Count), byRank.Select(s => s.layer));
-        Assert.All(strands, s => Assert.Equal(s.layer, s.DrawOrder()));
-        Assert.All(strands, s => Assert.False(s.combo || s.comboEnd || s.comboLayer));
+        // Let go, the hair is ranked anew in the order the stroke left it, and stays where it was combed.
+        Assert.Equal(Enumerable.Range(0, strands.Count), strands.Select(s => s.DrawOrder()).Order());
+        host.Seconds(0.3f);
         Assert.Equal(angles, combed.Select(s => s.Transform.LocalAngle));
-        Assert.False(trail._dge.Enabled);
-        Assert.Empty(trail.pointsList);
     }
 
     private sealed class StepCounter : Component
@@ -75,7 +69,7 @@ public class HairToolTests
     public void A_stroke_let_go_in_a_frame_without_a_physics_step_still_ends()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.Choose(s => s.Comb_Bool = true);
+        host.Choose(SalonTool.Comb);
         var counter = host.Engine.CreateObject("StepCounter").AddComponent<StepCounter>();
         HoldAlong(host, AcrossTheRight, 0.1f);
 
@@ -90,11 +84,10 @@ public class HairToolTests
         var steps = counter.Steps;
         host.Release();
         Assert.Equal(steps, counter.Steps);
-        Assert.Contains(host.Strands, s => s.combo);
+        Assert.Contains(host.Strands, s => s.DrawOrder() is >= 66 and < 160);
 
         host.Step();
-        Assert.All(host.Strands, s => Assert.False(s.combo));
-        Assert.Equal(Enumerable.Range(0, host.Strands.Count), host.Strands.Select(s => s.layer).Order());
+        Assert.Equal(Enumerable.Range(0, host.Strands.Count), host.Strands.Select(s => s.DrawOrder()).Order());
     }
 
     [Theory]
@@ -105,14 +98,11 @@ public class HairToolTests
         var host = TestHost.Game().IntoHairSalon();
         host.WithToolSounds();
         var colours = host.WithHairColours();
-        host.Choose(s =>
-        {
-            s.ScissorBool = true;
-            s.TrimmBool = trimmer;
-        });
+        host.Choose(trimmer ? SalonTool.Trimmer : SalonTool.Scissors);
         var strands = host.Strands;
         foreach (var s in strands.Where(s => s.Name.StartsWith("G0R"))) s.GameObject.Layer = 15;
         var before = strands.ToDictionary(s => s, s => s.LengthScale());
+        var pictures = strands.ToDictionary(s => s, s => s.PictureScale());
 
         HoldAlong(host, AcrossTheRight, 1f);
 
@@ -124,7 +114,8 @@ public class HairToolTests
             Assert.True(s.LengthScale() > 0.35f - 0.09f);
             var steps = (before[s] - s.LengthScale()) / 0.09f;
             Assert.Equal(MathF.Round(steps), steps, 2);
-            Assert.Equal(s._HairLength, s.PictureScale());
+            // The picture keeps its rest length: the cut shows in the strand's own length.
+            Assert.Equal(pictures[s], s.PictureScale());
         });
         Assert.Contains(cut, s => s.LengthScale() <= 0.35f);
         Assert.All(strands.Except(cut), s => Assert.Equal(before[s], s.LengthScale()));
@@ -140,7 +131,7 @@ public class HairToolTests
     {
         var host = TestHost.Game().IntoHairSalon();
         host.WithToolSounds();
-        host.Choose(s => s.Grower_bool = true);
+        host.Choose(SalonTool.Grower);
         var strands = host.Strands;
         var hidden = host.Strand("G0R06");
         hidden._sprietRendereHair.Enabled = false;
@@ -161,7 +152,7 @@ public class HairToolTests
     {
         var host = TestHost.Game().IntoHairSalon();
         host.WithToolSounds();
-        host.Choose(s => s.Shampo_Bool = true);
+        host.Choose(SalonTool.Shampoo);
         var spot = host.Strand("G0R04").Along(0.4f);
         host.Move(host.At(spot));
         host.Step(3);
@@ -188,7 +179,7 @@ public class HairToolTests
         });
 
         // Colouring pops all foam, every frame it is held: each bubble waits, shrinks, then goes.
-        host.Choose(s => { s.Color_Bool = true; s.HairColor_Selected = 3; });
+        host.Choose(SalonTool.Colour, 3);
         host.Press(host.At(spot));
         var shrinkFrom = new Dictionary<GameObject, float>();
         var goneAt = new Dictionary<GameObject, float>();
@@ -219,11 +210,11 @@ public class HairToolTests
     public void The_shower_lets_a_strand_hang_straight_at_rest_and_ranks_it_only_from_high_up(string name, int rank, bool ranked)
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.Choose(s => s.Shower_Bool = true);
+        host.Choose(SalonTool.Shower);
         var strand = host.Strand(name);
+        var rest = strand.PictureScale();
         strand.Transform.Angle = 120f;
         strand._hair.Transform.LocalScale = new Vector3(1f, 1.3f, 0f);
-        strand.comboEnd = true;
         strand.layer = rank;
         strand._sprietRendereHair.SortingOrder = 7;
         var spot = strand.Along(0.3f);
@@ -231,8 +222,7 @@ public class HairToolTests
         host.Press(host.At(spot));
 
         Assert.Equal(180f, strand.Transform.Angle, 2);
-        Assert.Equal(strand._HairLength, strand.PictureScale());
-        Assert.False(strand.comboEnd);
+        Assert.Equal(rest, strand.PictureScale());
         var expected = ranked ? 65 - (int)(10f * Vector2.Distance(new Vector2(host.PointerWorld.X, 5f), strand.Root())) : rank;
         Assert.Equal((expected, expected), (strand.layer, strand.DrawOrder()));
         Assert.Equal(ranked, spot.Y > 2f && rank > 1);
@@ -246,20 +236,23 @@ public class HairToolTests
         var girl = host["Girl0"];
         if (host.Engine.FindComponent<CharAnim>() == null) girl.AddComponent<CharAnim>().AnimNames = GirlMoves.IdleMoves;
         var moves = girl.GetComponent<Animator>()!;
-        host.Choose(s => s.Blower_bool = true);
+        host.Choose(SalonTool.Dryer);
         var strands = host.Strands;
         var flutters = strands.Select(s => s._hair.GetComponent<HairAnim>()!).ToList();
 
+        // A finger down on the panel's rim is the panel's: held over the hair, it blows nothing.
         var angles = strands.Select(s => s.Transform.LocalAngle).ToList();
-        host.Press(host.At(new Vector2(0f, -1.8f)));
+        var finger = new Vector2(-0.5f, 0.4f);
+        host.Press(host.PointOf(host["TableImg"]) - new Vector2(0f, 115f));
+        host.Move(host.At(finger));
         host.Step(3);
-        Assert.True(host.Salon().BlowerPress);
+        Assert.False(host.Salon().BlowerPress);
         Assert.Equal(angles, strands.Select(s => s.Transform.LocalAngle));
         Assert.All(flutters, f => Assert.False(f.Enabled));
+        host.Release();
 
         host.Salon().DryerSound!.Play();
-        var finger = new Vector2(-0.5f, 0.4f);
-        host.Move(host.At(finger));
+        host.Press(host.At(finger));
         var flips = Flips(host, strands, 0.3f);
 
         Assert.All(flips, f => Assert.InRange(f, 4, 8));
@@ -307,12 +300,12 @@ public class HairToolTests
         var others = host.Strands.Except(under).ToList();
         var othersLook = others.Select(s => s._sprietRendereHair.Sprite).ToList();
 
-        host.Choose(s => { s.Color_Bool = true; s.HairColor_Selected = 7; });
+        host.Choose(SalonTool.Colour, 7);
         host.Tap(host.At(spot));
         Assert.All(under.Skip(1), s => Assert.Equal((17, salon.Strght_Sps[7]), (s.GameObject.Layer, s._sprietRendereHair.Sprite)));
         Assert.Equal((11, oddLook), (odd.GameObject.Layer, odd._sprietRendereHair.Sprite));
 
-        host.Choose(s => s.Curl2_bool = true);
+        host.Choose(SalonTool.Curl2);
         host.Tap(host.At(spot));
         Assert.All(under, s => Assert.Equal(HairArt.Curl2, s._HairStyle));
         Assert.All(under.Skip(1), s => Assert.Same(salon.Curl2_Sps[7], s._sprietRendereHair.Sprite));

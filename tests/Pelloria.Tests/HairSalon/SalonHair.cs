@@ -9,9 +9,10 @@ namespace Pelloria.Tests.HairSalon;
 /// the tool chosen as its button would choose it, and points on the hair for the pointer.</summary>
 internal static class SalonHair
 {
-    /// <summary>From the start into the hair salon with girl i.</summary>
+    /// <summary>From the start into the hair salon with girl i, its tools and colours sold for coins already bought.</summary>
     public static TestHost IntoHairSalon(this TestHost host, int girl = 0)
     {
+        foreach (var key in SalonVisit.Locks) host.Services.Preferences.SetInt(key, 1);
         host.ToActivities(girl);
         host.Enter("SceneSelectionObj.HairSpa_click", SceneNames.HairSpa);
         host.Step(2);
@@ -28,15 +29,24 @@ internal static class SalonHair
         /// <summary>The tool trail, found even while hidden.</summary>
         public ComdPos Trail => host.Engine.Find("HairParent")!.Transform.GetChild(0).GameObject.GetComponent<ComdPos>()!;
 
-        /// <summary>Clears every tool and sets one, showing the tool trail only for the comb,
-        /// scissors, trimmer and grower, as the tool buttons do.</summary>
-        public void Choose(Action<MainController> tool)
+        /// <summary>Taps the tool's button in the panel, flipping to its page first (a colour by its index).</summary>
+        public void Choose(SalonTool tool, int colour = 0) => host.Pick(HandlerOf(tool, colour));
+
+        /// <summary>Flips to the tool's page, presses its button and drags from there straight up and
+        /// on through the world points, a frame a step; the finger stays down.</summary>
+        public void DragFromTray(SalonTool tool, int colour, params Vector2[] world)
         {
-            var s = host.Salon();
-            s.Blower_bool = s.Shower_Bool = s.TrimmBool = s.ScissorBool = s.Grower_bool = s.Curl1_bool = false;
-            s.Curl2_bool = s.Straight_bool = s.Color_Bool = s.Shampo_Bool = s.Comb_Bool = s.BlowerPress = false;
-            tool(s);
-            host.Trail.GameObject.SetActive(s.Comb_Bool || s.ScissorBool || s.Grower_bool);
+            var button = host.FlipTo(HandlerOf(tool, colour));
+            var from = host.PointOf(button);
+            host.Press(from);
+            for (var f = 1; f <= 6; f++) host.Move(from - new Vector2(0f, 20f * f));
+            var last = from - new Vector2(0f, 120f);
+            foreach (var p in world)
+            {
+                var to = host.At(p);
+                for (var f = 1; f <= 12; f++) host.Move(Vector2.Lerp(last, to, f / 12f));
+                last = to;
+            }
         }
 
         /// <summary>Gives the controller the tool sounds it lacks, each a long silent clip.</summary>
@@ -72,6 +82,23 @@ internal static class SalonHair
             }
         }
     }
+
+    /// <summary>The controller's operation that the tool's button is bound to.</summary>
+    public static string HandlerOf(SalonTool tool, int colour = 0) => tool switch
+    {
+        SalonTool.Shampoo => "Shampoo_Click",
+        SalonTool.Shower => "Shower_Click",
+        SalonTool.Dryer => "Blower_Click",
+        SalonTool.Comb => "Comb_Click",
+        SalonTool.Scissors => "Scissor_Click",
+        SalonTool.Trimmer => "Trim_Click",
+        SalonTool.Grower => "Grower_Click",
+        SalonTool.Curl1 => "Curl_Click",
+        SalonTool.Curl2 => "Curl2_Click",
+        SalonTool.Straight => "Straight_Click",
+        SalonTool.Colour => $"Color_Click({colour})",
+        _ => "Braid_Click",
+    };
 
     private static AudioSource Source(MainController salon, string name)
     {

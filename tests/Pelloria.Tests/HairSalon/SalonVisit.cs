@@ -67,12 +67,19 @@ internal static class SalonVisit
     /// <summary>Flips to the page of the button bound to the handler with the right arrow, then taps the button.</summary>
     public static void Pick(this TestHost host, string handler)
     {
+        host.FlipTo(handler);
+        host.PressButton("MainController." + handler);
+    }
+
+    /// <summary>Flips with the right arrow to the page of the button bound to the handler; returns that button.</summary>
+    public static GameObject FlipTo(this TestHost host, string handler)
+    {
         var salon = host.Salon();
         var bound = "MainController." + handler;
         var page = Array.FindIndex(salon.AllCont, p => p.SelfAndDescendants().Any(o => o.GetComponent<Button>()?.IsBoundTo(bound) == true));
         Assert.True(page >= 0, $"no tool button is bound to {bound}");
         while (salon.cont != page) host.PressButton("MainController.Left_Click");
-        host.PressButton(bound);
+        return salon.AllCont[page].SelfAndDescendants().First(o => o.GetComponent<Button>()?.IsBoundTo(bound) == true);
     }
 
     public static void Picks(this TestHost host, params string[] handlers)

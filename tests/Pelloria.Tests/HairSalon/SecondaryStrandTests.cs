@@ -30,12 +30,7 @@ public sealed class SecondaryStrandTests
     public void A_mesh_strand_is_cut_to_the_finger_only_between_a_tenth_of_its_length_and_its_tip(string tool, float share, float offLine, bool cut)
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.Choose(s =>
-        {
-            s.ScissorBool = tool == "scissors";
-            s.TrimmBool = tool == "trimmer";
-            s.Comb_Bool = tool == "comb";
-        });
+        host.Choose(tool switch { "scissors" => SalonTool.Scissors, "trimmer" => SalonTool.Trimmer, _ => SalonTool.Comb });
         var strand = host["G0RMesh"].Transform;
         // At its painted length m is the finger's share of the way to the tip.
         strand.LocalScale = Vector3.One;
@@ -87,25 +82,26 @@ public sealed class SecondaryStrandTests
     }
 
     [Fact]
-    public void The_sprite_strand_turns_from_the_dryer_above_the_panel_and_sways_until_the_finger_lifts()
+    public void The_sprite_strand_turns_from_the_dryer_not_from_a_finger_on_the_panel_and_sways_until_the_finger_lifts()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.Choose(s => s.Blower_bool = true);
+        host.Choose(SalonTool.Dryer);
         var strand = host["G0RWorking"].Transform;
-        var working = strand.GameObject.GetComponent<HairWorking>()!;
         var sway = strand.GameObject.GetComponent<SecondaryMotion>()!;
         var before = Up(strand);
+        var dryer = Flat(strand.Position) + new Vector2(1.5f, 0.5f);
 
-        var low = new Vector2(strand.Position.X + 1f, HairWorking.DryerFloor - 0.2f);
-        host.Press(host.At(low));
+        // A finger that went down on the panel's rim stays the panel's, even over the hair.
+        host.Press(host.PointOf(host["TableImg"]) - new Vector2(0f, 115f));
+        host.PhysicsSteps(5);
+        host.Move(host.At(dryer));
         host.PhysicsSteps(10);
-        Assert.True(working.Tap);
         Assert.False(sway.Enabled);
         // Only the girl's idle breathing moves it.
         Assert.True(Vector2.Dot(before, Up(strand)) > 0.999f);
+        host.Release();
 
-        var dryer = Flat(strand.Position) + new Vector2(1.5f, 0.5f);
-        host.Move(host.At(dryer));
+        host.Press(host.At(dryer));
         host.PhysicsSteps(20);
         var away = Vector2.Normalize(Flat(strand.Position) - dryer);
         Assert.True(Vector2.Dot(Up(strand), away) > 0.99f, $"up {Up(strand)}, away {away}");
@@ -113,8 +109,11 @@ public sealed class SecondaryStrandTests
 
         host.Release();
         host.PhysicsSteps(2);
-        Assert.False(working.Tap);
         Assert.False(sway.Enabled);
+        var after = Up(strand);
+        host.Move(host.At(dryer + new Vector2(-2f, 0f)));
+        host.PhysicsSteps(10);
+        Assert.True(Vector2.Dot(after, Up(strand)) > 0.999f, "a lifted finger still dries");
     }
 
     [Fact]
@@ -124,7 +123,7 @@ public sealed class SecondaryStrandTests
         var strand = host["G0RWorking"].Transform;
         strand.Angle = 120f;
         var foam = host.Foam(2);
-        host.Choose(s => s.Shower_Bool = true);
+        host.Choose(SalonTool.Shower);
         host.PhysicsSteps(2);
         Assert.All(foam, b => Assert.True(b.Popping()));
         // Each physics step starts a new 2.5 s turn from where the strand is, so it eases in.
@@ -139,7 +138,7 @@ public sealed class SecondaryStrandTests
     public void Shampoo_under_a_pressed_finger_leaves_foam_on_the_sprite_strand()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.Choose(s => s.Shampo_Bool = true);
+        host.Choose(SalonTool.Shampoo);
         var strand = host["G0RWorking"];
         var area = strand.GetComponent<BoxArea>()!;
         // The main strands, which keep the finger where they overlap it, are out of the way.

@@ -64,7 +64,7 @@ public class ShowerHeadTests
         drag.ActionDownEvent += () => heard.Add("down");
         drag.ActionMoveEvent += () => heard.Add("move");
         drag.ActionUpEvent += () => heard.Add("up");
-        salon.Pick(s => { s.Color_Bool = true; s.HairColor_Selected = 2; });
+        salon.Choose(SalonTool.Colour, 2);
         var foam = salon.Foam(3);
         Assert.False(water.IsEmitting);
 

@@ -11,14 +11,16 @@ public class StrandTests
     public void A_strand_cut_from_one_stops_near_a_quarter_and_grows_back_only_to_just_past_one_and_a_half()
     {
         var strand = TestHost.Game().IntoHairSalon().Strand("G0R05");
-        strand.Transform.LocalScale = Vector3.One;
-        strand.leng = 1f;
+        // A strand at 0.92 that one growth step brings to 1.0.
+        strand.Transform.LocalScale = new Vector3(1f, 0.92f, 1f);
+        strand.SetHairGrow();
+        Assert.Equal(1f, strand.LengthScale(), 4);
+        var rest = strand.PictureScale();
 
         var cuts = Enumerable.Range(0, 9).Select(_ => { strand.SetScisors(); return strand.LengthScale(); }).ToList();
         Assert.Equal(0.28f, cuts[7], 4);
         Assert.Equal(cuts[7], cuts[8]);
-        Assert.Equal(strand._HairLength, strand.PictureScale());
-        Assert.Equal(strand.LengthScale(), strand.LengthBlower);
+        Assert.Equal(rest, strand.PictureScale());
 
         // Below the floor with the picture squeezed too, a cut sets the floor itself.
         strand._hair.Transform.LocalScale = new Vector3(1f, 0.3f, 0f);
@@ -58,10 +60,8 @@ public class StrandTests
         var before = strand._sprietRendereHair.Sprite;
 
         strand.SetColor(8);
-        Assert.Equal(8, strand._idHairColor);
         strand._idHairCurlet = -1;
         strand.SetColor(2);
-        Assert.Equal(2, strand._idHairColor);
         strand._idHairCurlet = 0;
         strand.SetColor(2);
 
@@ -71,17 +71,18 @@ public class StrandTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 0, false)]
-    [InlineData(1, 0, 0, 0, false)]
-    [InlineData(2, 1, 4, 15, false)]
-    [InlineData(3, 0, 6, 21, false)]
-    [InlineData(4, 2, 6, 21, false)]
-    [InlineData(5, 2, 6, 21, true)]
-    [InlineData(7, -1, -1, -1, false)]
-    [InlineData(-1, -1, -1, -1, false)]
-    public void A_preset_reset_puts_the_strand_back_and_shows_its_look(int preset, int curl, int colour, int entry, bool shorter)
+    [InlineData(0, 0, 0, false)]
+    [InlineData(1, 0, 0, false)]
+    [InlineData(2, 1, 15, false)]
+    [InlineData(3, 0, 21, false)]
+    [InlineData(4, 2, 21, false)]
+    [InlineData(5, 2, 21, true)]
+    [InlineData(7, -1, -1, false)]
+    [InlineData(-1, -1, -1, false)]
+    public void A_preset_reset_puts_the_strand_back_and_shows_its_look(int preset, int curl, int entry, bool shorter)
     {
-        var strand = TestHost.Game().IntoHairSalon().Strand("G0R02");
+        var host = TestHost.Game().IntoHairSalon();
+        var strand = host.Strand("G0R02");
         var length = strand.LengthScale();
         var angle = strand.Transform.LocalAngle;
         var before = strand._sprietRendereHair.Sprite;
@@ -93,15 +94,15 @@ public class StrandTests
 
         strand.SetHaire(preset, 3f);
 
-        Assert.Equal((curl, colour), (strand._idHairCurlet, strand._idHairColor));
         Assert.Equal(length, strand.LengthScale());
         Assert.Equal(angle, strand.Transform.LocalAngle, 3);
-        Assert.False(strand.combo || strand.comboEnd);
         Assert.Equal(37, strand.DrawOrder());
         Assert.Equal(shorter ? 0.8f : 1f, strand.PictureScale(), 4);
-        Assert.Equal(strand.PictureScale(), strand.leng);
         var sheet = curl switch { 0 => strand._spriteHair_0, 1 => strand._spriteHair_1, _ => strand._spriteHair_2 };
         Assert.Same(entry < 0 ? before : sheet[entry], strand._sprietRendereHair.Sprite);
+        // The reset let go of the earlier comb: the strand no longer follows it.
+        host.Step(5);
+        Assert.Equal(angle, strand.Transform.LocalAngle, 1);
     }
 
     [Theory]
@@ -119,7 +120,6 @@ public class StrandTests
 
         strand.LauerValue(0);
 
-        Assert.Equal(10f * distance, strand.distsnse, 2);
         Assert.Equal((newRank, order), (strand.layer, strand.DrawOrder()));
         strand.layer = 12;
         strand.LauerValue(2);
@@ -142,7 +142,6 @@ public class StrandTests
 
         strand.ComboLayer();
 
-        Assert.Equal(23.4f, strand.distsnse, 2);
         Assert.Equal((newRank, order), (strand.layer, strand.DrawOrder()));
     }
 
@@ -159,7 +158,6 @@ public class StrandTests
             Assert.Equal(placement.Style, strand._HairStyle);
             Assert.Equal(placement.SortOrder, strand.layer);
             Assert.Equal(placement.SortOrder, strand.DrawOrder());
-            Assert.Equal(strand.LengthScale(), strand.leng);
             Assert.Same(HairStyles.SpritesOf(host.Salon(), placement.Style)![placement.Colour], strand._sprietRendereHair.Sprite);
         });
     }

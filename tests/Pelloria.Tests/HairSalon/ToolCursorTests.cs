@@ -10,17 +10,20 @@ public class ToolCursorTests
 {
     private const int None = -1;
 
-    private static readonly Dictionary<string, Action<MainController>> Tools = new()
+    private static readonly Dictionary<string, SalonTool> Tools = new()
     {
-        ["colour"] = s => { s.Color_Bool = true; s.HairColor_Selected = 6; },
-        ["dryer"] = s => s.Blower_bool = true,
-        ["curl"] = s => s.Curl1_bool = true,
-        ["second curl"] = s => s.Curl2_bool = true,
-        ["straightener"] = s => s.Straight_bool = true,
-        ["scissors"] = s => s.ScissorBool = true,
-        ["trimmer"] = s => { s.ScissorBool = true; s.TrimmBool = true; },
-        ["shampoo"] = s => s.Shampo_Bool = true,
+        ["colour"] = SalonTool.Colour,
+        ["dryer"] = SalonTool.Dryer,
+        ["curl"] = SalonTool.Curl1,
+        ["second curl"] = SalonTool.Curl2,
+        ["straightener"] = SalonTool.Straight,
+        ["scissors"] = SalonTool.Scissors,
+        ["trimmer"] = SalonTool.Trimmer,
+        ["shampoo"] = SalonTool.Shampoo,
     };
+
+    /// <summary>The colour the colour tool is picked with.</summary>
+    private const int Colour = 6;
 
     private static readonly Dictionary<string, Func<MainController, AudioSource?>> Sounds = new()
     {
@@ -44,7 +47,7 @@ public class ToolCursorTests
     {
         var salon = TestHost.Game().IntoHairSalon();
         var cursor = salon.Cursor();
-        salon.Pick(Tools[tool]);
+        salon.Choose(Tools[tool], Colour);
         salon.Move(salon.PointOf(-0.8f, 1.5f));
         Assert.Equal(FingerMove.Parked, cursor.Transform.LocalPosition);
         // A cutter elsewhere may have left a box on the cursor; these tools take it away.
@@ -81,7 +84,7 @@ public class ToolCursorTests
     {
         var salon = TestHost.Game().IntoHairSalon();
         var cursor = salon.Cursor();
-        salon.Pick(Tools[tool]);
+        salon.Choose(Tools[tool], Colour);
         var copies = new List<GameObject>();
 
         for (var press = 0; press < 2; press++)
@@ -109,26 +112,60 @@ public class ToolCursorTests
         Assert.False(cursor.TrailTemplate!.ActiveSelf);
     }
 
-    // Only the newly picked tool's effect runs on, whichever tool it follows.
+    // Only the newly picked tool's effect runs, whichever tool it follows: here the new one is
+    // dragged out of the panel onto the hair, so it is picked and used in one stroke.
     [Theory]
     [InlineData("colour", "dryer", FingerMove.AirPar)]
     [InlineData("curl", "colour", FingerMove.SprayPar)]
     [InlineData("dryer", "straightener", FingerMove.SteamPar)]
     [InlineData("colour", "shampoo", None)]
     [InlineData("curl", "scissors", None)]
-    public void A_tool_picked_while_the_finger_is_down_takes_over_the_effect(string from, string to, int effect)
+    public void A_tool_dragged_from_the_panel_takes_over_the_effect_in_the_same_stroke(string from, string to, int effect)
     {
         var salon = TestHost.Game().IntoHairSalon();
         var cursor = salon.Cursor();
-        salon.Pick(Tools[from]);
+        salon.Choose(Tools[from], Colour);
         salon.Press(salon.PointOf(0.5f, 1f));
         salon.Step(10);
+        salon.Release();
 
-        salon.Pick(Tools[to]);
+        salon.DragFromTray(Tools[to], Colour, new Vector2(0.5f, 1f));
         salon.Step(2);
 
         Assert.Equal(effect == None ? [] : [effect], Emitting(cursor));
+        Assert.Equal(Tools[to], salon.Salon().Tool.Current);
         salon.Release();
+    }
+
+    [Theory]
+    [InlineData(SalonTool.Comb, true)]
+    [InlineData(SalonTool.Scissors, true)]
+    [InlineData(SalonTool.Trimmer, true)]
+    [InlineData(SalonTool.Dryer, true)]
+    [InlineData(SalonTool.Colour, true)]
+    [InlineData(SalonTool.Curl2, true)]
+    [InlineData(SalonTool.Shampoo, false)] // the lather comes from the child's own finger
+    public void The_tool_is_drawn_at_the_finger_on_the_hair_while_it_is_down(SalonTool tool, bool drawn)
+    {
+        var salon = TestHost.Game().IntoHairSalon();
+        var picture = salon.Engine.FindComponent<ToolPicture>()!;
+        var look = picture.GetComponent<SpriteRenderer>()!;
+        salon.Choose(tool, Colour);
+        salon.Step(2);
+        Assert.False(look.Enabled);
+
+        salon.Press(salon.PointOf(-0.8f, 1.5f));
+        salon.Step(2);
+        Assert.Equal(drawn, look.Enabled);
+        if (drawn)
+        {
+            Assert.Equal(tool, picture.Shown);
+            var at = picture.Transform.Position - ToolPicture.Lift;
+            Assert.Equal((-0.8f, 1.5f), (MathF.Round(at.X, 2), MathF.Round(at.Y, 2)));
+        }
+
+        salon.Release();
+        Assert.False(look.Enabled);
     }
 
     private static int[] Emitting(FingerMove cursor) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
 using Pelloria.Game.MakeUp;
 using Pelloria.Game.Shell.Coins;
@@ -36,7 +37,7 @@ public class MakeUpFlowTests
         world.Seconds(0.4f);
         var shades = table.AllGrids[1];
         Assert.True(shades.ActiveSelf);
-        Assert.Equal(304f, shades.GetComponent<RectTransform>()!.AnchoredPosition.Y, 2);
+        Assert.Equal(ItemGrid.ShownY, shades.GetComponent<RectTransform>()!.AnchoredPosition.Y, 2);
         Assert.Null(table.EyeShadeSp.Sprite);
         Assert.False(Blinking(table));
         for (var i = 0; i < 30; i++)

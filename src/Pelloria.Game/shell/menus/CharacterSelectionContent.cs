@@ -14,11 +14,11 @@ public static class CharacterSelectionContent
     /// <summary>The girls that cost coins, by girl index: three, so that buying them all wins "BronzeTrophy" (3 x 25).</summary>
     private static readonly Dictionary<int, int> Prices = new() { [2] = 20, [3] = 40, [4] = 60 };
 
-    /// <summary>Three cards in the top row, the rest centred below, clear of Home at the bottom left.</summary>
+    /// <summary>Three cards in the top row, the rest centred below, clear of the title, of each other and of Home at the bottom left.</summary>
     private static Vector2 Slot(int i, int count)
     {
         var top = Math.Min(3, count);
-        var (index, inRow, y) = i < top ? (i, top, 290f) : (i - top, count - top, -390f);
+        var (index, inRow, y) = i < top ? (i, top, 300f) : (i - top, count - top, -362f);
         var x = (index - (inRow - 1) / 2f) * 355f;
         return new Vector2(x, y);
     }

@@ -10,8 +10,9 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The rewarded-video flyer of the selection screens and the placement component its tap asks.</summary>
 public static class FlyerContent
 {
-    /// <summary>Waypoints in the band between the title and the buttons, so the flyer never hides a button's middle.</summary>
-    private static readonly Vector2[] Waypoints = { new(-380, 650), new(-120, 700), new(150, 630), new(390, 690) };
+    /// <summary>Waypoints along the top strip, between the coin bar and the trophy button and above the
+    /// title, so the flyer covers no title, no button and no girl.</summary>
+    private static readonly Vector2[] Waypoints = { new(-40, 860), new(60, 875), new(150, 855), new(230, 870) };
 
     /// <summary>Builds the flyer, only where a video can pay: on a channel without adverts there is none.</summary>
     public static flyingAnim? Build(SceneFrame frame)

@@ -34,9 +34,10 @@ public static class GirlCard
         var button = SceneKit.Button(frame.Ui, new ButtonLook("CharBtn" + i, "", centre, Size, Color.Clear), selection.CharClick, i);
         var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);
         name.Outline = CoinColors.Ink;
-        if (price is not { } cost) return null;
-        var girlLock = CoinLock.Build(button.Transform, LockPrefix + i, cost, selection.GetName_Click, Padlock);
-        girlLock.GetComponent<LockPrice>()!.Picture = ArtKit.Shared.GirlPortrait(i);
+        var girlLock = price is { } cost ? CoinLock.Build(button.Transform, LockPrefix + i, cost, selection.GetName_Click, Padlock) : null;
+        if (girlLock != null) girlLock.GetComponent<LockPrice>()!.Picture = ArtKit.Shared.GirlPortrait(i);
+        // Her name stays readable over the lock's veil.
+        name.Transform.SetAsLastSibling();
         return girlLock;
     }
 

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Pelloria.Art;
+using Pelloria.Game.Activity;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Girls;
+using Pelloria.Game.Shell.Motion;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Hair;
+
+/// <summary>
+/// The hair salon scene: the girl close up with strand hair, the tool panel along the bottom,
+/// the tool sounds, the hint hands, Next (top right, grown in after a while) and the coin bar.
+/// </summary>
+public static class HairSpaContent
+{
+    // The tool panel holds the bottom, so Next waits at the top right, whole on the screen.
+    private static readonly Vector2 NextPlace = new(WayPlaces.Next.X, -WayPlaces.Next.Y + 20f);
+
+    public static void Build(Scene scene)
+    {
+        var frame = ActivityScreen.Frame(scene, Palette.Screens.Hair, SceneBackground.HairSalon);
+        var salon = frame.Controller<MainController>();
+        salon.AllChars = MainController.Stage.Build(scene).Copies;
+        foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
+        GirlHairLook.Attach(salon.AllChars);
+        HairSalonStrands.Build(scene, salon);
+        HairRegions.Build(scene, salon);
+        SecondaryStrands.Build(scene, salon);
+        HairSalonSounds.Build(scene, salon);
+        HairToolPanel.Build(frame, salon);
+        salon.HandIndi2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));
+        salon.HandIndii = ActivityUi.HandHint(frame.Ui, "HandIndii", new Vector2(330, -170));
+        var next = frame.NextButton(salon.NextBtn_Click);
+        next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
+        next.Transform.LocalScale = Vector3.Zero;
+        salon.NextBtn = next.GameObject;
+        HairSalonCursor.Build(frame, salon);
+        ActivityScreen.Home(frame, salon.HomeBtn_Click, WayPlaces.HomeOverShelf);
+        CoinUi.Build(frame, salon.HomeBtn_Click).AddLockPopups(salon.Locks, "tool");
+    }
+}

@@ -3,6 +3,7 @@ using Pelloria.Desktop.Logging;
 using Pelloria.Desktop.PromoDemo;
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -115,6 +116,7 @@ public sealed class DesktopServices : IDisposable
         AtomicFile.RemoveStaleIn(Folders.PersistentData, log, "preferences.json.tmp", "remote-settings.json.tmp", "window.json.tmp",
             "Kilnpoint_*.json.tmp", "SelfCrossPromo_*.png.tmp", "StaticAds_*.jpg.tmp");
         AtomicFile.RemoveStaleIn(Path.Combine(Folders.PersistentData, PictureNames.Folder), log, PictureNames.Prefix + "*.png.tmp");
+        AtomicFile.RemoveStaleIn(Path.Combine(Folders.PersistentData, LookBookStore.FolderName), log);
         AtomicFile.RemoveStaleIn(gallery.Where(PictureNames.GalleryAlbum), log, PictureNames.ProductName + "_Capture*.png.tmp");
         if (State != Folders.PersistentData) AtomicFile.RemoveStaleIn(State, log, "window.json.tmp");
         if (Folders.Temporary != Folders.PersistentData) AtomicFile.RemoveStaleIn(Folders.Temporary, log);

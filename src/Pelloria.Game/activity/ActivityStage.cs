@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform;
@@ -22,11 +23,16 @@ public sealed record ActivityStage(string NodeName, Vector2 Pose, float Scale, S
         return (node, copies);
     }
 
-    /// <summary>Shows the chosen girl's own copy and lets any carried girl go (a fresh look).</summary>
+    /// <summary>Shows the chosen girl's own copy and lets any carried girl go (a fresh look, or
+    /// the look brought back from the look book).</summary>
     public GameObject? ShowOwnCopy(Engine engine, GameObject[] copies)
     {
         WorkingChar.DestroyIfExists(engine);
-        return copies.Length > 0 ? GirlCopies.Show(copies, SelectionObj.SelectedGirl) : null;
+        if (copies.Length == 0) return null;
+        var girl = GirlCopies.Show(copies, SelectionObj.SelectedGirl);
+        LookInPlay.PutOn(girl);
+        LookInPlay.Check(girl);
+        return girl;
     }
 
     /// <summary>Takes the carried girl over under the node: in place, or gliding up from below.</summary>
@@ -34,6 +40,7 @@ public sealed record ActivityStage(string NodeName, Vector2 Pose, float Scale, S
     {
         if (GlideFromY is { } from) WorkingChar.GlideIn(working, node, new Vector3(Pose.X, from, 0), Scale, Pose.Y);
         else WorkingChar.TakeOver(working, node, new Vector3(Pose, 0), Scale);
+        LookInPlay.Check(working);
         return working;
     }
 }

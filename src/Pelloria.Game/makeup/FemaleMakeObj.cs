@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -116,7 +117,12 @@ public sealed class FemaleMakeObj : Component
         selectedChar = SelectionObj.SelectedGirl;
         var working = Carried.Find(Engine);
         if (working != null && ParentChar != null) WorkingChar = Stage.Receive(working, ParentChar);
-        else if (AllChars.Length > 0) WorkingChar = GirlCopies.Show(AllChars, selectedChar);
+        else if (AllChars.Length > 0)
+        {
+            WorkingChar = GirlCopies.Show(AllChars, selectedChar);
+            LookInPlay.PutOn(WorkingChar);
+            LookInPlay.Check(WorkingChar);
+        }
         // A still close-up: the idle moves would shift the face under the tools.
         if (WorkingChar != null) GirlPose.RestAndFreeze(WorkingChar);
         Invoke(Startq, 0.05f);

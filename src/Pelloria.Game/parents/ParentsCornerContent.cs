@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -37,7 +38,7 @@ public static class ParentsCornerContent
 
         Section(card, "PicturesTitle", "Photos are saved in", -55);
         corner.PicturesText = ParentsUi.Text(card, "PicturesText", "", new Vector2(0, -130), new Vector2(Wide, 80), 30f);
-        ParentsUi.Pill(card, "OpenPicturesBtn", "Open folder", new Vector2(0, -228), new Vector2(420, 116), UiColors.Sky, corner.OpenPictures_Click);
+        ParentsUi.Pill(card, "OpenPicturesBtn", "Open folder", new Vector2(-210, -228), new Vector2(380, 116), UiColors.Sky, corner.OpenPictures_Click);
 
         Section(card, "PrivacyTitle", "Privacy", -360);
         ParentsUi.Text(card, "PrivacyStatement", PrivacyStatement.Text, new Vector2(0, -460), new Vector2(Wide, 150), 32f);
@@ -50,6 +51,13 @@ public static class ParentsCornerContent
         // Above what the menu has so far, its own button included.
         root.Transform.SetAsLastSibling();
         return corner;
+    }
+
+    /// <summary>The grown-ups' way to put looks away: the look book opened from inside the corner.</summary>
+    public static void AddLookBook(ParentsCornerObj corner, LookBookObj book)
+    {
+        var card = corner.Corner?.SelfAndDescendants().FirstOrDefault(o => o.Name == "ParentsCard");
+        if (card != null) ParentsUi.Pill(card.Transform, "TidyLooksBtn", "Remove looks", new Vector2(210, -228), new Vector2(380, 116), UiColors.Sky, book.Tidy_Click);
     }
 
     private static void Section(Transform card, string name, string text, float y)

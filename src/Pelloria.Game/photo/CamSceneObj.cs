@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -77,6 +78,12 @@ public sealed class CamSceneObj : Component
         Chaar = (state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null
             ? Stage.Receive(working, AllCharParent)
             : Stage.ShowOwnCopy(Engine, AllChar);
+        // A look from the look book comes back on its own backdrop, in its own frame.
+        if (LookInPlay.Current is { } look)
+        {
+            ShowBackground(Math.Clamp(look.Backdrop, 0, Math.Max(0, BgsCh.Length - 1)));
+            ShowFrame(Math.Clamp(look.Frame, 0, Math.Max(0, FramesSp.Length - 1)));
+        }
         if (Fadd != null)
         {
             var cover = Fadd.GameObject;

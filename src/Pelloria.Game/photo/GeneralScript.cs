@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Achievements;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Motion;
@@ -97,7 +98,7 @@ public sealed class GeneralScript : Component
         {
             SaveAutoImageForSharing(image);
             Log.Info("CaputerShot");
-        }));
+        }, image => StudioLooks.Keep(Engine, image)));
     }
 
     /// <summary>Opens the share sheet for the last saved picture without a new capture.</summary>
@@ -110,7 +111,8 @@ public sealed class GeneralScript : Component
     }
 
     // Two frame ends: one so the hidden objects are gone from the drawn frame, one for the read-back.
-    private IEnumerator Capture(GameObject? hide, GameObject? show, Action<CapturedImage> save)
+    // The framed photo also keeps its look in the look book, with or without a picture.
+    private IEnumerator Capture(GameObject? hide, GameObject? show, Action<CapturedImage> save, Action<CapturedImage?>? keep = null)
     {
         hide?.SetActive(false);
         show?.SetActive(true);
@@ -127,9 +129,11 @@ public sealed class GeneralScript : Component
         {
             Log.Info(NoFrame);
             ShowStudioInterface();
+            keep?.Invoke(null);
             yield break;
         }
         save(image);
+        keep?.Invoke(image);
     }
 
     private void SaveImageForSharing(CapturedImage image)

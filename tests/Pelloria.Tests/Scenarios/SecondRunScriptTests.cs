@@ -10,6 +10,7 @@ public class SecondRunScriptTests
 {
     [Theory]
     [InlineData("hairlook.txt", "second-run/hairlook-again.txt")]
+    [InlineData("lookbook.txt", "second-run/lookbook-again.txt")]
     public void Second_run_holds_on_the_first_runs_store(string first, string second)
     {
         var services = FakeServices.Create();

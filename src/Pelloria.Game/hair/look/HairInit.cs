@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
@@ -44,17 +45,21 @@ public sealed class HairInit : Component
         startedIn = Scenes.ActiveSceneName;
         picture = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() : null;
         hair = GetComponent<Hair>();
-        if (StoresLook(startedIn)) PutDefault();
+        // A look brought back from the look book is where the salon carries on from.
+        if (StoresLook(startedIn) && !(startedIn == SceneNames.HairSpa && LookInPlay.Carried)) PutDefault();
         else Restore();
     }
+
+    /// <summary>The strand's look as it is shown now, in the values the store keeps.</summary>
+    public StoredHairLook Shown() =>
+        new(Transform.LocalPosition.X, Transform.LocalPosition.Y, Angles.Normalize360(Transform.LocalAngle),
+            Transform.LocalScale.Y, GameObject.Layer, picture?.SortingOrder ?? 0, hair?._HairStyle ?? style);
 
     protected override void OnDisable()
     {
         var scene = Scenes.ActiveSceneName;
         if (scene != startedIn || !StoresLook(scene)) return;
-        new StoredHairLook(Transform.LocalPosition.X, Transform.LocalPosition.Y, Angles.Normalize360(Transform.LocalAngle),
-            Transform.LocalScale.Y, GameObject.Layer, picture?.SortingOrder ?? 0, hair?._HairStyle ?? style)
-            .Write(Services.Preferences, GameObject, withStyle: hair != null || style.Length > 0);
+        Shown().Write(Services.Preferences, GameObject, withStyle: hair != null || style.Length > 0);
     }
 
     private void PutDefault()

@@ -7,10 +7,14 @@ namespace Pelloria.Game.Hair;
 public sealed record StoredHairLook(float PosX, float PosY, float RotZ, float ScaleY, int Colour, int SortOrder, string Style)
 {
     /// <summary>The stored look; none when "Pos_YVal" is missing. A value out of range gives none and names the key.</summary>
-    public static StoredHairLook? Read(IPreferences prefs, GameObject strand, out string? badKey)
+    public static StoredHairLook? Read(IPreferences prefs, GameObject strand, out string? badKey) =>
+        Read(prefs, HairLookKeys.Of(strand, ""), out badKey);
+
+    /// <summary>As above, for the strand whose keys start with the prefix (its parent's and its own name).</summary>
+    public static StoredHairLook? Read(IPreferences prefs, string prefix, out string? badKey)
     {
         badKey = null;
-        string Key(string suffix) => HairLookKeys.Of(strand, suffix);
+        string Key(string suffix) => prefix + suffix;
         if (!prefs.HasKey(Key(HairLookKeys.PosY))) return null;
         var look = new StoredHairLook(
             prefs.GetFloat(Key(HairLookKeys.PosX)), prefs.GetFloat(Key(HairLookKeys.PosY)),
@@ -21,9 +25,11 @@ public sealed record StoredHairLook(float PosX, float PosY, float RotZ, float Sc
         return badKey == null ? look : null;
     }
 
-    public void Write(IPreferences prefs, GameObject strand, bool withStyle)
+    public void Write(IPreferences prefs, GameObject strand, bool withStyle) => Write(prefs, HairLookKeys.Of(strand, ""), withStyle);
+
+    public void Write(IPreferences prefs, string prefix, bool withStyle)
     {
-        string Key(string suffix) => HairLookKeys.Of(strand, suffix);
+        string Key(string suffix) => prefix + suffix;
         prefs.SetFloat(Key(HairLookKeys.ScaleY), ScaleY);
         prefs.SetFloat(Key(HairLookKeys.RotZ), RotZ);
         prefs.SetFloat(Key(HairLookKeys.PosX), PosX);
@@ -32,6 +38,9 @@ public sealed record StoredHairLook(float PosX, float PosY, float RotZ, float Sc
         prefs.SetInt(Key(HairLookKeys.SortOrder), SortOrder);
         if (withStyle) prefs.SetString(Key(HairLookKeys.Style), Style);
     }
+
+    /// <summary>True when every value is one a strand can take.</summary>
+    public bool Sound => FirstBadSuffix() == null;
 
     private string? FirstBadSuffix() =>
         !HairLookLimits.Position(PosX) ? HairLookKeys.PosX

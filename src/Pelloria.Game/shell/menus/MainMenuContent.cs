@@ -1,6 +1,7 @@
 using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
@@ -38,14 +39,19 @@ public static class MainMenuContent
         menu.SOundOn = Ui.Get(UiPiece.SoundOn);
         menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
+        // Before the panels, so they cover its button.
+        var book = LookBookContent.Build(frame.Ui, new Vector2(410, 650));
         CrossPromoPlaces.Window(frame.Ui);
         // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
-        ParentsCornerContent.Build(frame.Ui);
+        var corner = ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
         menu.MainPanel = backdrop;
         menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
         menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
+        // The open book covers the menu's panels and the parents' corner.
+        LookBookContent.OnTop(book);
+        ParentsCornerContent.AddLookBook(corner, book);
     }
 
     // The girl idles, kisses (the menu's own trigger) and blinks.

@@ -2,6 +2,7 @@ using Kilnpoint.SelfCrossPromo;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
@@ -33,9 +34,12 @@ public static class SceneSelectionsContent
         }
         WayBack.Back(frame, SceneNames.CharacterSelection);
         WayBack.Home(frame);
+        // Between Home and the back arrow, clear of the activities; built before the panels that may cover it.
+        var book = LookBookContent.Build(frame.Ui, new Vector2(80, -822));
         CrossPromoPlaces.Panel(frame.Ui);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame);
+        LookBookContent.OnTop(book);
     }
 }

@@ -1,4 +1,5 @@
 using Pelloria.Game.Ads;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -27,7 +28,11 @@ public sealed class SelectionObj : Component
     }
 
     /// <summary>The chosen girl's index, readable from any scene of the running engine.</summary>
-    public static int SelectedGirl => RunState.Of<Choice>().Girl;
+    public static int SelectedGirl
+    {
+        get => RunState.Of<Choice>().Girl;
+        set => RunState.Of<Choice>().Girl = value;
+    }
 
     /// <summary>The girls' locks and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
@@ -37,6 +42,8 @@ public sealed class SelectionObj : Component
     protected override void Start()
     {
         WorkingChar.DestroyIfExists(Engine);
+        // Choosing a girl here is a fresh start, whatever look the look book brought back.
+        LookInPlay.Forget();
         Locks.SetUp();
         AssignAdIds_CB.instance?.ShowBanner();
     }

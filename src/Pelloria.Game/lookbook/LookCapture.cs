@@ -1,0 +1,18 @@
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.LookBook;
+
+/// <summary>Reads the whole look off the girl a scene shows.</summary>
+public static class LookCapture
+{
+    /// <summary>The girl's look now; her hair as the store keeps it, the studio's backdrop and frame as given.</summary>
+    public static Look Of(Engine engine, GameObject girl, int backdrop, int frame)
+    {
+        var state = GameManager.Instance;
+        var index = SelectionObj.SelectedGirl;
+        return new Look(index, LookHair.Of(engine.Services.Preferences, girl), state.BlushNum, state.ShadeNum, state.LipstickNum,
+            LookWear.Of(girl, index), backdrop, frame);
+    }
+}

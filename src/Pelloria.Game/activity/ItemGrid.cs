@@ -53,9 +53,9 @@ public static class ItemGrid
             if (items.Locks.FirstOrDefault(l => l.Item == i) is { } sold)
                 locks.Add(CoinLock.Build(button.Transform, sold.Key, sold.Price, lockPress, LockLook.Round(size.X)));
         }
-        // The cross sits on the card's top right corner, above the last item.
+        // The cross sits on the card's top right corner, clear above the last item.
         if (close != null)
-            SceneKit.Button(card.Transform, new ButtonLook(items.Name + "CloseBtn", "", new Vector2(Width / 2 - 40, Height / 2 + 30), new Vector2(110, 110), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Close)), close);
+            SceneKit.Button(card.Transform, new ButtonLook(items.Name + "CloseBtn", "", new Vector2(Width / 2 - 40, Height / 2 + 45), new Vector2(110, 110), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Close)), close);
         card.GameObject.SetActive(false);
         return card.GameObject;
     }

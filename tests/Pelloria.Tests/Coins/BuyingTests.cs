@@ -85,25 +85,33 @@ public class BuyingTests
         var coins = CoinScreen.OnGirlChoice(100);
         var focus = coins.Engine.Focus;
         var lockButton = coins.Lock(3).GetComponent<Button>()!;
-        for (var i = 0; i < 20 && focus.Current != lockButton; i++) coins.Key("Tab");
-        Assert.Same(lockButton, focus.Current);
+        void ToLock()
+        {
+            for (var i = 0; i < 20 && focus.Current != lockButton; i++) coins.Key("Tab");
+            Assert.Same(lockButton, focus.Current);
+        }
 
+        ToLock();
         coins.Key("Enter");
         Assert.True(coins.IsActive("BuyCard"));
+        // The next key brings the ring onto the card at not now, and the one after closes the card.
         coins.Key("Enter");
-        coins.Key("Space");
-        Assert.Equal(100, coins.Total);
-        // The ring comes onto the card at not now first; Escape closes the card, spending nothing.
-        coins.Key("Tab");
         Assert.Equal("BuyCardCloseBtn", focus.Current?.Name);
+        coins.Key("Enter");
+        Assert.False(coins.IsActive("BuyCard"));
+        Assert.Equal(100, coins.Total);
+
+        ToLock();
+        coins.Key("Enter");
         coins.Key("Escape");
         Assert.False(coins.IsActive("BuyCard"));
         Assert.Equal(100, coins.Total);
 
+        ToLock();
         coins.Key("Enter");
-        coins.Key("Tab");
-        coins.Key("Tab");
+        for (var i = 0; i < 3 && focus.Current?.Name != "BuyBtn"; i++) coins.Key("Right");
         Assert.Equal("BuyBtn", focus.Current?.Name);
+        Assert.Equal(100, coins.Total);
         coins.Key("Enter");
         Assert.Equal(60, coins.Total);
         Assert.Equal(1, coins.Prefs.GetInt("CharLock3"));

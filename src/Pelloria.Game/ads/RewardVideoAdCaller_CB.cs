@@ -10,12 +10,12 @@ public sealed class RewardVideoAdCaller_CB : Component
 
     public bool showPopup;
     public GameObject? confirmationPopup;
-    /// <summary>0 writes a debug line only; 1 pays 20 coins; other values pay nothing.</summary>
+    /// <summary>0 writes a debug line only; 1 pays the video reward; other values pay nothing.</summary>
     public int RewardInteger;
     public readonly List<Action> OnWatchVideoSuccess = new();
     public readonly List<Action> OnWatchVideoFailed = new();
 
-    public void CallRewardedVideo() => AdGuard.Run(() =>
+    public void CallRewardedVideo() => AdGuard.Run(this, () =>
     {
         if (!Services.Network.IsReachable)
         {
@@ -35,7 +35,7 @@ public sealed class RewardVideoAdCaller_CB : Component
 
     public void CallRewardedVideoPrimary() => CallRewardedVideo();
 
-    public void VideoWatches() => AdGuard.Run(() =>
+    public void VideoWatches() => AdGuard.Run(this, () =>
     {
         Raise(OnWatchVideoSuccess);
         if (RewardInteger == 0) Log.Info("Set rewarded here for index 0");

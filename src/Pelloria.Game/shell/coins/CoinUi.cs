@@ -60,7 +60,7 @@ public sealed class CoinUi
         EarnCoinsCard? earn = null;
         if (VideosPay)
         {
-            var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", "Watch a video, get 20 coins!");
+            var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
             CoinPile(need.Transform, "NeedCoin");
             bar.NeedCoin_Popup = need.GameObject;
         }

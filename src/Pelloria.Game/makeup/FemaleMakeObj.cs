@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
 using Pelloria.Game.LookBook;
+using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -109,6 +110,9 @@ public sealed class FemaleMakeObj : Component
     /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
     public CoinLocks Locks { get; }
 
+    /// <summary>The strokes the magic rewind takes back.</summary>
+    public LookHistory? History;
+
     private static GameManager State => GameManager.Instance;
 
     protected override void Awake()
@@ -137,6 +141,7 @@ public sealed class FemaleMakeObj : Component
         if (RightBtn != null) Tweens.Scale(RightBtn.Transform, Vector3.One, ArrowSeconds).SetDelay(RightArrowDelay);
         if (Fadd != null) Tweens.Fade(Fadd, 0f, 0.5f).SetDelay(CoverDelay).OnComplete(() => Fadd.GameObject.SetActive(false));
         Locks.SetUp();
+        KeepStrokes();
         Invoke(Scroll, ScrollDelay);
     }
 
@@ -274,6 +279,14 @@ public sealed class FemaleMakeObj : Component
         ActivityExit.Next(Engine, GoldStar);
     }
 
+    /// <summary>The magic rewind: the last stroke or tap comes off again, and a painting under way
+    /// is put away, so the colour can be chosen afresh.</summary>
+    public void Rewind_Click()
+    {
+        GameSounds.Click(Engine);
+        History?.Rewind();
+    }
+
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
@@ -292,6 +305,29 @@ public sealed class FemaleMakeObj : Component
         MasksNum = 0;
         kept = i;
         return true;
+    }
+
+    private void KeepStrokes()
+    {
+        if (History == null || WorkingChar is not { } girl) return;
+        History.Girl = girl;
+        History.Capture = () => LookCapture.Of(Engine, girl, 0, 0);
+        History.Restore = look =>
+        {
+            LookWear.PutOn(girl, look.Girl, look.Wear);
+            (State.BlushNum, State.ShadeNum, State.LipstickNum) = (look.BlushNum, look.ShadeNum, look.LipstickNum);
+            PutPaintingAway();
+        };
+    }
+
+    // As a painting's end does, without its colour: the tools and the bar away, the shelf usable again.
+    private void PutPaintingAway()
+    {
+        if (new[] { BlushObj, ShadeObj, LipstickObj }.All(t => t == null || !t.ActiveSelf)) return;
+        HideTools();
+        HideBar();
+        foreach (var button in PaintButtons()) button.Interactable = true;
+        RightBtn?.SetActive(true);
     }
 
     private void Tap(Action change)

@@ -7,6 +7,8 @@ using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
+using Pelloria.Game.Rewind;
+
 namespace Pelloria.Game.MakeUp;
 
 /// <summary>The make-up table scene: the girl's face close up, the category shelf, the item grids.</summary>
@@ -33,7 +35,8 @@ public static class MakeUpContent
         var next = frame.NextButton(makeup.NextBtn_Click);
         next.Transform.LocalScale = Vector3.Zero;
         makeup.NextBtn = next.GameObject;
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject];
+        (makeup.History, var rewind) = RewindButton.Build(frame, makeup.Rewind_Click);
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject, rewind];
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame).AddLockPopups(makeup.Locks, "make-up");
         makeup.Fadd = Cover(frame.Ui);

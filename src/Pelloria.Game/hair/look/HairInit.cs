@@ -72,10 +72,24 @@ public sealed class HairInit : Component
     {
         var look = StoredHairLook.Read(Services.Preferences, GameObject, out var badKey);
         if (badKey != null) Log.Error($"hair look of {Name}: stored {badKey} is out of range; the strand keeps its scene look");
-        if (look == null) return;
+        if (look != null) Wear(look);
+    }
+
+    /// <summary>Puts a stored look on the strand: its place, angle, length, draw order, colour and style.</summary>
+    public void Wear(StoredHairLook look)
+    {
         Place(look.PosX, look.PosY, look.RotZ, look.ScaleY);
         if (picture != null) picture.SortingOrder = look.SortOrder;
         Dye(look.Colour - HairLookLimits.FirstColour, look.Style);
+    }
+
+    /// <summary>The magic rewind gives the salon's strand a look back: no turn or growth still on its
+    /// way may undo it, and the strand rests at the length it was given.</summary>
+    public void TakeBack(StoredHairLook look)
+    {
+        Tweens.Kill(Transform);
+        Wear(look);
+        hair?.Rest(look.SortOrder);
     }
 
     private void Place(float x, float y, float angle, float length)

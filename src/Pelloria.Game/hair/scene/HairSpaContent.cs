@@ -7,6 +7,8 @@ using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
+using Pelloria.Game.Rewind;
+
 namespace Pelloria.Game.Hair;
 
 /// <summary>
@@ -36,6 +38,7 @@ public static class HairSpaContent
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
         salon.NextBtn = next.GameObject;
+        (salon.History, _) = RewindButton.Build(frame, salon.Rewind_Click);
         HairSalonCursor.Build(frame, salon);
         CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
     }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
+using Pelloria.Game.LookBook;
+using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Motion;
@@ -101,6 +103,9 @@ public sealed class MainController : Component
     /// <summary>The locked tools and colours, and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
 
+    /// <summary>The strokes the magic rewind takes back.</summary>
+    public LookHistory? History;
+
     // The copy of the chosen girl, shown when the controller is created.
     private GameObject? shownGirl;
 
@@ -122,6 +127,19 @@ public sealed class MainController : Component
         BlowerPress = false;
         if (Services.Preferences.GetInt(FirstTime1Key) == 0) HandIndi2?.SetActive(true);
         Locks.SetUp();
+        if (History != null && shownGirl is { } girl)
+        {
+            History.Girl = girl;
+            History.Capture = () => LookCapture.AsShown(girl);
+            History.Restore = look => LookHair.GiveBack(girl, look.Hair);
+        }
+    }
+
+    /// <summary>The magic rewind: the last stroke over the hair is taken back, strand by strand.</summary>
+    public void Rewind_Click()
+    {
+        GameSounds.Click(Engine);
+        History?.Rewind();
     }
 
     protected override void Update()

@@ -15,7 +15,7 @@ public static class RewindSparkle
     public const float Seconds = 0.5f;
     private const int MostPlaces = 24;
     private const int Order = 400;
-    private const float Size = 3.2f;
+    private const float Size = 4.2f;
     private const float GlowSize = 0.6f;
 
     public static void Play(Engine engine, IReadOnlyList<Vector3> places)

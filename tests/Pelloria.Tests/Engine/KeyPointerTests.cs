@@ -14,7 +14,11 @@ public class KeyPointerTests
 
         public bool OffersGrip => true;
 
-        protected override void OnPointerDown() => Calls.Add($"down {Pointer.Position.X:0},{Pointer.Position.Y:0}");
+        protected override bool OnPointerDown()
+        {
+            Calls.Add($"down {Pointer.Position.X:0},{Pointer.Position.Y:0}");
+            return true;
+        }
         protected override void OnPointerDrag() => Drags.Add(Pointer.Position);
         protected override void OnPointerUp() => Calls.Add("up");
     }

@@ -50,10 +50,17 @@ public sealed class HairInit : Component
         else Restore();
     }
 
+    // The angle a look gave the strand and the turn it became: an angle read back from the turn can
+    // differ in its last digit, and a look given back must read back exactly as it was kept.
+    private (float Angle, Quaternion Turn)? given;
+
     /// <summary>The strand's look as it is shown now, in the values the store keeps.</summary>
     public StoredHairLook Shown() =>
-        new(Transform.LocalPosition.X, Transform.LocalPosition.Y, Angles.Normalize360(Transform.LocalAngle),
+        new(Transform.LocalPosition.X, Transform.LocalPosition.Y, ShownAngle,
             Transform.LocalScale.Y, GameObject.Layer, picture?.SortingOrder ?? 0, hair?._HairStyle ?? style);
+
+    private float ShownAngle =>
+        given is { } g && g.Turn == Transform.LocalRotation ? g.Angle : Angles.Normalize360(Transform.LocalAngle);
 
     protected override void OnDisable()
     {
@@ -89,6 +96,7 @@ public sealed class HairInit : Component
     {
         Tweens.Kill(Transform);
         Wear(look);
+        given = (look.RotZ, Transform.LocalRotation);
         hair?.Rest(look.SortOrder);
     }
 

@@ -48,6 +48,7 @@ public sealed class ArtKit
         ["particles"] = Enum.GetValues<ParticleKind>().Select(Particles.Get).ToList(),
         ["ui"] = [.. Enum.GetValues<UiPiece>().Select(Ui.Get), .. Enumerable.Range(0, UiKit.Achievements).SelectMany(i => new[] { Ui.Achievement(i, true), Ui.Achievement(i, false) }),
             new Sprite("WindowIcon", Ui.WindowIcon, new System.Numerics.Vector2(0.5f, 0.5f))],
+        ["glyphs"] = Enum.GetValues<Glyph>().Select(Ui.Glyph).ToList(),
         ["backgrounds"] = Enum.GetValues<SceneBackground>().Select(Backgrounds.Get).ToList(),
         ["studio"] = [.. Backgrounds.Studio(), .. Backgrounds.Frames()],
     };

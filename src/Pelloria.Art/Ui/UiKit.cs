@@ -26,6 +26,10 @@ public sealed class UiKit
     public Sprite Achievement(int i, bool complete) => cache.Get($"Achievement{i}{(complete ? "On" : "Off")}", () =>
         Raster.Ui($"Achievement{i}{(complete ? "On" : "Off")}", AchievementSize, AchievementSize, c => AchievementPainter.Paint(c, i, complete, AchievementSize)));
 
+    /// <summary>A button's picture, white on clear, painted at the size a button shows it.</summary>
+    public Sprite Glyph(Glyph glyph) => cache.Get($"Glyph{glyph}", () =>
+        Raster.Ui($"Glyph{glyph}", GlyphPainter.Size, GlyphPainter.Size, c => GlyphPainter.Paint(c, glyph, GlyphPainter.Size)));
+
     /// <summary>The 64 by 64 window icon.</summary>
     public Texture WindowIcon => AppIcon(64);
 

@@ -2,13 +2,15 @@ using System.Diagnostics;
 using System.Runtime;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
+using Pelloria.Platform.Services;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
 /// The native window and its frame loop: input, engine update, the draw list composed at the
-/// size it is shown with the host's overlays, placed in the window's letterbox, end of frame, preferences.
+/// size it is shown with the host's overlays, placed in the window's letterbox beside the scene's
+/// backdrop continued, end of frame, preferences.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -20,12 +22,12 @@ public sealed class GameWindow : IDisposable
     private const double UploadBudgetMs = 8;
     // About half a second in: the splash is up by then.
     private const int RefineAfterFrames = 30;
-    private static readonly Raylib_cs.Color Bars = new(246, 226, 236, 255);
     private readonly TextureCache textures = new();
     private readonly GameFont font;
     private readonly TextDrawer text;
     private readonly DrawListRenderer renderer;
     private readonly InputReader input = new();
+    private readonly SideBars sides = new();
     private readonly WindowPlaceFile place;
     private WindowRect windowed;
     private long lastShown;
@@ -100,18 +102,20 @@ public sealed class GameWindow : IDisposable
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
+            sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
+            services.Capture.AnswerOffscreen(DrawOffscreen);
             Target.Fit(box);
             Target.Begin();
             renderer.Draw(list, Target.Scale);
             // The target is the size shown, so the read-back is the picture on the screen.
             services.Capture.Answer(Target.ReadBack);
             services.Toasts.Draw(delta, text);
-            services.Share.Draw(text);
+            services.Share.Draw(text, textures);
             Target.End();
             var drawn = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Bars);
+            sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Target.Present(box);
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
@@ -128,6 +132,18 @@ public sealed class GameWindow : IDisposable
         }
         services.Preferences.SaveIfDirty();
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
+    }
+
+    /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
+    private CapturedImage DrawOffscreen(DrawList picture)
+    {
+        using var design = new DesignTarget();
+        design.Fit(Letterbox.For(DesignTarget.Width, DesignTarget.Height));
+        design.Begin();
+        renderer.Draw(picture, design.Scale);
+        var image = design.ReadBack();
+        design.End();
+        return image;
     }
 
     private static void Reclaim()
@@ -168,7 +184,7 @@ public sealed class GameWindow : IDisposable
             held = true;
             var prepared = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Bars);
+            sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Target.Present(box);
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
@@ -208,6 +224,7 @@ public sealed class GameWindow : IDisposable
         // The next run opens where this one was left (the windowed place, if it ends full screen).
         place.Write(Raylib.IsWindowFullscreen() ? windowed : Current());
         textures.Dispose();
+        sides.Dispose();
         font.Dispose();
         Target.Dispose();
         Raylib.CloseWindow();

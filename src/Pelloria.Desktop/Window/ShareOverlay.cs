@@ -1,3 +1,4 @@
+using Pelloria.Art;
 using Pelloria.Desktop.Services;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
@@ -62,10 +63,10 @@ public sealed class ShareOverlay : IShareSheet
     private float Top => (Camera.DesignHeight - PanelHeight) / 2f;
     private float Row(int i) => Top + PanelHeight - (i == 0 ? 290 : 150);
 
-    private PanelButton OpenPicture => new("Open picture", new RectF(Left + Margin, Row(0), ButtonWidth, 110), Pink);
-    private PanelButton OpenFolder => new("Open folder", new RectF(Left + Width - Margin - ButtonWidth, Row(0), ButtonWidth, 110), Pink);
-    private PanelButton CopyPath => new("Copy path", new RectF(Left + Margin, Row(1), ButtonWidth, 110), Pink);
-    private PanelButton CloseButton => new("Close", new RectF(Left + Width - Margin - ButtonWidth, Row(1), ButtonWidth, 110), Pelloria.Platform.Color.FromHex(0x9A8AA6));
+    private PanelButton OpenPicture => new("Open picture", new RectF(Left + Margin, Row(0), ButtonWidth, 110), Pink, Glyph.Frame);
+    private PanelButton OpenFolder => new("Open folder", new RectF(Left + Width - Margin - ButtonWidth, Row(0), ButtonWidth, 110), Pink, Glyph.Folder);
+    private PanelButton CopyPath => new("Copy path", new RectF(Left + Margin, Row(1), ButtonWidth, 110), Pink, Glyph.Copy);
+    private PanelButton CloseButton => new("Close", new RectF(Left + Width - Margin - ButtonWidth, Row(1), ButtonWidth, 110), Pelloria.Platform.Color.FromHex(0x9A8AA6), Glyph.Cross);
     private PanelButton[] Buttons => new[] { OpenPicture, OpenFolder, CopyPath, CloseButton };
 
     /// <summary>Called before the engine update: while open, the panel takes the pointer and Escape.</summary>
@@ -95,7 +96,7 @@ public sealed class ShareOverlay : IShareSheet
     }
 
     /// <summary>Called once per windowed frame, inside the design target, after the game's draw list.</summary>
-    public void Draw(TextDrawer text)
+    public void Draw(TextDrawer text, TextureCache textures)
     {
         if (!IsOpen) return;
         Raylib.DrawRectangle(0, 0, DesignTarget.Width, DesignTarget.Height, new Raylib_cs.Color(30, 20, 35, 150));
@@ -105,7 +106,7 @@ public sealed class ShareOverlay : IShareSheet
         var line = LineHeight;
         for (var i = 0; i < files.Count; i++)
             text.Draw(Path.GetFileName(files[i]), new RectF(Left + 60, Top + 210 + i * line, Width - 120, line), Math.Min(38f, line * 0.7f), Ink, TextAlign.MiddleLeft, Pelloria.Platform.Color.Clear);
-        foreach (var b in Buttons) b.Draw(text);
+        foreach (var b in Buttons) b.Draw(text, textures);
     }
 
     private void Act(string label)

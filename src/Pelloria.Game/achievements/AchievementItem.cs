@@ -67,8 +67,11 @@ public sealed class AchievementItem : Component
             FillBAr?.SetActive(true);
             BakBar?.SetActive(true);
         }
-        curentProgress!.Text = ShortNumber.Text(complete ? definition.TargetProgress : progress);
-        target!.Text = ShortNumber.Text(definition.TargetProgress);
+        // Told in the task's units, "1 of 3 girls", not in counter points.
+        var shown = complete ? definition.TargetProgress : progress;
+        var units = AchievementCatalog.ProgressOf(definition.Key, shown);
+        curentProgress!.Text = units is { } u ? u.Done.ToString(System.Globalization.CultureInfo.InvariantCulture) : ShortNumber.Text(shown);
+        target!.Text = units is { } t ? $"{t.Total.ToString(System.Globalization.CultureInfo.InvariantCulture)} {t.Unit}" : ShortNumber.Text(definition.TargetProgress);
         rewardText!.Text = ShortNumber.Text(definition.RewardPoints);
         if (claimRewardText != null) claimRewardText.Text = "+" + ShortNumber.Text(definition.RewardPoints);
         currentp = progress;

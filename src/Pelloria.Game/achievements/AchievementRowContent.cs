@@ -35,9 +35,11 @@ public static class AchievementRowContent
         fill.FillAmount = 0f;
         row.FillBAr = fill.GameObject;
         row.progressSlider = fill;
-        row.curentProgress = Number(t, "curentProgress", new Vector2(MiddleX - 70, BarY), TextAlign.MiddleRight);
-        Number(t, "ProgressSlash", new Vector2(MiddleX, BarY), TextAlign.MiddleCenter).Text = "/";
-        row.target = Number(t, "target", new Vector2(MiddleX + 70, BarY), TextAlign.MiddleLeft);
+        // "1 of 3 girls" across the bar: the count, "of", then the total with its unit.
+        row.curentProgress = Number(t, "curentProgress", new Vector2(MiddleX - 142, BarY), TextAlign.MiddleRight);
+        Number(t, "ProgressSlash", new Vector2(MiddleX - 52, BarY), TextAlign.MiddleCenter).Text = "of";
+        row.target = Number(t, "target", new Vector2(MiddleX + 93, BarY), TextAlign.MiddleLeft);
+        row.target.Rect.SizeDelta = new Vector2(230, 54);
 
         var reward = SceneKit.Rect(t, "rewardImage", new Vector2(330, 0), new Vector2(160, 190));
         SceneKit.Panel(reward.Transform, "RewardCoin", new Vector2(0, 28), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));

@@ -10,7 +10,6 @@ namespace Pelloria.Game.Achievements;
 /// </summary>
 public sealed class AchievementUpdater : Component
 {
-    public const string CompletedText = " Achievment Is Completed.";
 
     public static AchievementUpdater? Instance
     {
@@ -73,17 +72,18 @@ public sealed class AchievementUpdater : Component
         dictionaryToQue.Remove(key);
         var panel = achivementUpdateNotification!;
         panel.GameObject.SetActive(true);
-        panel.descriptionText!.Text = name;
-        panel.alreadyPoints!.Text = ShortNumber.Text(preValue);
-        panel.addingPoints!.Text = "+" + ShortNumber.Text(progress);
+        // The child sees the name and the task's units; the key and the raw counter stay in the log.
+        panel.Tell(name, preValue, preValue + progress);
+        Log.Info($"achievement notice: {name} {ShortNumber.Text(preValue)} +{ShortNumber.Text(progress)}");
     }
 
-    private void ShowCompletion(string name, int key)
+    private void ShowCompletion(NoticeEntry entry, int key)
     {
         dictionaryToQue.Remove(key);
         var panel = achivementUnlockNotification!;
         panel.GameObject.SetActive(true);
-        panel.descriptionText!.Text = name + CompletedText;
+        panel.Tell(entry.Key, entry.PreviousValue, entry.PreviousValue + entry.Amount);
+        Log.Info($"achievement notice: {entry.Key} completed");
     }
 
     private void Queue(NoticeEntry entry)
@@ -98,7 +98,7 @@ public sealed class AchievementUpdater : Component
         yield return new WaitSeconds(0.1f);
         var key = dictionaryToQue.Keys.Min();
         var entry = dictionaryToQue[key];
-        if (entry.Completed) ShowCompletion(entry.Key, key);
+        if (entry.Completed) ShowCompletion(entry, key);
         else CallToUpdateNotification(entry.Key, entry.Amount, entry.PreviousValue, key);
     }
 

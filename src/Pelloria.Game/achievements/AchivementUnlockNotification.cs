@@ -14,6 +14,10 @@ public sealed class AchivementUnlockNotification : Component
     public Label? alreadyPoints;
     public Label? addingPoints;
 
+    /// <summary>The achievement's medal and its bar in the task's units, so a child who cannot read sees what grew.</summary>
+    public Image? icon;
+    public Image? bar;
+
     private RectTransform? rect;
     private float restY;
 
@@ -39,6 +43,22 @@ public sealed class AchivementUnlockNotification : Component
             updater.StartShowNotification();
         }
         GameObject.SetActive(false);
+    }
+
+    /// <summary>Shows the achievement's medal, name and bar, with its counter in the task's own units
+    /// ("1 of 3 girls") and, on a progress notice, what this report added ("+1").</summary>
+    public void Tell(string key, float before, float after)
+    {
+        var now = AchievementCatalog.ProgressOf(key, after);
+        var was = AchievementCatalog.ProgressOf(key, before);
+        var i = AchievementCatalog.IndexOf(key);
+        var complete = now is { } n && n.Done >= n.Total;
+        if (descriptionText != null) descriptionText.Text = AchievementCatalog.NameOf(key);
+        if (alreadyPoints != null) alreadyPoints.Text = now?.Text ?? ShortNumber.Text(after);
+        var gained = (now?.Done ?? 0) - (was?.Done ?? 0);
+        if (addingPoints != null) addingPoints.Text = gained > 0 ? "+" + gained.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        if (bar != null) bar.FillAmount = now?.Fraction ?? 0f;
+        if (icon != null && i >= 0) icon.Sprite = Art.ArtKit.Shared.Ui.Achievement(i, complete);
     }
 
     private void SlideIn()

@@ -5,29 +5,34 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
 
-/// <summary>Builds the two hidden notice panels near the top of the screen; they never catch the pointer.</summary>
+/// <summary>Builds the two hidden notice panels near the top of the screen: the medal at the
+/// left, the name, a bar and the count in the task's units beside it; they never catch the pointer.</summary>
 public static class NoticeContent
 {
     private static readonly Vector2 Place = new(0, 822);
     private static readonly Vector2 Size = new(860, 260);
+    private const float IconX = -300f;
     private const float TextX = 90f;
+    private static readonly Vector2 BarSize = new(420, 46);
 
     public static AchivementUnlockNotification Completion(Transform canvas)
     {
         var notice = Panel(canvas, "AchivementUnlockNotification", UiPiece.NoticePanel1);
-        Label(notice.Transform, "Hooray", "Hooray!", new Vector2(TextX, 52), 66f, AchievementColors.Ink);
-        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, -38), 36f, AchievementColors.Ink);
+        Label(notice.Transform, "Hooray", "Hooray!", new Vector2(TextX, 86), 48f, AchievementColors.Ink);
+        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 36), 42f, AchievementColors.Ink);
+        Bar(notice, new Vector2(TextX, -16));
+        notice.alreadyPoints = Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -64));
         return notice;
     }
 
     public static AchivementUnlockNotification Progress(Transform canvas)
     {
         var notice = Panel(canvas, "AchivementUpdateNotification", UiPiece.NoticePanel2);
-        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 48), 54f, AchievementColors.Ink);
-        notice.alreadyPoints = Label(notice.Transform, "alreadyPoints", "", new Vector2(TextX - 90, -48), 64f, Color.White);
-        notice.alreadyPoints.Outline = AchievementColors.NumberOutline;
-        notice.addingPoints = Label(notice.Transform, "addingPoints", "", new Vector2(TextX + 90, -48), 64f, AchievementColors.Plus);
+        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 60), 50f, AchievementColors.Ink);
+        Bar(notice, new Vector2(TextX - 30, -8));
+        notice.addingPoints = Label(notice.Transform, "addingPoints", "", new Vector2(TextX + 250, -8), 54f, AchievementColors.Plus);
         notice.addingPoints.Outline = AchievementColors.NumberOutline;
+        notice.alreadyPoints = Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -70));
         return notice;
     }
 
@@ -36,10 +41,33 @@ public static class NoticeContent
         var image = SceneKit.Panel(canvas, name, Place, Size, Color.White, ArtKit.Shared.Ui.Get(look));
         image.RaycastTarget = false;
         var notice = image.GameObject.AddComponent<AchivementUnlockNotification>();
+        notice.icon = Quiet(SceneKit.Panel(image.Transform, "NoticeIcon", new Vector2(IconX, 0), new Vector2(170, 170), Color.White, ArtKit.Shared.Ui.Achievement(0, false)));
         image.GameObject.SetActive(false);
         return notice;
     }
 
+    private static void Bar(AchivementUnlockNotification notice, Vector2 at)
+    {
+        Quiet(SceneKit.Panel(notice.Transform, "NoticeBarBack", at, BarSize, Color.White, ArtKit.Shared.Ui.Get(UiPiece.ProgressBack)));
+        var fill = Quiet(SceneKit.Panel(notice.Transform, "NoticeBar", at, BarSize, Color.White, ArtKit.Shared.Ui.Get(UiPiece.ProgressFill)));
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        notice.bar = fill;
+    }
+
+    private static Label Count(Transform parent, string name, Vector2 position)
+    {
+        var label = Label(parent, name, "", position, 40f, Color.White);
+        label.Outline = AchievementColors.NumberOutline;
+        return label;
+    }
+
+    private static Image Quiet(Image image)
+    {
+        image.RaycastTarget = false;
+        return image;
+    }
+
     private static Label Label(Transform parent, string name, string text, Vector2 position, float fontSize, Color color) =>
-        SceneKit.Label(parent, name, text, position, new Vector2(600, fontSize * 1.4f), fontSize, color);
+        SceneKit.Label(parent, name, text, position, new Vector2(560, fontSize * 1.3f), fontSize, color);
 }

@@ -27,7 +27,7 @@ public static class GateContent
         slot.RaycastTarget = false;
         gate.Entry = SceneKit.Label(slot.Transform, "GateEntry", "", Vector2.Zero, new Vector2(340, 110), 80f, ParentsUi.Ink);
         for (var digit = 0; digit <= 9; digit++) Digit(card, gate, digit);
-        ParentsUi.Pill(card, "GateCancel", "Cancel", new Vector2(0, -690), new Vector2(380, 120), UiColors.Sky, gate.Cancel_Click);
+        SceneKit.PictureButton(card, new ButtonLook("GateCancel", "Cancel", new Vector2(0, -690), new Vector2(380, 120), UiColors.Sky, ArtKit.Shared.Ui.Get(UiPiece.PillButton)), Glyph.Cross, gate.Cancel_Click);
         ParentsUi.Close(card, new Vector2(370, 730), gate.Cancel_Click);
         return gate;
     }

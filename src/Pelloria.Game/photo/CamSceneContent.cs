@@ -14,6 +14,9 @@ public static class CamSceneContent
 {
     private static readonly Vector2 ArrowSize = new(150, 150);
 
+    /// <summary>Photo, Share and Save in a row beside Home, each a picture with its word under it.</summary>
+    public static readonly Vector2 PictureButtonSize = new(190, 200);
+
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Studio));
@@ -29,9 +32,9 @@ public static class CamSceneContent
 
         var ui = frame.Ui;
         var zoom = StudioZoomContent.Build(scene, ui, studio);
-        var left = SceneKit.Button(ui, new ButtonLook("LeftBgBtn", "<", new Vector2(-440, -300), ArrowSize, UiColors.Violet), studio.LeftBgBtn);
-        var right = SceneKit.Button(ui, new ButtonLook("RightBgBtn", ">", new Vector2(440, -300), ArrowSize, UiColors.Violet), studio.RightBgBtn);
-        var capture = SceneKit.Button(ui, new ButtonLook("CaptureBtn", "Photo", new Vector2(40, -820), new Vector2(280, 130), UiColors.Pink), studio.CaptureClick);
+        var left = SceneKit.PictureButton(ui, new ButtonLook("LeftBgBtn", "", new Vector2(-440, -300), ArrowSize, UiColors.Violet), Glyph.Left, studio.LeftBgBtn);
+        var right = SceneKit.PictureButton(ui, new ButtonLook("RightBgBtn", "", new Vector2(440, -300), ArrowSize, UiColors.Violet), Glyph.Right, studio.RightBgBtn);
+        var capture = SceneKit.PictureButton(ui, new ButtonLook("CaptureBtn", "Photo", new Vector2(10, -810), PictureButtonSize, UiColors.Pink), Glyph.Camera, studio.CaptureClick);
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
         var homeButton = ActivityScreen.Home(frame, home.HomeClick);

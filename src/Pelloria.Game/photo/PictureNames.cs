@@ -18,10 +18,10 @@ public static class PictureNames
     public static string PrivatePicture(string stamp, int number) =>
         Prefix + stamp + Counter(number);
 
-    /// <summary>The gallery name; the literal "{0}" stays in it, as the game always passed it.</summary>
+    /// <summary>The gallery name: the picture's number where a placeholder once stood unfilled.</summary>
     public static string GalleryFile(DateTime t, int number) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}_Capture{1}_{2}", ProductName, "{0}",
-            t.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture)) + Counter(number) + ".png";
+        string.Format(CultureInfo.InvariantCulture, "{0}_Capture{1}_{2}.png", ProductName, Math.Max(1, number),
+            t.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture));
 
     private static string Counter(int number) => number <= 1 ? "" : "-" + number.ToString(CultureInfo.InvariantCulture);
 }

@@ -17,11 +17,13 @@ public static class StudioPanelsContent
     {
         var panel = Covering(ui, "FrameSelePanel", cam2);
         var board = SceneKit.Panel(panel.Transform, "FrameBoard", new Vector2(0, 40), new Vector2(960, 1300), Board, PlainSprites.RoundedBox(960, 1300, 60));
-        SceneKit.Label(board.Transform, "FrameTitle", "Choose a frame", new Vector2(0, 570), new Vector2(800, 100), 64f);
+        // The frame picture beside the words says "pick one" to a child who cannot read them yet.
+        SceneKit.Label(board.Transform, "FrameTitle", "Choose a frame", new Vector2(60, 570), new Vector2(700, 100), 64f);
+        SceneKit.Panel(board.Transform, "FrameTitlePicture", new Vector2(-350, 570), new Vector2(130, 130), Color.White, ArtKit.Shared.Ui.Glyph(Glyph.Frame)).RaycastTarget = false;
         studio.FrameImg = SceneKit.Panel(board.Transform, "FrameImg", new Vector2(0, 20), new Vector2(540, 960), Color.White, studio.FramesSp[0]);
-        SceneKit.Button(board.Transform, new ButtonLook("LeftFrameBtn", "<", new Vector2(-385, 20), ArrowSize, UiColors.Violet), studio.LeftFrameBtn);
-        SceneKit.Button(board.Transform, new ButtonLook("RightFrameBtn", ">", new Vector2(385, 20), ArrowSize, UiColors.Violet), studio.RightFrameBtn);
-        SceneKit.Button(board.Transform, new ButtonLook("FrameOkBtn", "OK", new Vector2(0, -560), new Vector2(300, 130), UiColors.Go), studio.FrameSelect);
+        SceneKit.PictureButton(board.Transform, new ButtonLook("LeftFrameBtn", "", new Vector2(-385, 20), ArrowSize, UiColors.Violet), Glyph.Left, studio.LeftFrameBtn);
+        SceneKit.PictureButton(board.Transform, new ButtonLook("RightFrameBtn", "", new Vector2(385, 20), ArrowSize, UiColors.Violet), Glyph.Right, studio.RightFrameBtn);
+        SceneKit.PictureButton(board.Transform, new ButtonLook("FrameOkBtn", "OK", new Vector2(0, -545), new Vector2(240, 190), UiColors.Go), Glyph.Camera, studio.FrameSelect);
         panel.SetActive(false);
         return panel;
     }
@@ -37,7 +39,7 @@ public static class StudioPanelsContent
         studio.PhotoFrame = Stretched(card.Transform, "PhotoFrame");
         studio.PhotoFrame.Sprite = studio.FramesSp[0];
 
-        var close = SceneKit.Button(panel.Transform, new ButtonLook("CloseBtn", "X", new Vector2(430, 830), new Vector2(140, 140), UiColors.Pink), studio.Closebtn_Click);
+        var close = SceneKit.PictureButton(panel.Transform, new ButtonLook("CloseBtn", "", new Vector2(430, 830), new Vector2(140, 140), UiColors.Pink), Glyph.Cross, studio.Closebtn_Click);
         close.Transform.LocalScale = Vector3.Zero;
         studio.CloseBtn = close.GameObject;
         panel.SetActive(false);
@@ -47,8 +49,9 @@ public static class StudioPanelsContent
     /// <summary>Share and Save, on the studio's own interface.</summary>
     public static (GameObject Share, GameObject Save) ShareAndSave(Scene scene, Transform ui, CamSceneObj studio)
     {
-        var share = SceneKit.Button(ui, new ButtonLook("ShareBtn", "Share", new Vector2(380, -820), new Vector2(240, 130), UiColors.Sun), studio.ShareAutoImage);
-        var save = SceneKit.Button(ui, new ButtonLook("SaveBtn", "Save", new Vector2(380, -670), new Vector2(240, 130), UiColors.Go), StudioPictures.Gallery(scene.Engine).SaveClick);
+        var size = CamSceneContent.PictureButtonSize;
+        var share = SceneKit.PictureButton(ui, new ButtonLook("ShareBtn", "Share", new Vector2(215, -810), size, UiColors.Sun), Glyph.Share, studio.ShareAutoImage);
+        var save = SceneKit.PictureButton(ui, new ButtonLook("SaveBtn", "Save", new Vector2(420, -810), size, UiColors.Go), Glyph.Floppy, StudioPictures.Gallery(scene.Engine).SaveClick);
         return (share.GameObject, save.GameObject);
     }
 
@@ -57,10 +60,11 @@ public static class StudioPanelsContent
     {
         var panel = SceneKit.Backdrop(parent, "PermisiionPanel", Dim).GameObject;
         var board = SceneKit.Panel(panel.Transform, "PermissionBoard", Vector2.Zero, new Vector2(860, 560), Board, PlainSprites.RoundedBox(860, 560, 60));
-        SceneKit.Label(board.Transform, "PermissionText", "Save this photo to your pictures?", new Vector2(0, 110), new Vector2(780, 200), 56f);
-        var yes = SceneKit.Button(board.Transform, new ButtonLook("PermissionYesBtn", "Yes", new Vector2(190, -170), new Vector2(280, 130), UiColors.Go), gallery.CancelPermisionPanel);
+        SceneKit.Label(board.Transform, "PermissionText", "Save this photo to your pictures?", new Vector2(60, 130), new Vector2(640, 200), 56f);
+        SceneKit.Panel(board.Transform, "PermissionPicture", new Vector2(-320, 130), new Vector2(140, 140), UiColors.Go, ArtKit.Shared.Ui.Glyph(Glyph.Floppy)).RaycastTarget = false;
+        var yes = SceneKit.PictureButton(board.Transform, new ButtonLook("PermissionYesBtn", "Yes", new Vector2(190, -140), new Vector2(280, 190), UiColors.Go), Glyph.Tick, gallery.CancelPermisionPanel);
         yes.Bind(gallery.OnSaveBtn);
-        SceneKit.Button(board.Transform, new ButtonLook("PermissionNoBtn", "No", new Vector2(-190, -170), new Vector2(280, 130), UiColors.Home), gallery.CancelPermisionPanel);
+        SceneKit.PictureButton(board.Transform, new ButtonLook("PermissionNoBtn", "No", new Vector2(-190, -140), new Vector2(280, 190), UiColors.Home), Glyph.Cross, gallery.CancelPermisionPanel);
         panel.SetActive(false);
         return panel;
     }

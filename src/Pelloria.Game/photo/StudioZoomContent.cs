@@ -29,8 +29,8 @@ public static class StudioZoomContent
         var controls = SceneKit.Rect(ui, "ZoomControls", centre, new Vector2(pixels.Width, pixels.Height));
         Border(controls.Transform, pixels.Width, pixels.Height);
         var beside = pixels.Width / 2f + 110f;
-        Hold(controls.Transform, "ZoomInBtn", "+", new Vector2(beside, 68), studio.ZoomIn, studio.UpZoom);
-        Hold(controls.Transform, "ZoomOutBtn", "-", new Vector2(beside, -68), studio.ZoomOut, studio.UpZoom);
+        Hold(controls.Transform, "ZoomInBtn", Glyph.ZoomIn, new Vector2(beside, 68), studio.ZoomIn, studio.UpZoom);
+        Hold(controls.Transform, "ZoomOutBtn", Glyph.ZoomOut, new Vector2(beside, -68), studio.ZoomOut, studio.UpZoom);
         return (o, controls.GameObject);
     }
 
@@ -48,9 +48,10 @@ public static class StudioZoomContent
 
     private static void Bar(Image image) => image.RaycastTarget = false;
 
-    private static void Hold(Transform parent, string name, string caption, Vector2 position, Action down, Action up)
+    // Solid and bold: a magnifier with its plus or minus, not a faint sign on a pale button.
+    private static void Hold(Transform parent, string name, Glyph glyph, Vector2 position, Action down, Action up)
     {
-        var button = SceneKit.Button(parent, new ButtonLook(name, caption, position, new Vector2(150, 120), UiColors.Sky), up);
+        var button = SceneKit.PictureButton(parent, new ButtonLook(name, "", position, new Vector2(150, 120), UiColors.Violet), glyph, up);
         var hold = button.GameObject.AddComponent<PressHold>();
         (hold.Down, hold.Up) = (down, up);
     }

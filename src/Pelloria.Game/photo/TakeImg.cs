@@ -5,10 +5,13 @@ using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Photo;
 
-/// <summary>Saves a capture of the screen into the user's gallery after asking the player.</summary>
+/// <summary>Saves the framed girl, drawn off-screen without the interface, into the user's gallery after asking the player.</summary>
 public sealed class TakeImg : Component
 {
     public const string PermitKey = "Permit";
+
+    /// <summary>How many keepsakes were saved to the gallery: the next one's number follows it.</summary>
+    public const string NumberKey = "GalleryPictures";
 
     public GameObject[] ToFlase = Array.Empty<GameObject>();
     public bool takingScreenshot;
@@ -18,8 +21,6 @@ public sealed class TakeImg : Component
     private GameObject? CharObj = null;
     public AdsCaller_CB? AdsPre;
     public GameObject? PermisiionPanel;
-
-    private readonly SameSecondCounter sameSecond = new();
 
     /// <summary>Asks first while "Permit" is 0 (always, as nothing stores another value).</summary>
     public void SaveClick()
@@ -51,7 +52,10 @@ public sealed class TakeImg : Component
         yield return WaitEndOfFrame.Instance;
         CapturedImage? image = null;
         var answered = false;
-        Services.Capture.Capture(i => (image, answered) = (i, true));
+        // Drawn now, in one go: the interface and any blink are never in it, and the window's size does not matter.
+        var picture = Keepsake.Picture(Engine);
+        if (picture == null) answered = true;
+        else Services.Capture.CaptureOffscreen(picture, i => (image, answered) = (i, true));
         while (!answered) yield return null;
         if (image == null) Log.Info(GeneralScript.NoFrame);
         var saved = image != null && Save(image);
@@ -65,8 +69,8 @@ public sealed class TakeImg : Component
 
     private bool Save(CapturedImage image)
     {
-        var now = Time.Now;
-        var name = PictureNames.GalleryFile(now, sameSecond.Next(now));
+        var number = Services.Preferences.GetInt(NumberKey) + 1;
+        var name = PictureNames.GalleryFile(Time.Now, number);
         string? path;
         try
         {
@@ -77,7 +81,12 @@ public sealed class TakeImg : Component
             Log.Error($"gallery: the picture could not be saved ({e.Message})");
             path = null;
         }
-        if (path != null) Log.Info("Permission result: Granted");
+        if (path != null)
+        {
+            Log.Info("Permission result: Granted");
+            Services.Preferences.SetInt(NumberKey, number);
+            Log.Info($"gallery: keepsake {image.Width}x{image.Height} saved as '{name}'");
+        }
         else Log.Error($"gallery: '{name}' was not saved in '{PictureNames.GalleryAlbum}'");
         return path != null;
     }

@@ -202,6 +202,14 @@ public sealed class Engine
         return DrawListBuilder.Build(this);
     }
 
+    /// <summary>What one camera sees of the world, without the UI or the focus ring: a picture of
+    /// the scene for keeping, drawn by the host wherever it is asked to.</summary>
+    public DrawList DrawWorld(Camera camera)
+    {
+        current = this;
+        return DrawListBuilder.BuildWorld(this, camera);
+    }
+
     /// <summary>After drawing: end-of-frame routines, destroys, then any scene load.</summary>
     public void EndFrame()
     {

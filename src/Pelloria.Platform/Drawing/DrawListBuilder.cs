@@ -17,6 +17,13 @@ internal static class DrawListBuilder
         return list;
     }
 
+    public static DrawList BuildWorld(Engine engine, Camera camera)
+    {
+        var list = new DrawList();
+        DrawWorld(list, camera, WorldItems(engine));
+        return list;
+    }
+
     private static List<(GameObject Owner, IWorldDrawable Drawable)> WorldItems(Engine engine)
     {
         var items = new List<(GameObject, IWorldDrawable)>();
@@ -74,7 +81,7 @@ internal static class DrawListBuilder
     }
 
     // UVs of the corners lower left, upper left, upper right, lower right.
-    private static Vector2[] RegionUvs(Sprite s)
+    internal static Vector2[] RegionUvs(Sprite s)
     {
         float tw = s.Texture.Width, th = s.Texture.Height;
         var u0 = s.Region.X / tw;

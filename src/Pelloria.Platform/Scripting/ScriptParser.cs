@@ -83,10 +83,10 @@ public static class ScriptParser
 
     private static ScriptCommand ExpectPictures(ScriptLine l)
     {
-        Exactly(l, 2);
+        if (l.Count != 4) Exactly(l, 2);
         if (!int.TryParse(l[2], NumberStyles.None, CultureInfo.InvariantCulture, out var count))
             throw l.Error($"bad number of pictures '{TextClip.Short(l[2])}'");
-        return new ExpectPicturesCommand(l[1], count);
+        return new ExpectPicturesCommand(l[1], count, l.Count == 4 ? PictureSize(l, l[3]) : null);
     }
 
     private static ScriptCommand PressButton(ScriptLine l)
@@ -195,6 +195,15 @@ public static class ScriptParser
         if (l.Count != arguments + 1)
             throw l.Error(arguments == 0 ? $"{l[0]} takes no arguments" : $"{l[0]} takes {arguments} argument(s), not {l.Count - 1}");
         return l;
+    }
+
+    private static (int, int) PictureSize(ScriptLine l, string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && w > 0 && h > 0)
+            return (w, h);
+        throw l.Error($"a picture size is WIDTHxHEIGHT, not '{TextClip.Short(text)}'");
     }
 
     private static ScriptLine AtLeast(ScriptLine l, int arguments)

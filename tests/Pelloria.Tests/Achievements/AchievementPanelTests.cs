@@ -19,8 +19,8 @@ public class AchievementPanelTests
 
         var row = world.Row("GoldTrophy");
         Assert.Same(ArtKit.Shared.Ui.Achievement(2, true), row.image!.Sprite);
-        Assert.Equal("80", row.curentProgress!.Text);
-        Assert.Equal("80", row.target!.Text);
+        Assert.Equal("4", row.curentProgress!.Text);
+        Assert.Equal("4 hair styles", row.target!.Text);
         Assert.False(row.FillBAr!.ActiveSelf);
         Assert.False(row.BakBar!.ActiveSelf);
         Assert.False(row.rewardImage!.ActiveSelf);
@@ -40,7 +40,7 @@ public class AchievementPanelTests
         Assert.Equal("Photo Fun", row.name!.Text);
         Assert.Same(ArtKit.Shared.Ui.Achievement(5, false), row.image!.Sprite);
         Assert.Equal("0", row.curentProgress!.Text);
-        Assert.Equal("100", row.target!.Text);
+        Assert.Equal("5 photos", row.target!.Text);
         Assert.Equal("50", row.rewardText!.Text);
         Assert.Equal(0f, row.progressSlider!.FillAmount);
         Assert.True(row.FillBAr!.ActiveSelf && row.BakBar!.ActiveSelf && row.rewardImage!.ActiveSelf);
@@ -67,7 +67,10 @@ public class AchievementPanelTests
         Assert.Equal(7, world.Manager.AchivementObjGenrated.Count);
         Assert.All(world.Manager.achievementsRows, r => Assert.Same(world.Manager.achivementContainer, r.Transform.Parent));
         Assert.Equal(40f / 60f, world.Row("BronzeStar").progressSlider!.FillAmount, 0.001f);
-        Assert.Equal("40", world.Row("BronzeStar").curentProgress!.Text);
+        Assert.Equal("2", world.Row("BronzeStar").curentProgress!.Text);
+        Assert.Equal("3 outfits", world.Row("BronzeStar").target!.Text);
+        Assert.Equal("0", world.Row("BronzeTrophy").curentProgress!.Text);
+        Assert.Equal("3 girls", world.Row("BronzeTrophy").target!.Text);
         Assert.Same(world.Manager, AchievementManager.instance);
     }
 

@@ -6,12 +6,12 @@ namespace Pelloria.Tests.Achievements;
 public class AchievementProgressTests
 {
     [Theory]
-    [InlineData("GoldStar", 20f, 3)]
-    [InlineData("BronzeTrophy", 25f, 3)]
-    [InlineData("SilverStar", 20f, 5)]
-    [InlineData("GoldFree", 10f, 5)]
-    [InlineData("SilverTrophy", 100f, 1)]
-    public void A_report_that_reaches_the_target_completes_it_once_even_before_the_panel_was_ever_shown(string key, float amount, int reportsToTarget)
+    [InlineData("GoldStar", 20f, 3, "Make-up Artist: 3 of 3 make-ups")]
+    [InlineData("BronzeTrophy", 25f, 3, "Treasure Hunter: 3 of 3 girls")]
+    [InlineData("SilverStar", 20f, 5, "Photo Fun: 5 of 5 photos")]
+    [InlineData("GoldFree", 10f, 5, "Trophy Fan: 5 of 5 looks")]
+    [InlineData("SilverTrophy", 100f, 1, "Rainbow Hair: 12 of 12 colours")]
+    public void A_report_that_reaches_the_target_completes_it_once_even_before_the_panel_was_ever_shown(string key, float amount, int reportsToTarget, string completion)
     {
         var world = Trophies.Start();
         for (var i = 1; i < reportsToTarget; i++) world.Report(key, amount);
@@ -28,8 +28,22 @@ public class AchievementProgressTests
         Assert.Equal((reportsToTarget + 2) * amount, world.Preferences.GetFloat(key));
         Assert.Equal(1, RGF_GlobalConstant.notificationCount);
         var shown = world.WatchNotices(30f);
-        Assert.Equal($"done {key} Achievment Is Completed.", shown[^1].Texts);
+        Assert.Equal("done " + completion, shown[^1].Texts);
         Assert.Equal(reportsToTarget, shown.Count);
+    }
+
+    [Theory]
+    [InlineData("SilverTrophy", new[] { 20f, 20f }, "Rainbow Hair: 3 of 12 colours +3", "Rainbow Hair: 6 of 12 colours +3")]
+    [InlineData("BronzeTrophy", new[] { 25f, 12.5f }, "Treasure Hunter: 1 of 3 girls +1", "Treasure Hunter: 1 of 3 girls ")]
+    public void A_notice_counts_in_the_tasks_own_units_and_shows_the_medal_and_bar(string key, float[] reports, string first, string second)
+    {
+        var world = Trophies.Start();
+        foreach (var amount in reports) world.Report(key, amount);
+        var shown = world.WatchNotices(5f);
+        Assert.Equal(new[] { first, second }, shown.Select(s => s.Texts));
+        var notice = world.Updater.achivementUpdateNotification!;
+        Assert.Same(Pelloria.Art.ArtKit.Shared.Ui.Achievement(AchievementCatalog.IndexOf(key), false), notice.icon!.Sprite);
+        Assert.Equal(AchievementCatalog.ProgressOf(key, reports.Sum())!.Value.Fraction, notice.bar!.FillAmount, 0.001f);
     }
 
     [Fact]
@@ -42,7 +56,7 @@ public class AchievementProgressTests
 
         var shown = world.WatchNotices(8f);
 
-        Assert.Equal(new[] { "SilverStar 0 +20", "SilverStar 20 +20", "SilverStar 40 +20" }, shown.Select(s => s.Texts));
+        Assert.Equal(new[] { "Photo Fun: 1 of 5 photos +1", "Photo Fun: 2 of 5 photos +1", "Photo Fun: 3 of 5 photos +1" }, shown.Select(s => s.Texts));
         for (var i = 0; i < 3; i++)
         {
             Assert.Equal(0.1f + i * 2.1f, shown[i].From, 0.02f);
@@ -62,7 +76,7 @@ public class AchievementProgressTests
 
         var shown = world.WatchNotices(8f);
 
-        Assert.Equal(new[] { "GoldStar 0 +40", "done GoldStar Achievment Is Completed.", "BronzeStar 0 +20" }, shown.Select(s => s.Texts));
+        Assert.Equal(new[] { "Make-up Artist: 2 of 3 make-ups +2", "done Make-up Artist: 3 of 3 make-ups", "Fashion Friend: 1 of 3 outfits +1" }, shown.Select(s => s.Texts));
         Assert.All(shown, s => Assert.Equal(2f, s.To - s.From, 0.02f));
     }
 
@@ -82,7 +96,7 @@ public class AchievementProgressTests
         again.Report("GoldStar", 20f);
         again.Report("BronzeStar", 20f);
         Assert.Equal(0, RGF_GlobalConstant.notificationCount);
-        Assert.Equal(new[] { "BronzeStar 20 +20" }, again.WatchNotices(5f).Select(s => s.Texts));
+        Assert.Equal(new[] { "Fashion Friend: 2 of 3 outfits +1" }, again.WatchNotices(5f).Select(s => s.Texts));
     }
 
     [Fact]
@@ -110,7 +124,7 @@ public class AchievementProgressTests
         Assert.Same(store, RGF_GameData.Instance);
         Assert.False(store!.IsDestroyed);
         world.Report("GoldTrophy", 20f);
-        Assert.Equal(new[] { "GoldTrophy 0 +20" }, world.WatchNotices(3f).Select(s => s.Texts));
+        Assert.Equal(new[] { "Hair Star: 1 of 4 hair styles +1" }, world.WatchNotices(3f).Select(s => s.Texts));
         Assert.Single(world.Engine.AllActive<AchievementUpdater>());
     }
 

@@ -68,9 +68,10 @@ internal static class Trophies
         private string NoticeTexts()
         {
             if (host.Completion.ActiveSelf && host.Progress.GameObject.ActiveSelf) throw new Xunit.Sdk.XunitException("two notices at once");
-            if (host.Completion.ActiveSelf) return "done " + host.Updater.achivementUnlockNotification!.descriptionText!.Text;
+            var done = host.Updater.achivementUnlockNotification!;
+            if (host.Completion.ActiveSelf) return $"done {done.descriptionText!.Text}: {done.alreadyPoints!.Text}";
             if (!host.Progress.GameObject.ActiveSelf) return "";
-            return $"{host.Progress.descriptionText!.Text} {host.Progress.alreadyPoints!.Text} {host.Progress.addingPoints!.Text}";
+            return $"{host.Progress.descriptionText!.Text}: {host.Progress.alreadyPoints!.Text} {host.Progress.addingPoints!.Text}";
         }
     }
 }

@@ -12,10 +12,14 @@ public sealed class GalleryTests
     private static (TestHost Host, TakeImg Saver) Saver(GameServices? services = null, CapturedImage? frame = null)
     {
         TakeImg? saver = null;
-        var host = TestHost.WithScene(scene => saver = scene.CreateObject("Save").AddComponent<TakeImg>());
+        var host = TestHost.WithScene(scene =>
+        {
+            scene.CreateObject("Main Camera").AddComponent<Camera>().GameObject.Tag = "MainCamera";
+            saver = scene.CreateObject("Save").AddComponent<TakeImg>();
+        });
         host.Step();
         host.Clock.Now = new DateTime(2024, 3, 7, 9, 5, 3);
-        ((FakeScreenCapture)host.Services.Capture).Image = frame ?? Frame;
+        ((FakeScreenCapture)host.Services.Capture).Offscreen = frame ?? Frame;
         return (host, saver!);
     }
 
@@ -29,7 +33,7 @@ public sealed class GalleryTests
     {
         var (host, saver) = Saver();
         ((RecordingGallery)host.Services.Gallery).Refuse = refuse;
-        if (!frameDrawn) ((FakeScreenCapture)host.Services.Capture).Image = null;
+        if (!frameDrawn) ((FakeScreenCapture)host.Services.Capture).Offscreen = null;
         saver.OnSaveBtn();
         host.Step(3);
         Assert.Equal(new[] { notice }, Toasts(host));
@@ -39,16 +43,22 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void TwoSavesInOneSecondGetTwoNamesInTheAlbum()
+    public void SavesInOneSecondAreNumberedOnAndARefusedOneTakesNoNumber()
     {
         var (host, saver) = Saver();
+        var gallery = (RecordingGallery)host.Services.Gallery;
         saver.OnSaveBtn();
         host.Step(3);
+        gallery.Refuse = true;
         saver.OnSaveBtn();
         host.Step(3);
-        var saved = ((RecordingGallery)host.Services.Gallery).Saved;
-        Assert.Equal(new[] { "Pelloria Salon_Capture{0}_2024-03-07_09-05-03.png", "Pelloria Salon_Capture{0}_2024-03-07_09-05-03-2.png" },
+        gallery.Refuse = false;
+        saver.OnSaveBtn();
+        host.Step(3);
+        var saved = gallery.Saved;
+        Assert.Equal(new[] { "Pelloria Salon_Capture1_2024-03-07_09-05-03.png", "Pelloria Salon_Capture2_2024-03-07_09-05-03.png" },
             saved.Select(p => p.FileName));
+        Assert.Equal(2, host.Services.Preferences.GetInt(TakeImg.NumberKey));
         Assert.All(saved, p => Assert.Equal("Pelloria Salon Captures", p.Album));
         Assert.Equal(Frame.Rgba, new FakeImageCodec().Decode(saved[0].Png)!.Rgba);
     }
@@ -63,7 +73,7 @@ public sealed class GalleryTests
         saver.SaveClick();
         host.Step(3);
         Assert.True(panel.ActiveSelf);
-        Assert.Equal(0, ((FakeScreenCapture)host.Services.Capture).Requests);
+        Assert.Empty(((FakeScreenCapture)host.Services.Capture).Pictures);
         saver.CancelPermisionPanel();
         Assert.False(panel.ActiveSelf);
         Assert.Equal(0, host.Services.Preferences.GetInt(TakeImg.PermitKey, -1));

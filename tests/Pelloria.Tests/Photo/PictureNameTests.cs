@@ -12,16 +12,9 @@ public sealed class PictureNameTests
         Assert.Equal(expected, PictureNames.TimeStamp(new DateTime(y, mo, d, h, mi, s)));
 
     [Theory]
-    [InlineData(1, "Pelloria Salon_Capture{0}_2024-03-07_09-05-03.png")]
-    [InlineData(2, "Pelloria Salon_Capture{0}_2024-03-07_09-05-03-2.png")]
-    public void TheGalleryNameKeepsTheLiteralPlaceholder(int number, string expected) =>
+    [InlineData(1, "Pelloria Salon_Capture1_2024-03-07_09-05-03.png")]
+    [InlineData(12, "Pelloria Salon_Capture12_2024-03-07_09-05-03.png")]
+    [InlineData(0, "Pelloria Salon_Capture1_2024-03-07_09-05-03.png")]
+    public void TheGalleryNameCarriesThePictureNumber(int number, string expected) =>
         Assert.Equal(expected, PictureNames.GalleryFile(new DateTime(2024, 3, 7, 9, 5, 3), number));
-
-    [Fact]
-    public void TheCounterStartsAgainInEachSecond()
-    {
-        var counter = new SameSecondCounter();
-        var t = new DateTime(2024, 3, 7, 9, 5, 3);
-        Assert.Equal(new[] { 1, 2, 1 }, new[] { counter.Next(t), counter.Next(t.AddMilliseconds(900)), counter.Next(t.AddSeconds(1)) });
-    }
 }

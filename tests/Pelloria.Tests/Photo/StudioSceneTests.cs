@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
@@ -18,6 +19,7 @@ public sealed class StudioSceneTests
         host.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
         host.Step();
         if (withFrame) ((FakeScreenCapture)host.Services.Capture).Image = new CapturedImage(4, 3, new byte[48]);
+        if (withFrame) ((FakeScreenCapture)host.Services.Capture).Offscreen = new CapturedImage(1080, 1920, new byte[1080 * 1920 * 4]);
         return (host, host.Engine.FindComponent<CamSceneObj>()!);
     }
 
@@ -143,6 +145,41 @@ public sealed class StudioSceneTests
         Assert.False(permission.ActiveSelf);
         Assert.Single(gallery.Saved);
         Assert.Contains(PictureNotices.SavedToGallery, ((RecordingToasts)host.Services.Toasts).Shown);
+    }
+
+    [Fact]
+    public void TheKeepsakeIsTheFramedGirlWithoutTheInterfaceOrABlink()
+    {
+        var (host, studio) = Studio();
+        host.Seconds(3f);
+        // A frame chosen for a photo is the one the keepsake wears too.
+        Taps(host, "CaptureBtn", 1);
+        Taps(host, "RightFrameBtn", 2);
+        Taps(host, "FrameOkBtn", 1);
+        host.Seconds(1f);
+        Taps(host, "CloseBtn", 1);
+        host.Seconds(0.5f);
+        // Shut, as in the middle of a blink.
+        var lid = studio.Chaar!.SelfAndDescendants().First(o => o.Name == "CloseEye_Sp").GetComponent<SpriteRenderer>()!;
+        lid.GameObject.SetActive(true);
+        lid.Enabled = true;
+        Taps(host, "SaveBtn", 1);
+        Taps(host, "PermissionYesBtn", 1);
+        host.Step(3);
+
+        var picture = Assert.Single(((FakeScreenCapture)host.Services.Capture).Pictures);
+        var meshes = picture.Commands.OfType<MeshCommand>().ToList();
+        Assert.DoesNotContain(picture.Commands, c => c is TextCommand || c.Clip != null);
+        Assert.Contains(meshes, m => m.Texture == studio.BgsCh[0].Texture);
+        Assert.Equal(studio.FramesSp[2].Texture, meshes[^1].Texture);
+        Assert.Equal(new Vector2(1080, 1920), meshes[^1].Positions.Aggregate(Vector2.Max));
+        var onScreen = host.Engine.AllActive<Image>().Select(i => i.Sprite?.Texture).OfType<Texture>().ToHashSet();
+        Assert.DoesNotContain(meshes, m => m.Texture != null && onScreen.Contains(m.Texture));
+        Assert.DoesNotContain(meshes, m => m.Texture == lid.Sprite?.Texture);
+        Assert.True(lid.Enabled);
+        var saved = Assert.Single(((RecordingGallery)host.Services.Gallery).Saved);
+        Assert.DoesNotContain("{", saved.FileName);
+        Assert.StartsWith("Pelloria Salon_Capture1_", saved.FileName);
     }
 
     [Fact]

@@ -73,6 +73,7 @@ public sealed class ScriptParserTests
     [InlineData("quit now", "quit takes no arguments")]
     [InlineData("expect-pictures a/*.png", "expect-pictures takes 2 argument(s), not 1")]
     [InlineData("expect-pictures a/*.png some", "bad number of pictures 'some'")]
+    [InlineData("expect-pictures a/*.png 1 big", "a picture size is WIDTHxHEIGHT, not 'big'")]
     [InlineData("windowed", "windowed needs a command to run in a window")]
     [InlineData("windowed wait soon", "bad number of seconds 'soon'")]
     public void AMalformedLineIsReportedWithItsNumber(string bad, string message)

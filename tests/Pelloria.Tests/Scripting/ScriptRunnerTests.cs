@@ -179,6 +179,9 @@ public sealed class ScriptRunnerTests
 
         File.WriteAllText(Path.Combine(album, "b.png"), "torn");
         Assert.Equal(["1: expected 'a.png' to be 4x4 but it is 6x8"], Run("expect-pictures Pictures/*/a.png 1", new Window(4, 4)).Failures);
+        // A picture drawn at a size of its own is checked at that size, not the window's.
+        Assert.Empty(Run("expect-pictures Pictures/*/a.png 1 6x8", new Window(4, 4)).Failures);
+        Assert.Equal(["1: expected 'a.png' to be 1080x1920 but it is 6x8"], Run("expect-pictures Pictures/*/a.png 1 1080x1920", new Window(6, 8)).Failures);
         Assert.Equal(["1: expected 'b.png' to be a picture but it does not decode"], Run("expect-pictures Pictures/*/b.png 1", new Window(6, 8)).Failures);
     }
 

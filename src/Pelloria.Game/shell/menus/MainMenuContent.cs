@@ -26,7 +26,7 @@ public static class MainMenuContent
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
-        var play = SceneKit.Button(frame.Ui, new ButtonLook("PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White, Ui.Get(UiPiece.PillButton)), menu.PlayBtn_Click);
+        var play = SceneKit.PictureButton(frame.Ui, new ButtonLook("PlayBtn", "Play", new Vector2(0, -740), new Vector2(470, 196), Color.White, Ui.Get(UiPiece.PillButton)), Glyph.Play, menu.PlayBtn_Click);
         play.AddComponent<BtnAnim>().val = 0.1f;
         Hint(frame.Ui);
 

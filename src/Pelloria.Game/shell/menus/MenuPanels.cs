@@ -34,7 +34,7 @@ public static class MenuPanels
             ? SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.", new Vector2(0, -182), new Vector2(620, 60), 40f, Ink)
             : SceneKit.Label(card.Transform, "PrivacyText", PrivacyStatement.Text, new Vector2(0, -200), new Vector2(690, 120), 28f, Ink);
         text.Bold = false;
-        SceneKit.Button(card.Transform, new ButtonLook("AcceptBtn", "Accept", new Vector2(0, hasSite ? -272 : -338), new Vector2(320, 122), Color.White, Ui.Get(UiPiece.PillButton)), menu.Accept_Click);
+        SceneKit.PictureButton(card.Transform, new ButtonLook("AcceptBtn", "Accept", new Vector2(0, hasSite ? -272 : -338), new Vector2(320, 122), Color.White, Ui.Get(UiPiece.PillButton)), Glyph.Tick, menu.Accept_Click);
         if (hasSite) LinkButton(card.Transform, "VisitSiteBtn", "Visit site", new Vector2(0, -370), menu.VisitSite_Click);
         var hide = card.AddComponent<HidePanel>();
         var close = CloseButton(card.Transform, hide.DeActive);
@@ -53,7 +53,7 @@ public static class MenuPanels
         rate.All_StarsBtn = stars.Select(s => s.Button).ToArray();
         rate.SelectedStars_Img = stars.Select(s => s.Lit).ToArray();
         rate.SuggestionBox = Suggestion(card.Transform);
-        SceneKit.Button(card.Transform, new ButtonLook("SendBtn", "Send", new Vector2(0, -345), new Vector2(280, 110), UiColors.Pink, Ui.Get(UiPiece.PillButton)), rate.PostClick);
+        SceneKit.PictureButton(card.Transform, new ButtonLook("SendBtn", "Send", new Vector2(0, -345), new Vector2(280, 110), UiColors.Pink, Ui.Get(UiPiece.PillButton)), Glyph.Tick, rate.PostClick);
         CloseButton(card.Transform, rate.CrossRAteUSClick);
         rate.ThankYou_Text = Thanks(card.Transform);
         card.GameObject.SetActive(false);

@@ -96,6 +96,34 @@ public static class SceneKit
         return button;
     }
 
+    /// <summary>A button that says what it does with a painted picture; its word, if any, sits small
+    /// under it, or beside it on a wide button.</summary>
+    public static Button PictureButton(Transform parent, ButtonLook look, Glyph glyph, Action handler)
+    {
+        var button = Button(parent, look with { Caption = "" }, handler);
+        var size = look.Size;
+        if (look.Caption.Length == 0) Picture(button.Transform, look.Name, glyph, Vector2.Zero, MathF.Min(size.X, size.Y) * 0.8f);
+        else if (size.X >= size.Y * 1.6f)
+        {
+            // The painted lip takes the bottom few pixels, so both sit a little higher.
+            var side = size.Y * 0.7f;
+            var left = -size.X / 2f + side / 2f + size.Y * 0.2f;
+            Picture(button.Transform, look.Name, glyph, new Vector2(left, 4f), side);
+            var wordLeft = left + side / 2f;
+            Caption(button.Transform, look.Name, look.Caption, new Vector2((wordLeft + size.X / 2f) / 2f, 4f), new Vector2(size.X / 2f - wordLeft - 12f, size.Y), Math.Min(64f, size.Y * 0.42f));
+        }
+        else
+        {
+            var wordHeight = size.Y * 0.3f;
+            Picture(button.Transform, look.Name, glyph, new Vector2(0, size.Y * 0.14f), MathF.Min(size.X * 0.7f, size.Y * 0.62f));
+            Caption(button.Transform, look.Name, look.Caption, new Vector2(0, -size.Y / 2f + wordHeight / 2f + 10f), new Vector2(size.X - 16f, wordHeight), MathF.Min(44f, wordHeight * 0.8f));
+        }
+        return button;
+    }
+
+    private static void Picture(Transform button, string name, Glyph glyph, Vector2 position, float side) =>
+        Panel(button, name + "Picture", position, new Vector2(side, side), Color.White, ArtKit.Shared.Ui.Glyph(glyph)).RaycastTarget = false;
+
     // White words with a solid dark edge read at well over 4.5:1 on any button colour.
     private static void Caption(Transform button, string name, string caption, Vector2 position, Vector2 size, float fontSize)
     {

@@ -56,6 +56,12 @@ public sealed class DressUpObj : Component
     /// <summary>The strokes the magic rewind takes back.</summary>
     public LookHistory? History;
 
+    /// <summary>Locked items tried on before they are bought.</summary>
+    public TryOn? Trying;
+
+    /// <summary>The try-on's lock badge: beside her, above the left column of categories.</summary>
+    public static readonly Vector2 BadgePlace = new(-440, 610);
+
     /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
     public CoinLocks Locks { get; }
 
@@ -127,17 +133,17 @@ public sealed class DressUpObj : Component
         GameSounds.Completion(Engine);
     }
 
-    public void NextBtn_Click()
+    public void NextBtn_Click() => Leave(() =>
     {
         KeepGirl();
         ActivityExit.Next(Engine, BronzeStar);
-    }
+    });
 
-    public void HomeBtn_Click()
+    public void HomeBtn_Click() => Leave(() =>
     {
         KeepGirl();
         ActivityExit.Home(Engine);
-    }
+    });
 
     /// <summary>The magic rewind: the last item put on comes off again.</summary>
     public void Rewind_Click()
@@ -149,6 +155,13 @@ public sealed class DressUpObj : Component
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+
+    // What was only tried comes off before she goes on.
+    private void Leave(Action leave)
+    {
+        if (Trying != null) Trying.ThenLeave(leave);
+        else leave();
+    }
 
     private void Tap(SpriteRenderer? layer, Sprite[] items, int i)
     {

@@ -113,6 +113,12 @@ public sealed class FemaleMakeObj : Component
     /// <summary>The strokes the magic rewind takes back.</summary>
     public LookHistory? History;
 
+    /// <summary>Locked items tried on before they are bought.</summary>
+    public TryOn? Trying;
+
+    /// <summary>The try-on's lock badge, beside her face at the left.</summary>
+    public static readonly Vector2 BadgePlace = new(-440, 610);
+
     private static GameManager State => GameManager.Instance;
 
     protected override void Awake()
@@ -268,6 +274,12 @@ public sealed class FemaleMakeObj : Component
 
     public void NextBtn_Click()
     {
+        if (Trying != null) Trying.ThenLeave(GoOn);
+        else GoOn();
+    }
+
+    private void GoOn()
+    {
         State.Makeup_Bool = true;
         if (WorkingChar != null)
         {
@@ -311,6 +323,7 @@ public sealed class FemaleMakeObj : Component
     {
         if (History == null || WorkingChar is not { } girl) return;
         History.Girl = girl;
+        if (Trying != null) Trying.InHand = PaintingUnderWay;
         History.Capture = () => LookCapture.Of(Engine, girl, 0, 0);
         History.Restore = look =>
         {
@@ -318,6 +331,15 @@ public sealed class FemaleMakeObj : Component
             (State.BlushNum, State.ShadeNum, State.LipstickNum) = (look.BlushNum, look.ShadeNum, look.LipstickNum);
             PutPaintingAway();
         };
+    }
+
+    // The painting in hand: its tool and the item being painted.
+    private object? PaintingUnderWay()
+    {
+        if (BlushObj is { ActiveSelf: true }) return (BlushObj.Name, State.BlushNum);
+        if (ShadeObj is { ActiveSelf: true }) return (ShadeObj.Name, State.ShadeNum);
+        if (LipstickObj is { ActiveSelf: true }) return (LipstickObj.Name, State.LipstickNum);
+        return null;
     }
 
     // As a painting's end does, without its colour: the tools and the bar away, the shelf usable again.

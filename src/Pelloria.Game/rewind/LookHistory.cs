@@ -25,6 +25,12 @@ public sealed class LookHistory : Component
     /// <summary>The girl whose changed parts the rewind's sparkle shows.</summary>
     public GameObject? Girl;
 
+    /// <summary>Raised when a stroke is kept, with the look before it and after it.</summary>
+    public event Action<Look, Look>? Kept;
+
+    /// <summary>Raised after a rewind has put a look back.</summary>
+    public event Action? Rewound;
+
     private readonly List<Look> strokes = new();
     private Look? settled;
     private Look? strokeBefore;
@@ -32,6 +38,17 @@ public sealed class LookHistory : Component
 
     /// <summary>Strokes that can be taken back.</summary>
     public int Count => strokes.Count;
+
+    /// <summary>The girl's look now, as the scene shows it.</summary>
+    public Look? Now => Capture?.Invoke();
+
+    /// <summary>Puts a look on the girl that no stroke made (a try taken off): it is where the next stroke starts from.</summary>
+    public void Put(Look look)
+    {
+        Restore?.Invoke(look);
+        settled = Capture?.Invoke() ?? look;
+        strokeBefore = null;
+    }
 
     /// <summary>Takes back the last stroke: the girl wears the look from before it again, and the
     /// parts that changed sparkle. False when there is nothing to take back.</summary>
@@ -48,6 +65,7 @@ public sealed class LookHistory : Component
         settling = 0f;
         RewindSparkle.Play(Engine, places);
         Say(back, settled);
+        Rewound?.Invoke();
         return true;
     }
 
@@ -73,6 +91,7 @@ public sealed class LookHistory : Component
         if (strokeBefore != null && strokeBefore.FirstDifference(now) != null)
         {
             Keep(strokeBefore);
+            Kept?.Invoke(strokeBefore, now);
             strokeBefore = null;
         }
         settled = now;

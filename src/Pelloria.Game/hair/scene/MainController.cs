@@ -106,6 +106,12 @@ public sealed class MainController : Component
     /// <summary>The strokes the magic rewind takes back.</summary>
     public LookHistory? History;
 
+    /// <summary>The locked tool and colours tried before they are bought.</summary>
+    public TryOn? Trying;
+
+    /// <summary>The try-on's lock badge, under the coin bar beside her hair.</summary>
+    public static readonly Vector2 BadgePlace = new(-440, 740);
+
     // The copy of the chosen girl, shown when the controller is created.
     private GameObject? shownGirl;
 
@@ -132,6 +138,7 @@ public sealed class MainController : Component
             History.Girl = girl;
             History.Capture = () => LookCapture.AsShown(girl);
             History.Restore = look => LookHair.GiveBack(girl, look.Hair);
+            if (Trying != null) Trying.InHand = () => Tool.Current == SalonTool.Colour ? (SalonTool.Colour, HairColor_Selected) : Tool.Current;
         }
     }
 
@@ -233,7 +240,11 @@ public sealed class MainController : Component
         ShowPage();
     }
 
-    public void NextBtn_Click() => ActivityExit.Next(Engine, GoldTrophy);
+    public void NextBtn_Click()
+    {
+        if (Trying != null) Trying.ThenLeave(() => ActivityExit.Next(Engine, GoldTrophy));
+        else ActivityExit.Next(Engine, GoldTrophy);
+    }
 
     public void GetName_Click() => Locks.GetName_Click();
 

@@ -30,6 +30,12 @@ public sealed class CoinLocks
     public GameObject? Obj_OnCoin;
     public GameObject? GetCoinVideo_Popup;
     public Label? PopUp_coinText;
+
+    /// <summary>A lock not yet bought was pressed: its item may be tried before it is bought.</summary>
+    public Action<GameObject>? Tried;
+
+    /// <summary>A lock was bought.</summary>
+    public Action<GameObject>? Bought;
     private int coinNeeds;
     private GameObject? currBtn;
 
@@ -61,6 +67,7 @@ public sealed class CoinLocks
         coinNeeds = price.Price;
         if (PopUp_coinText != null) PopUp_coinText.Text = coinNeeds.ToString(CultureInfo.InvariantCulture);
         Obj_OnCoin = currBtn;
+        if (Engine.Services.Preferences.GetInt(currBtn.Name) != 1) Tried?.Invoke(currBtn);
         Unlock_Procedure_Coins();
     }
 
@@ -91,6 +98,7 @@ public sealed class CoinLocks
         lockObject.SetActive(false);
         MainPanel?.SetActive(false);
         OpenItem(lockObject);
+        Bought?.Invoke(lockObject);
         afterUnlock?.Invoke();
     }
 

@@ -6,7 +6,8 @@ namespace Pelloria.Tests;
 
 /// <summary>
 /// A real HTTP server on the loopback address for tests of the network code: each path answers
-/// with a canned status, headers and body, optionally after a delay. Requests are counted.
+/// with a canned status, headers and body, optionally after a delay or a byte at a time. Requests
+/// are counted.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -31,6 +32,13 @@ public sealed class LoopbackServer : IDisposable
     public void Serve(string path, byte[] body, int status = 200, TimeSpan? delay = null, params string[] headers)
     {
         lock (answers) answers[path] = new Answer(status, body, delay ?? TimeSpan.Zero, headers);
+    }
+
+    /// <summary>Serves the body at the path one byte per interval, under its whole declared length;
+    /// it ends by itself after the last byte.</summary>
+    public void Drip(string path, byte[] body, TimeSpan interval)
+    {
+        lock (answers) answers[path] = new Answer(200, body, TimeSpan.Zero, [], interval);
     }
 
     public void Serve(string path, string body, int status = 200, TimeSpan? delay = null, params string[] headers) =>
@@ -73,11 +81,19 @@ public sealed class LoopbackServer : IDisposable
                 foreach (var h in answer.Headers) head.Append(h).Append("\r\n");
                 head.Append("\r\n");
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head.ToString()));
-                await stream.WriteAsync(answer.Body);
+                if (answer.Drip == TimeSpan.Zero) await stream.WriteAsync(answer.Body);
+                else
+                {
+                    for (var i = 0; i < answer.Body.Length; i++)
+                    {
+                        await stream.WriteAsync(answer.Body.AsMemory(i, 1), stop.Token);
+                        await Task.Delay(answer.Drip, stop.Token);
+                    }
+                }
             }
             catch (Exception) { }
         }
     }
 
-    private sealed record Answer(int Status, byte[] Body, TimeSpan Delay, string[] Headers);
+    private sealed record Answer(int Status, byte[] Body, TimeSpan Delay, string[] Headers, TimeSpan Drip = default);
 }

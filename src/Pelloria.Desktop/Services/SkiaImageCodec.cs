@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pelloria.Platform.Services;
 using SkiaSharp;
 
@@ -23,11 +24,31 @@ public sealed class SkiaImageCodec : IImageCodec
         if (codec == null) return null;
         if (codec.Info.Width > MaxSide || codec.Info.Height > MaxSide || (long)codec.Info.Width * codec.Info.Height > MaxPixels) return null;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        // A cut-off file counts as bad data rather than a half-grey picture.
-        return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success
-            ? new CapturedImage(info.Width, info.Height, bitmap.Bytes)
-            : null;
+        // Decoded straight into the array the picture keeps: one copy of the pixels, not two.
+        var rgba = new byte[info.BytesSize];
+        var pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            // A cut-off file counts as bad data rather than a half-grey picture.
+            return codec.GetPixels(info, pinned.AddrOfPinnedObject()) == SKCodecResult.Success
+                ? new CapturedImage(info.Width, info.Height, rgba)
+                : null;
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+
+    public bool TryMeasure(byte[] data, out int width, out int height)
+    {
+        width = height = 0;
+        if (data.Length == 0) return false;
+        using var stream = new SKMemoryStream(data);
+        using var codec = SKCodec.Create(stream);
+        if (codec == null) return false;
+        (width, height) = (codec.Info.Width, codec.Info.Height);
+        return true;
     }
 
     private static byte[] Encode(CapturedImage image, SKEncodedImageFormat format, int quality)

@@ -4,7 +4,9 @@ namespace Kilnpoint.SelfCrossPromo;
 
 /// <summary>
 /// A parsed catalogue: its revision and the games to promote, this game itself left out.
-/// Both promo components read the same descriptor format.
+/// Both promo components read the same descriptor format. A catalogue keeps at most
+/// <see cref="MaxEntries"/> listed entries; the rest are left unread, so a hostile list of
+/// thousands costs no more than a few hundred.
 /// </summary>
 public sealed class CrossPromoDescriptor
 {
@@ -13,12 +15,21 @@ public sealed class CrossPromoDescriptor
     public const string KEY_ANDROID = "-Android";
     public const string KEY_IOS = "-iOS";
 
+    /// <summary>More games than any panel turns through in a day of play.</summary>
+    public const int MaxEntries = 200;
+
+    /// <summary>How many entries a pass over the catalogue goes through in one frame.</summary>
+    public const int EntriesPerFrame = 20;
+
     public int Version;
     public int AppsCount;
     public List<AppItem> Items = new();
 
     /// <summary>How many entries the list had before this game's own was dropped.</summary>
     public int ListedCount;
+
+    /// <summary>How many entries past <see cref="MaxEntries"/> were left unread.</summary>
+    public int LeftOut;
 
     /// <summary>Parses descriptor text; throws <see cref="JsonException"/> or
     /// <see cref="InvalidDataException"/> for text that is not a descriptor.</summary>
@@ -33,6 +44,11 @@ public sealed class CrossPromoDescriptor
             if (list.ValueKind != JsonValueKind.Array) throw new InvalidDataException("the app list is not an array");
             foreach (var node in list.EnumerateArray())
             {
+                if (desc.ListedCount == MaxEntries)
+                {
+                    desc.LeftOut = list.GetArrayLength() - MaxEntries;
+                    break;
+                }
                 desc.ListedCount++;
                 var item = ParseItem(node);
                 if (item.Id != ownId) desc.Items.Add(item);

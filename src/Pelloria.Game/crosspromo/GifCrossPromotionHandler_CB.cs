@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -61,6 +60,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         {
             randomNumberofApps = 0;
             IsFirstTime = false;
+            GifCrossPromotionUtils_CB.Pictures.RemoveBeyondCapOnWorker();
             StartRoutine(LoadCatalogue());
         }
         else StartRoutine(updateUI());
@@ -84,7 +84,12 @@ public sealed class GifCrossPromotionHandler_CB : Component
     private IEnumerator LoadCatalogue()
     {
         Loading(true);
-        if (GifCrossPromotionUtils_CB.ConfigFileExists()) _currentDesc = Parse(PromoFiles.ReadText(GifCrossPromotionUtils_CB.GetSettingsFilePath()), "Gif Ads: Json parse error");
+        if (GifCrossPromotionUtils_CB.ConfigFileExists())
+        {
+            var cached = PromoCatalogue.ReadCached(GifCrossPromotionUtils_CB.GetSettingsFilePath(), GameSettings.Current.ApplicationId);
+            yield return cached.Wait(Log, "Gif Ads: Json parse error");
+            _currentDesc = cached.Descriptor;
+        }
         if (Services.Network.IsReachable) yield return DownloadDescriptor();
         else yield return Offline();
     }
@@ -108,7 +113,9 @@ public sealed class GifCrossPromotionHandler_CB : Component
             yield break;
         }
         var text = request.Value!;
-        var desc = Parse(text, "NativeAds: Error parsing downloaded descriptor file");
+        var parsing = PromoCatalogue.Parse(text, GameSettings.Current.ApplicationId);
+        yield return parsing.Wait(Log, "NativeAds: Error parsing downloaded descriptor file");
+        var desc = parsing.Descriptor;
         if (desc == null)
         {
             yield return Offline();
@@ -117,7 +124,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         Log.Info("At UpdateNativeAds");
         // A cached file whose descriptor could not be read is replaced as on a first load.
         var cached = GifCrossPromotionUtils_CB.ConfigFileExists() ? _currentDesc : null;
-        if (cached != null && desc.Version <= cached.Version)
+        if (cached != null && !PromoVersion.IsNewer(desc.Version, cached.Version))
         {
             if (logOn) Log.Info("NativeAds: Downloaded version is not new.");
             yield return LoadImages(true);
@@ -127,7 +134,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             for (var i = 0; i < desc.ListedCount; i++)
             {
                 var picture = GifCrossPromotionUtils_CB.GetImagePath(i);
-                if (File.Exists(picture)) PromoFiles.Delete(Log, picture);
+                if (File.Exists(picture)) PromoFiles.Delete(Log.Error, picture);
             }
             Accept(text, desc);
             yield return LoadImages(true);
@@ -142,22 +149,8 @@ public sealed class GifCrossPromotionHandler_CB : Component
 
     private void Accept(string text, CrossPromoDescriptor desc)
     {
-        PromoFiles.WriteWhole(Log, GifCrossPromotionUtils_CB.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(text));
+        PromoFiles.WriteWhole(Log.Error, GifCrossPromotionUtils_CB.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(text));
         _currentDesc = desc;
-    }
-
-    private CrossPromoDescriptor? Parse(string? text, string error)
-    {
-        if (text == null) return null;
-        try
-        {
-            return CrossPromoDescriptor.Parse(text, GameSettings.Current.ApplicationId);
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException)
-        {
-            Log.Error(error + " " + e.Message);
-            return null;
-        }
     }
 
     /// <summary>The image pass: the kept entries into the list, each picture downloaded (always
@@ -187,6 +180,8 @@ public sealed class GifCrossPromotionHandler_CB : Component
         }
         for (var i = 0; i < desc.Items.Count; i++)
         {
+            // A long catalogue of cached pictures is gone through a few entries a frame.
+            if (i > 0 && i % CrossPromoDescriptor.EntriesPerFrame == 0) yield return null;
             var item = desc.Items[i];
             imagesList.Add(new GifImagesList(item.Id, item.AppTitle));
             var picture = GifCrossPromotionUtils_CB.GetImagePath(i);
@@ -210,24 +205,14 @@ public sealed class GifCrossPromotionHandler_CB : Component
         yield return request.Wait();
         var path = GifCrossPromotionUtils_CB.GetImagePath(index);
         if (!request.Ok) Log.Info($"NativeAds: picture {index} download failed: {request.Error}");
-        else if (Services.Codec.Decode(request.Value!) is { Width: > 0, Height: > 0 } image)
-            PromoFiles.WriteWhole(Log, path, Services.Codec.EncodeJpeg(OnWhite(image), JpegQuality));
-        else Log.Info($"NativeAds: picture {index} is not a picture; not cached");
-        AddLink(path);
-    }
-
-    // A picture is kept as JPEG, which has no transparency: see-through parts become white, not black.
-    private static CapturedImage OnWhite(CapturedImage image)
-    {
-        var rgba = (byte[])image.Rgba.Clone();
-        for (var i = 0; i < rgba.Length; i += 4)
+        else
         {
-            var a = rgba[i + 3];
-            if (a == 255) continue;
-            for (var k = 0; k < 3; k++) rgba[i + k] = (byte)((rgba[i + k] * a + 255 * (255 - a) + 127) / 255);
-            rgba[i + 3] = 255;
+            // Decoded, checked, fitted and written on a worker; only a picture the panel takes is cached.
+            var codec = Services.Codec;
+            var store = PromoPicture.Store(GifCrossPromotionUtils_CB.Pictures, index, request.Value!, bytes => PromoPicture.ForPanelCache(codec, bytes, JpegQuality));
+            yield return store.Wait(Log);
         }
-        return image with { Rgba = rgba };
+        AddLink(path);
     }
 
     // One path per picture made available: a second pass does not count a picture twice.
@@ -299,7 +284,8 @@ public sealed class GifCrossPromotionHandler_CB : Component
         if (index >= 0 && index < (videoLinks?.Count ?? 0) && index < imagesList.Count)
         {
             id = imagesList[index].bundleId;
-            var sprite = SelfCrossPromoUtils.LoadSprite(GifCrossPromotionUtils_CB.GetImagePath(index));
+            Sprite? sprite = null;
+            yield return PromoPictures.Running.Load(GifCrossPromotionUtils_CB.GetImagePath(index), Services.Codec, Log, s => sprite = s);
             if (raw != null) raw.Sprite = sprite;
             // A picture that is missing or does not decode is not shown: the fallback is.
             ShowPicture(sprite != null);

@@ -14,7 +14,10 @@ public static class GifCrossPromotionUtils_CB
 
     public static bool ConfigFileExists() => File.Exists(GetSettingsFilePath());
 
-    public static string GetImagePath(int index) => Path.Combine(Folder, "StaticAds_" + index.ToString(CultureInfo.InvariantCulture) + ".jpg");
+    public static string GetImagePath(int index) => Pictures.PathOf(index);
+
+    /// <summary>The panel's picture cache: as many pictures as a catalogue keeps entries, within its bytes.</summary>
+    public static PromoCache Pictures => new(Folder, "StaticAds_", ".jpg");
 
     public static string GetVideoPath(int index) => Path.Combine(Folder, "NativeGifAds_" + index.ToString(CultureInfo.InvariantCulture) + ".mp4");
 }

@@ -1,13 +1,14 @@
-using Pelloria.Platform;
+using System.Text;
 using Pelloria.Platform.Services;
 
 namespace Kilnpoint.SelfCrossPromo;
 
-/// <summary>The promo caches on disk: written whole, so a failed write leaves the old file as it was.</summary>
+/// <summary>The promo caches on disk: written whole, so a failed write leaves the old file as it
+/// was, and read only through the checked opener. Safe on a worker: problems go to the note given.</summary>
 public static class PromoFiles
 {
-    /// <summary>Replaces the file with the bytes; false (and a log line) when the disk refuses.</summary>
-    public static bool WriteWhole(Log log, string path, byte[] bytes)
+    /// <summary>Replaces the file with the bytes; false (and a note) when the disk refuses.</summary>
+    public static bool WriteWhole(Action<string> note, string path, byte[] bytes)
     {
         try
         {
@@ -16,24 +17,22 @@ public static class PromoFiles
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"cross-promo: could not write {Path.GetFileName(path)}: {e.Message}");
+            note($"cross-promo: could not write {Path.GetFileName(path)}: {e.Message}");
             return false;
         }
     }
 
-    /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
-    public static string? ReadText(string path)
-    {
-        try { return File.Exists(path) ? File.ReadAllText(path) : null; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-    }
+    /// <summary>A cached descriptor's text, or null when it is missing or not a plain file of a
+    /// descriptor's size (such a file is set aside).</summary>
+    public static string? ReadText(string path, Action<string> note) =>
+        CheckedFile.Read(path, PromoRequests.DescriptorMaxBytes, note) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public static void Delete(Log log, string path)
+    public static void Delete(Action<string> note, string path)
     {
         try { File.Delete(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"cross-promo: could not delete {Path.GetFileName(path)}: {e.Message}");
+            note($"cross-promo: could not delete {Path.GetFileName(path)}: {e.Message}");
         }
     }
 }

@@ -1,12 +1,16 @@
+using System.Collections;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
+using Pelloria.Platform.Services;
 
 namespace Kilnpoint.SelfCrossPromo;
 
 /// <summary>
-/// Cached promo pictures read back as sprites. A file is decoded again only when it changed on
-/// disk, so a panel that rotates through three pictures all day makes three textures, not one
-/// every turn. Kept per run, in the engine.
+/// Cached promo pictures read back as sprites, decoded on a worker and fitted to the size they
+/// are shown at. A file is decoded again only when it changed on disk, so a panel that rotates
+/// through three pictures all day makes three textures, not one every turn; and a texture's
+/// pixels can be read again from its file, so the host may let go of them once uploaded. Kept
+/// per run, in the engine.
 /// </summary>
 public sealed class PromoPictures
 {
@@ -14,20 +18,48 @@ public sealed class PromoPictures
 
     public static PromoPictures Running => RunState.Of<PromoPictures>();
 
-    /// <summary>The sprite the decoder makes of the file, or the one it made before if the file has
-    /// not changed since; null when there is no file or it is not a picture.</summary>
-    public Sprite? Load(string path, Func<string, Sprite?> decode)
+    /// <summary>Yields frames until the file's sprite is ready, then hands it over; null when
+    /// there is no file or it is not a picture the panel takes.</summary>
+    public IEnumerator Load(string path, IImageCodec codec, Log log, Action<Sprite?> done)
     {
-        FileInfo file;
+        if (Stamp(path) is not { } stamp)
+        {
+            done(null);
+            yield break;
+        }
+        if (known.TryGetValue(path, out var seen) && (seen.Written, seen.Length) == stamp)
+        {
+            done(seen.Sprite);
+            yield break;
+        }
+        var read = PromoRequest<CapturedImage?>.OnWorker(note => PromoPicture.Read(codec, path, note));
+        yield return read.Wait(log);
+        var sprite = read.Value is { } image ? SpriteOf(image, path, codec) : null;
+        known[path] = (stamp.Written, stamp.Length, sprite);
+        done(sprite);
+    }
+
+    private static (DateTime Written, long Length)? Stamp(string path)
+    {
         try
         {
-            file = new FileInfo(path);
-            if (!file.Exists) return null;
+            var file = new FileInfo(path);
+            return file.Exists ? (file.LastWriteTimeUtc, file.Length) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        if (known.TryGetValue(path, out var seen) && seen.Written == file.LastWriteTimeUtc && seen.Length == file.Length) return seen.Sprite;
-        var sprite = decode(path);
-        known[path] = (file.LastWriteTimeUtc, file.Length, sprite);
-        return sprite;
     }
+
+    // The first painting hands over the pixels already decoded; a later one reads the file again
+    // (clear, should it have gone or changed size meanwhile).
+    private static Sprite SpriteOf(CapturedImage image, string path, IImageCodec codec)
+    {
+        byte[]? decoded = image.Rgba;
+        var texture = new Texture("SelfCrossPromo", image.Width, image.Height, () => Interlocked.Exchange(ref decoded, null) ?? Repainted(image, path, codec));
+        return new Sprite("SelfCrossPromo", texture, new System.Numerics.Vector2(0.5f, 0.5f), SelfCrossPromoUtils.PixelsPerUnit);
+    }
+
+    private static byte[] Repainted(CapturedImage shape, string path, IImageCodec codec) =>
+        PromoPicture.Read(codec, path, _ => { }) is { } again && again.Width == shape.Width && again.Height == shape.Height
+            ? again.Rgba
+            : new byte[shape.Width * shape.Height * 4];
 }

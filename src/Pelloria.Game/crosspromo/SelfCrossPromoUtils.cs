@@ -17,17 +17,11 @@ public static class SelfCrossPromoUtils
     public static bool ConfigFileExists() => File.Exists(GetSettingsFilePath());
 
     /// <summary>The cached icon of kept entry <paramref name="index"/>; the name comes from the position only.</summary>
-    public static string GetImagePath(int index) =>
-        Path.Combine(Engine.Services.Folders.PersistentData, "SelfCrossPromo_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".png");
+    public static string GetImagePath(int index) => Icons.PathOf(index);
 
-    /// <summary>The file decoded, whatever its format; null when it is missing or not a picture.</summary>
-    public static CapturedImage? LoadPNG(string filePath)
-    {
-        try { return File.Exists(filePath) ? Usable(Engine.Services.Codec.Decode(File.ReadAllBytes(filePath))) : null; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-    }
-
-    private static CapturedImage? Usable(CapturedImage? image) => image is { Width: > 0, Height: > 0 } ? image : null;
+    /// <summary>The file decoded, whatever its format, and fitted to the size it is shown at; null
+    /// when it is missing, not a picture, or larger than a promo picture may be.</summary>
+    public static CapturedImage? LoadPNG(string filePath) => PromoPicture.Read(Engine.Services.Codec, filePath, Engine.Log.Info);
 
     /// <summary>The whole image as a sprite, pivot at the centre, 40 pixels per world unit.</summary>
     public static Sprite SpriteFromTex2d(CapturedImage image)
@@ -36,10 +30,10 @@ public static class SelfCrossPromoUtils
         return new Sprite("SelfCrossPromo", texture, new System.Numerics.Vector2(0.5f, 0.5f), PixelsPerUnit);
     }
 
-    /// <summary>The icon of kept entry index; null when the file is missing or does not decode.</summary>
-    public static Sprite? GetSprite(int index) => LoadSprite(GetImagePath(index));
+    /// <summary>The icon of kept entry index, decoded now; null when the file is missing or does not
+    /// decode. The window itself loads icons on a worker (<see cref="PromoPictures"/>).</summary>
+    public static Sprite? GetSprite(int index) => LoadPNG(GetImagePath(index)) is { } image ? SpriteFromTex2d(image) : null;
 
-    /// <summary>A cached promo picture as a sprite, decoded again only when the file changed.</summary>
-    public static Sprite? LoadSprite(string path) =>
-        PromoPictures.Running.Load(path, p => LoadPNG(p) is { } image ? SpriteFromTex2d(image) : null);
+    /// <summary>The icon cache: as many icons as a catalogue keeps entries, within its bytes.</summary>
+    public static PromoCache Icons => new(Engine.Services.Folders.PersistentData, "SelfCrossPromo_", ".png");
 }

@@ -41,10 +41,23 @@ public sealed class SelfCrossPromotionHandler : Component
         configFileUrl = "";
         // The address is an operator's setting, read after the clear; empty means no request.
         configFileUrl = GameSettings.Current.SelfPromoDescriptorUrl;
-        // A cached catalogue that does not parse counts as none, so a download can replace it.
-        if (SelfCrossPromoUtils.ConfigFileExists() && loadConfig()) StartRoutine(updateUI(false));
-        else if (Services.Network.IsReachable) checkForUpdates();
+        SelfCrossPromoUtils.Icons.RemoveBeyondCapOnWorker();
+        StartRoutine(Begin());
         if (logOn) Log.Info("SelfCrossPromo: data path: " + SelfCrossPromoUtils.GetSettingsFilePath());
+    }
+
+    // The cached catalogue is read on a worker; one that does not parse counts as none, so a
+    // download can replace it.
+    private IEnumerator Begin()
+    {
+        if (SelfCrossPromoUtils.ConfigFileExists())
+        {
+            var cached = PromoCatalogue.ReadCached(SelfCrossPromoUtils.GetSettingsFilePath(), GameSettings.Current.ApplicationId);
+            yield return cached.Wait(Log, "SelfCrossPromo: Json parse error");
+            _currentDesc = cached.Descriptor;
+        }
+        if (_currentDesc != null) yield return updateUI(false);
+        else if (Services.Network.IsReachable) checkForUpdates();
     }
 
     public CrossPromoDescriptor? parseResponse(string json)
@@ -62,10 +75,11 @@ public sealed class SelfCrossPromotionHandler : Component
 
     public AppItem parseItem(JsonElement node) => CrossPromoDescriptor.ParseItem(node);
 
-    /// <summary>Reads the cached catalogue; false when it is missing or does not parse.</summary>
+    /// <summary>Reads the cached catalogue now; false when it is missing or does not parse. The
+    /// window itself reads it on a worker when it starts.</summary>
     public bool loadConfig()
     {
-        var text = PromoFiles.ReadText(SelfCrossPromoUtils.GetSettingsFilePath());
+        var text = PromoFiles.ReadText(SelfCrossPromoUtils.GetSettingsFilePath(), Log.Info);
         _currentDesc = text == null ? null : parseResponse(text);
         return _currentDesc != null;
     }
@@ -92,7 +106,9 @@ public sealed class SelfCrossPromotionHandler : Component
 
     public IEnumerator updateMoreAppsPage(string responseJson)
     {
-        var desc = parseResponse(responseJson);
+        var parsing = PromoCatalogue.Parse(responseJson, GameSettings.Current.ApplicationId);
+        yield return parsing.Wait(Log, "SelfCrossPromo: Json parse error");
+        var desc = parsing.Descriptor;
         if (desc == null)
         {
             Log.Error("SelfCrossPromo: Error parsing downloaded descriptor file");
@@ -102,7 +118,7 @@ public sealed class SelfCrossPromotionHandler : Component
         // A cached file whose catalogue could not be read is replaced as on a first load.
         if (SelfCrossPromoUtils.ConfigFileExists() && _currentDesc != null)
         {
-            if (_currentDesc.Version >= desc.Version)
+            if (!PromoVersion.IsNewer(desc.Version, _currentDesc.Version))
             {
                 if (logOn) Log.Info("SelfCrossPromo: Downloaded version is not new.");
                 yield break;
@@ -110,7 +126,7 @@ public sealed class SelfCrossPromotionHandler : Component
             for (var i = desc.AppsCount; i < _currentDesc.AppsCount; i++)
             {
                 var icon = SelfCrossPromoUtils.GetImagePath(i);
-                if (File.Exists(icon)) PromoFiles.Delete(Log, icon);
+                if (File.Exists(icon)) PromoFiles.Delete(Log.Error, icon);
             }
             forceReplace = true;
         }
@@ -119,7 +135,7 @@ public sealed class SelfCrossPromotionHandler : Component
             if (logOn) Log.Info("SelfCrossPromo: First time file load");
             forceReplace = false;
         }
-        PromoFiles.WriteWhole(Log, SelfCrossPromoUtils.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(responseJson));
+        PromoFiles.WriteWhole(Log.Error, SelfCrossPromoUtils.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(responseJson));
         _currentDesc = desc;
         yield return updateUI(forceReplace);
     }
@@ -134,6 +150,8 @@ public sealed class SelfCrossPromotionHandler : Component
         var desc = _currentDesc;
         for (var i = 0; i < desc.AppsCount; i++)
         {
+            // A long catalogue is gone through a few entries a frame.
+            if (i > 0 && i % CrossPromoDescriptor.EntriesPerFrame == 0) yield return null;
             if (!forceReplace && File.Exists(SelfCrossPromoUtils.GetImagePath(i))) continue;
             var download = new RoutineWithData(this, downloadImage(desc, i));
             yield return download.coroutine;
@@ -141,27 +159,26 @@ public sealed class SelfCrossPromotionHandler : Component
         }
         if (SplashLoadCrossPromotion) yield break;
         // An empty list leaves the window hidden and its buttons without handlers.
-        if (desc.Items.Count > 0) Show(desc);
+        if (desc.Items.Count > 0) yield return Show(desc);
         if (!forceReplace && !_updatesChecked) checkForUpdates();
     }
 
-    private void Show(CrossPromoDescriptor desc)
+    private IEnumerator Show(CrossPromoDescriptor desc)
     {
         randomNumberofApps = Random.Range(0, desc.Items.Count);
         id = desc.Items[randomNumberofApps].Id;
-        var sprite = SelfCrossPromoUtils.GetSprite(randomNumberofApps);
-        if (PromoImage != null)
-        {
-            PromoImage.Sprite = sprite;
-            // An icon that is missing or not a picture leaves the window hidden.
-            PromoImage.GameObject.SetActive(sprite != null);
-        }
         foreach (var button in new[] { PlayBtn, OkBtn })
         {
             if (button == null) continue;
             button.ClearHandlers();
             button.Bind(StorePageHandler, getBtnAction(id));
         }
+        Sprite? sprite = null;
+        yield return PromoPictures.Running.Load(SelfCrossPromoUtils.GetImagePath(randomNumberofApps), Services.Codec, Log, s => sprite = s);
+        if (PromoImage == null) yield break;
+        PromoImage.Sprite = sprite;
+        // An icon that is missing or not a picture leaves the window hidden.
+        PromoImage.GameObject.SetActive(sprite != null);
     }
 
     public Action getBtnAction(string appId) => PromoStorePage.Opener(Engine, appId);
@@ -185,7 +202,11 @@ public sealed class SelfCrossPromotionHandler : Component
             yield return false;
             yield break;
         }
-        yield return PromoFiles.WriteWhole(Log, SelfCrossPromoUtils.GetImagePath(index), request.Value!);
+        // Only what decodes as a picture the window takes is cached, within the cache's caps.
+        var codec = Services.Codec;
+        var store = PromoPicture.Store(SelfCrossPromoUtils.Icons, index, request.Value!, bytes => PromoPicture.ForIconCache(codec, bytes));
+        yield return store.Wait(Log);
+        yield return store.Value;
     }
 
     private static IEnumerator Failed()

@@ -25,6 +25,14 @@ public sealed class FakeImageCodec : IImageCodec
         return new CapturedImage(w, h, data[HeaderLength..]);
     }
 
+    public bool TryMeasure(byte[] data, out int width, out int height)
+    {
+        var image = Decode(data);
+        width = image?.Width ?? 0;
+        height = image?.Height ?? 0;
+        return image != null;
+    }
+
     private static byte[] Encode(byte[] magic, CapturedImage image)
     {
         var bytes = new byte[HeaderLength + image.Rgba.Length];

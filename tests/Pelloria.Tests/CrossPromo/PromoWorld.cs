@@ -13,7 +13,8 @@ namespace Pelloria.Tests.CrossPromo;
 /// A catalogue server on the loopback address and the game's services pointed at it: the real
 /// HTTP client, the network reachable and promotion switched on. Each picture the server offers
 /// is a small picture of the test codec with its own shade, so a cached file tells which it was.
-/// Runs started from the same world share its data folder, as a restart would.
+/// Runs started from the same world share its data folder, as a restart would. The promo work
+/// meant for workers runs in the frame unless the world is made with real workers.
 /// </summary>
 internal sealed class PromoWorld : IDisposable
 {
@@ -21,9 +22,11 @@ internal sealed class PromoWorld : IDisposable
     public const string SelfPath = "/self.json";
     public const string GifPath = "/gif.json";
     private readonly LimitedHttp http;
+    private readonly bool realWorkers;
 
-    public PromoWorld(double timeoutSeconds = 5)
+    public PromoWorld(double timeoutSeconds = 5, bool realWorkers = false)
     {
+        this.realWorkers = realWorkers;
         http = new LimitedHttp(TimeSpan.FromSeconds(timeoutSeconds));
         Services = FakeServices.Create(http: http);
         Network.IsReachable = true;
@@ -80,7 +83,13 @@ internal sealed class PromoWorld : IDisposable
 
     /// <summary>A run of one scene with the given promo pieces on a plain screen.</summary>
     public TestHost Start(Action<SceneFrame> build) =>
-        TestHost.WithScene(Services, scene => build(SceneFrame.Create(scene, "", Color.White)), e => GameSettings.Use(e, Settings));
+        TestHost.WithScene(Services, scene => build(SceneFrame.Create(scene, "", Color.White)), SetUp);
+
+    private void SetUp(Pelloria.Platform.Engine e)
+    {
+        GameSettings.Use(e, Settings);
+        e.RunState<PromoWorkers>().Inline = !realWorkers;
+    }
 
     /// <summary>The loaders first, on a screen of their own, as the splash carries them; then a
     /// screen with the given pieces, as the game reaches the menu and the activity choice later.
@@ -90,7 +99,7 @@ internal sealed class PromoWorld : IDisposable
         Action<Scene> first = withLoaders ? CrossPromoPlaces.Loaders : scene => { };
         var host = TestHost.WithScene(Services, first, e =>
         {
-            GameSettings.Use(e, Settings);
+            SetUp(e);
             e.Scenes.Register("screen", scene => build(SceneFrame.Create(scene, "", Color.White)));
         });
         host.Step();

@@ -146,18 +146,20 @@ public class SelfPromoTests
     }
 
     [Fact]
-    public void An_icon_that_is_not_a_picture_is_not_shown_and_one_over_the_limit_is_not_cached()
+    public void An_icon_that_is_not_a_whole_picture_is_neither_cached_nor_shown_and_one_over_the_limit_is_not_cached()
     {
         using var w = new PromoWorld();
-        w.Serve(PromoWorld.SelfPath, 1, "a", "b");
+        w.Serve(PromoWorld.SelfPath, 1, "a", "b", "c", "d");
+        var cut = PromoWorld.Picture("c");
         w.Server.Serve(w.PicturePath("a"), "<html>not a picture</html>");
         w.Server.Serve(w.PicturePath("b"), new byte[PromoRequests.PictureMaxBytes + 1]);
+        w.Server.Serve(w.PicturePath("c"), cut[..^3]);
+        w.Server.Serve(w.PicturePath("d"), "<svg xmlns=\"http://www.w3.org/2000/svg\"/>");
         var host = Window(w);
         PromoWorld.Until(host, () => Promo(host).id.Length > 0, "a game picked");
 
         Assert.Null(host.Engine.Find("PromoImage"));
-        Assert.True(File.Exists(w.File("SelfCrossPromo_0.png")));
-        Assert.False(File.Exists(w.File("SelfCrossPromo_1.png")));
+        for (var i = 0; i < 4; i++) Assert.False(File.Exists(w.File($"SelfCrossPromo_{i}.png")), $"icon {i}");
         Assert.True(host.Engine.Log.Contains("SelfCrossPromo: Failded to load image"));
         Assert.Empty(Directory.GetFiles(w.Data, "*.tmp"));
     }

@@ -45,4 +45,13 @@ public sealed class LimitedHttpTests : IDisposable
         server.Serve("/slow", "late", delay: TimeSpan.FromSeconds(10));
         await Assert.ThrowsAnyAsync<TaskCanceledException>(() => http.GetTextAsync(server.Url("/slow")));
     }
+
+    [Fact]
+    public async Task ABodyThatDripsEndsAtTheTimeLimitAndSaysSo()
+    {
+        // Thirty bytes at one a second: the headers come at once, the whole body would take 30 s.
+        server.Drip("/drip", new byte[30], TimeSpan.FromSeconds(1));
+        var failed = await Assert.ThrowsAnyAsync<TaskCanceledException>(() => http.GetBytesAsync(server.Url("/drip")));
+        Assert.Contains("within 2 s", failed.GetBaseException().Message);
+    }
 }

@@ -26,7 +26,7 @@ public static class DressUpContent
         dress.NextBtn = next.GameObject;
         ActivityScreen.Home(frame, dress.HomeBtn_Click);
         (dress.History, _) = RewindButton.Build(frame, dress.Rewind_Click);
-        dress.Trying = TryOnBadge.Build(frame, dress.History, dress.Locks, DressUpObj.BadgePlace);
+        dress.Trying = TryOnBadge.Build(frame, dress.History, dress.Locks);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame).AddLockPopups(dress.Locks, "outfit");
     }

@@ -59,8 +59,6 @@ public sealed class DressUpObj : Component
     /// <summary>Locked items tried on before they are bought.</summary>
     public TryOn? Trying;
 
-    /// <summary>The try-on's lock badge: beside her, above the left column of categories.</summary>
-    public static readonly Vector2 BadgePlace = new(-440, 610);
 
     /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
     public CoinLocks Locks { get; }

@@ -116,8 +116,6 @@ public sealed class FemaleMakeObj : Component
     /// <summary>Locked items tried on before they are bought.</summary>
     public TryOn? Trying;
 
-    /// <summary>The try-on's lock badge, beside her face at the left.</summary>
-    public static readonly Vector2 BadgePlace = new(-440, 610);
 
     private static GameManager State => GameManager.Instance;
 

@@ -36,7 +36,7 @@ public static class MakeUpContent
         next.Transform.LocalScale = Vector3.Zero;
         makeup.NextBtn = next.GameObject;
         (makeup.History, var rewind) = RewindButton.Build(frame, makeup.Rewind_Click);
-        makeup.Trying = TryOnBadge.Build(frame, makeup.History, makeup.Locks, FemaleMakeObj.BadgePlace);
+        makeup.Trying = TryOnBadge.Build(frame, makeup.History, makeup.Locks);
         makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject, rewind];
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame).AddLockPopups(makeup.Locks, "make-up");

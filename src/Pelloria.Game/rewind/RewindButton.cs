@@ -5,12 +5,13 @@ using Pelloria.Platform;
 
 namespace Pelloria.Game.Rewind;
 
-/// <summary>The magic rewind's button: a picture of an arrow turning back, at the top middle of
-/// the salons, between the coin bar and the buttons at the right.</summary>
+/// <summary>The magic rewind's button: a picture of an arrow turning back, at the top left under
+/// the coin bar, the same place in every salon (clear of the hair's upper region, which a comb
+/// stroke over the top of her head needs).</summary>
 public static class RewindButton
 {
     public const string Name = "RewindBtn";
-    public static readonly Vector2 Place = new(0, 855);
+    public static readonly Vector2 Place = new(-440, 700);
     public static readonly Vector2 Size = new(150, 150);
 
     /// <summary>The button, and the scene's memory of strokes that it takes back.</summary>

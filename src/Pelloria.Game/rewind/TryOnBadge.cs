@@ -13,9 +13,12 @@ public static class TryOnBadge
     public const string Name = "TryOnBadge";
     public static readonly Vector2 Size = new(104, 118);
 
-    public static TryOn Build(SceneFrame frame, LookHistory history, CoinLocks locks, Vector2 place)
+    /// <summary>Beside the rewind, by the top of her head.</summary>
+    public static readonly Vector2 Place = new(-290, 700);
+
+    public static TryOn Build(SceneFrame frame, LookHistory history, CoinLocks locks)
     {
-        var badge = SceneKit.Panel(frame.Ui, Name, place, Size, Color.White, ArtKit.Shared.Ui.Get(UiPiece.LockBadge));
+        var badge = SceneKit.Panel(frame.Ui, Name, Place, Size, Color.White, ArtKit.Shared.Ui.Get(UiPiece.LockBadge));
         badge.RaycastTarget = false;
         badge.GameObject.SetActive(false);
         var tryOn = history.GameObject.AddComponent<TryOn>();

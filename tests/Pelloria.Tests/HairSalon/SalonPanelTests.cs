@@ -149,7 +149,9 @@ public class SalonPanelTests
         salon.PressButton(salon["HairLockColor7"].GetComponent<Button>()!);
         Assert.True(salon.IsActive("GetCoinVideo_Popup"));
         Assert.Equal(0, salon.Services.Preferences.GetInt("HairLockColor7"));
-        Assert.Equal([5, null], salon.Vibrations());
+        // Short of coins the colour is still tried: it is picked (a pick's buzz), then the offer buzzes.
+        Assert.Equal(7, salon.Salon().HairColor_Selected);
+        Assert.Equal([5, 5, null], salon.Vibrations());
 
         var later = SalonVisit.Open(services: salon.Services);
         later.PressButton("MainController.Left_Click");

@@ -133,7 +133,7 @@ public class TryOnTests
     }
 
     [Fact]
-    public void Shoes_bought_after_a_try_stay_on_and_the_rewind_of_nothing_takes_nothing()
+    public void Shoes_bought_stay_on_when_she_leaves()
     {
         var (world, wardrobe) = Wardrobe(coins: 10);
         var shoes = wardrobe.Character!.SelfAndDescendants().Single(o => o.Name == "ShoeSp").GetComponent<SpriteRenderer>()!;
@@ -143,6 +143,8 @@ public class TryOnTests
         Assert.Equal(1, world.Services.Preferences.GetInt("DressUpLockShoes5"));
         Assert.Equal(0, world.Coins());
         Assert.False(Badge(world));
+        world.Tap(wardrobe.AllGrids[8].Transform.GetChild(5).GameObject);
+        world.Seconds(0.8f);
         var bought = ArtKit.Shared.Wardrobe.Items(WardrobeKind.Shoes)[5];
         Assert.Same(bought, shoes.Sprite);
 

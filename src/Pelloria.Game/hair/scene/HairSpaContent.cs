@@ -39,7 +39,7 @@ public static class HairSpaContent
         next.Transform.LocalScale = Vector3.Zero;
         salon.NextBtn = next.GameObject;
         (salon.History, _) = RewindButton.Build(frame, salon.Rewind_Click);
-        salon.Trying = TryOnBadge.Build(frame, salon.History, salon.Locks, MainController.BadgePlace);
+        salon.Trying = TryOnBadge.Build(frame, salon.History, salon.Locks);
         HairSalonCursor.Build(frame, salon);
         CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
     }

@@ -109,8 +109,6 @@ public sealed class MainController : Component
     /// <summary>The locked tool and colours tried before they are bought.</summary>
     public TryOn? Trying;
 
-    /// <summary>The try-on's lock badge, under the coin bar beside her hair.</summary>
-    public static readonly Vector2 BadgePlace = new(-440, 740);
 
     // The copy of the chosen girl, shown when the controller is created.
     private GameObject? shownGirl;

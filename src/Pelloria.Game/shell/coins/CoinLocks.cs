@@ -67,7 +67,9 @@ public sealed class CoinLocks
         coinNeeds = price.Price;
         if (PopUp_coinText != null) PopUp_coinText.Text = coinNeeds.ToString(CultureInfo.InvariantCulture);
         Obj_OnCoin = currBtn;
-        if (Engine.Services.Preferences.GetInt(currBtn.Name) != 1) Tried?.Invoke(currBtn);
+        // A tap that buys at once needs no trying; one that waits for more coins shows the item.
+        var preferences = Engine.Services.Preferences;
+        if (preferences.GetInt(currBtn.Name) != 1 && CoinStore.Of(preferences).Total < coinNeeds) Tried?.Invoke(currBtn);
         Unlock_Procedure_Coins();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pelloria.Platform;
+using SkiaSharp;
 
 namespace Pelloria.Art;
 
@@ -47,17 +48,41 @@ public sealed class HairArt
 
     internal IReadOnlyList<Sprite> Painted() => cache.All();
 
+    /// <summary>A streak of the colour's own family for the accent strands: lighter on dark hair, deeper on light
+    /// hair, in the slender cut of the style.</summary>
+    public Sprite Streak(string style, int colour)
+    {
+        Check(style);
+        // The slender cut of the strand: a streak is a fine lock among her hair, never a band over it.
+        return Painted($"Streak{style}{colour}", style, 1, StreakColour(Palette.Hair[colour]));
+    }
+
+    /// <summary>The same hue, brighter on dark hair and richer on light hair, so the streak stays in her colour family.</summary>
+    internal static SKColor StreakColour(SKColor hair)
+    {
+        hair.ToHsv(out var h, out var s, out var v);
+        return v < 75f
+            ? SKColor.FromHsv(h, s * 0.85f, Math.Min(100f, v + 32f))
+            : SKColor.FromHsv(h, Math.Min(100f, s * 1.25f + 12f), v * 0.8f);
+    }
+
     private Sprite Strand(string style, int colour, int column)
+    {
+        Check(style);
+        var name = column == 0 ? $"{style}{colour}" : $"{style}{colour}_{column}";
+        return Painted(name, style, column, Palette.Hair[colour]);
+    }
+
+    private static void Check(string style)
     {
         if (!Styles.Contains(style))
             throw new ArgumentException($"unknown hair style {style}", nameof(style));
-        var name = column == 0 ? $"{style}{colour}" : $"{style}{colour}_{column}";
-        return cache.Get(name, () =>
-        {
-            var width = StrandPainter.Width(style, column);
-            var texture = Raster.Texture(name, width, StrandPainter.Length,
-                c => StrandPainter.Paint(c, style, column, Palette.Hair[colour]));
-            return new Sprite(name, texture, new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
-        });
     }
+
+    private Sprite Painted(string name, string style, int column, SKColor colour) => cache.Get(name, () =>
+    {
+        var width = StrandPainter.Width(style, column);
+        var texture = Raster.Texture(name, width, StrandPainter.Length, c => StrandPainter.Paint(c, style, column, colour));
+        return new Sprite(name, texture, new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
+    });
 }

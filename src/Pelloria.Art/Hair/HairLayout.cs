@@ -17,6 +17,9 @@ public sealed class HairLayout(HairArt hair)
     public const int SideStrands = 13;
     public const int FringePieces = 5;
 
+    /// <summary>Where the eyes begin, in figure pixels: a fringe piece's tip is never drawn below it.</summary>
+    private const float EyesTop = Figure.EyeY - 62f;
+
     public IReadOnlyList<StrandPlacement> Right(int girl) => Side(girl, 1);
 
     public IReadOnlyList<StrandPlacement> Left(int girl) => Side(girl, -1);
@@ -31,7 +34,9 @@ public sealed class HairLayout(HairArt hair)
             var root = new SKPoint(u * 150, 150 - 34 * (1 - u * u));
             var rotation = 180 + u * 28 + (j % 2 == 0 ? 4 : -4);
             var reach = 190 + 40 * (1 - MathF.Abs(u));
-            list.Add(Place($"G{girl}F{j + 1:00}", FringeGroup, root, rotation, reach, FringeStyle(look.HairStyle), look.HairColour, 160 + (j == 2 ? 4 : j % 2)));
+            var strand = Place($"G{girl}F{j + 1:00}", FringeGroup, root, rotation, reach, FringeStyle(look.HairStyle), look.HairColour, 160 + (j == 2 ? 4 : j % 2));
+            var aboveEyes = (EyesTop - root.Y) / MathF.Cos((rotation - 180) * MathF.PI / 180) / StrandPainter.Length;
+            list.Add(strand with { Longest = Math.Max(strand.Length, aboveEyes) });
         }
         return list;
     }

@@ -22,36 +22,60 @@ internal static class StrandPainter
         _ => (130, 104, 0, 0),
     };
 
+    /// <summary>One lock of a strand: its place across the strand, its share of the breadth, where its tip
+    /// ends, the shift of its waves and how much lighter (or, below zero, deeper) than the strand it is.</summary>
+    private readonly record struct Lock(float Across, float Share, float Reach, float Phase, float Tone);
+
+    // Two slimmer locks behind, one in front: a strand reads as a bundle of hair, not one ribbon.
+    private static readonly Lock[] Locks =
+    [
+        new(-0.5f, 0.46f, 0.9f, 0.55f, -0.1f),
+        new(0.5f, 0.46f, 0.84f, 1.2f, -0.05f),
+        new(0f, 0.58f, 1f, 0f, 0.06f),
+    ];
+
     public static void Paint(SKCanvas c, string style, int column, SKColor colour)
     {
         var (_, baseBreadth, amplitude, waves) = Shape(style);
         var width = Width(style, column);
         var breadth = baseBreadth * column switch { 1 => 0.75f, 2 => 1.3f, _ => 1f };
+        foreach (var lk in Locks)
+            PaintLock(c, lk, width, breadth, amplitude, waves, colour);
+    }
+
+    private static void PaintLock(SKCanvas c, Lock lk, int width, float breadth, float amplitude, float waves, SKColor colour)
+    {
         var centre = new SKPoint[Samples + 1];
         var half = new float[Samples + 1];
+        var top = Length - 10 - lk.Reach * (Length - 22);
         for (var i = 0; i <= Samples; i++)
         {
             var t = i / (float)Samples;
             var amp = amplitude * Math.Clamp((t - 0.08f) * 3f, 0f, 1f);
-            centre[i] = new SKPoint(width / 2f + amp * MathF.Sin(MathF.Tau * waves * t), Length - 10 - t * (Length - 22));
-            half[i] = breadth / 2f * (1 - 0.9f * MathF.Pow(t, 1.8f));
+            // The locks gather towards the tip, as hair does when it hangs.
+            var spread = lk.Across * breadth * 0.33f * (1f - 0.5f * t);
+            var wave = amp * MathF.Sin(MathF.Tau * waves * t + lk.Phase * (waves > 0 ? 0.35f : 0f));
+            centre[i] = new SKPoint(width / 2f + spread + wave, Length - 10 - t * (Length - 10 - top));
+            half[i] = breadth * lk.Share / 2f * MathF.Pow(Math.Max(0f, 1f - t * t), 0.75f) + 0.6f;
         }
+        var tone = lk.Tone >= 0 ? Palette.Lighter(colour, lk.Tone) : Palette.Darker(colour, -lk.Tone);
         using var body = Ribbon(centre, half, 0f, 1f);
-        Ink.Shape(c, body, Palette.Lighter(colour, 0.1f), Palette.Darker(colour, 0.12f), 0);
+        // Deeper at the root, in the head's shadow, lighter towards the tip.
+        Ink.Shape(c, body, Palette.Lighter(tone, 0.12f), Palette.Darker(tone, 0.16f), 0);
         c.Save();
         c.ClipPath(body, antialias: true);
-        if (waves > 0)
-            CurlShading(c, centre, half, waves, colour);
-        using (var shine = Ribbon(Shift(centre, half, -0.3f), Scale(half, 0.22f), 0.04f, 0.8f))
-        using (var paint = Ink.Fill(Palette.Lighter(colour, Shine(colour)).WithAlpha(170)))
+        if (waves > 0 && lk.Tone > 0)
+            CurlShading(c, centre, half, waves, tone);
+        using (var shade = Ribbon(Shift(centre, half, 0.62f), Scale(half, 0.45f), 0.02f, 1f))
+        using (var paint = Ink.Fill(Palette.Darker(tone, 0.22f).WithAlpha(150)))
+            c.DrawPath(shade, paint);
+        using (var shine = Ribbon(Shift(centre, half, -0.32f), Scale(half, 0.26f), 0.06f, 0.72f))
+        using (var paint = Ink.Fill(Palette.Lighter(tone, Shine(tone)).WithAlpha(175)))
             c.DrawPath(shine, paint);
-        foreach (var k in new[] { -0.55f, 0.45f })
-        {
-            using var groove = Line(Shift(centre, half, k), 0.1f, 0.9f);
-            Ink.Line(c, groove, Palette.Darker(colour, 0.28f).WithAlpha(140), 3);
-        }
+        using (var groove = Line(Shift(centre, half, 0.15f), 0.12f, 0.85f))
+            Ink.Line(c, groove, Palette.Darker(tone, 0.3f).WithAlpha(110), 2.5f);
         c.Restore();
-        Ink.Outline(c, body, Palette.OutlineFor(colour), Style.Outline);
+        Ink.Outline(c, body, Palette.OutlineFor(colour), lk.Tone > 0 ? Style.Outline : Style.ThinOutline + 0.5f);
     }
 
     /// <summary>Dark hair gets a softer shine, so it reads as glossy rather than grey.</summary>
@@ -59,7 +83,7 @@ internal static class StrandPainter
 
     private static void CurlShading(SKCanvas c, SKPoint[] centre, float[] half, float waves, SKColor colour)
     {
-        using var dark = Ink.Stroke(Palette.Darker(colour, 0.3f).WithAlpha(150), 5);
+        using var dark = Ink.Stroke(Palette.Darker(colour, 0.3f).WithAlpha(150), 4);
         var crests = (int)MathF.Floor(waves * 2);
         for (var k = 1; k < crests; k++)
         {
@@ -69,7 +93,7 @@ internal static class StrandPainter
             var p = centre[i];
             using var arc = new Pen();
             arc.MoveTo(p.X - half[i] * 0.9f, p.Y - 4);
-            arc.QuadTo(p.X, p.Y + 14, p.X + half[i] * 0.9f, p.Y - 4);
+            arc.QuadTo(p.X, p.Y + 12, p.X + half[i] * 0.9f, p.Y - 4);
             c.DrawPath(arc, dark);
         }
     }

@@ -30,17 +30,35 @@ public sealed class ParticleArt
 
     internal IReadOnlyList<Sprite> Painted() => cache.All();
 
+    /// <summary>A puff of lather: soft overlapping bubbles with a pale edge, so puffs side by side
+    /// merge into one foam rather than reading as a string of separate beads.</summary>
+    private static void Lather(SKCanvas c, float m)
+    {
+        SKPath merged = new();
+        foreach (var (x, y, r) in new[] { (-11f, 7f, 17f), (11f, 8f, 15f), (0f, -7f, 19f), (15f, -9f, 10f), (-16f, -8f, 10f) })
+            using (var circle = Shapes.Circle(m + x, m + y, r))
+            {
+                var union = merged.Op(circle, SKPathOp.Union) ?? merged;
+                if (!ReferenceEquals(union, merged)) merged.Dispose();
+                merged = union;
+            }
+        Ink.Shape(c, merged, new SKColor(0xFF, 0xFF, 0xFF, 240), new SKColor(0xE2, 0xEE, 0xFC, 230), 0);
+        Ink.Outline(c, merged, new SKColor(0xB4, 0xC6, 0xE2), Style.ThinOutline);
+        using var ring = Ink.Stroke(new SKColor(0xC4, 0xD4, 0xEC), 2);
+        foreach (var (x, y, r) in new[] { (-8f, 9f, 6f), (9f, -6f, 5f), (6f, 11f, 3.5f) })
+            c.DrawCircle(m + x, m + y, r, ring);
+        Ink.Dot(c, m - 6, m - 14, 4.5f, Palette.White);
+        Ink.Dot(c, m - 17, m + 2, 3f, Palette.White);
+        merged.Dispose();
+    }
+
     private static void Paint(SKCanvas c, ParticleKind kind, float s, float h)
     {
         var m = s / 2;
         switch (kind)
         {
             case ParticleKind.Foam:
-                using (var bubble = Shapes.Circle(m, m, m - 4))
-                {
-                    Ink.Shape(c, bubble, new SKColor(0xFF, 0xFF, 0xFF, 230), new SKColor(0xE8, 0xF4, 0xFF, 200), Style.ThinOutline);
-                    Ink.Dot(c, m - m * 0.35f, m - m * 0.35f, m * 0.2f, Palette.White);
-                }
+                Lather(c, m);
                 break;
             case ParticleKind.HairBit:
                 using (var bit = new Pen())

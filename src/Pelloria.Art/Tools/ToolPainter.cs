@@ -17,9 +17,9 @@ internal static class ToolPainter
             case ToolKind.Comb: Comb(c, Palette.Lilac); break;
             case ToolKind.Scissors: Scissors(c); break;
             case ToolKind.Trimmer: Trimmer(c); break;
-            case ToolKind.Grower: Bottle(c, Palette.Mint, Palette.Sun); Sprout(c); break;
-            case ToolKind.Curler1: Curler(c, Palette.Pink); break;
-            case ToolKind.Curler2: Curler(c, Palette.Sky); Curler(c, Palette.Lilac, 40); break;
+            case ToolKind.Grower: Grower(c); break;
+            case ToolKind.Curler1: Curler(c); break;
+            case ToolKind.Curler2: Wand(c); break;
             case ToolKind.Straightener: Straightener(c); break;
             case ToolKind.Braid: Braid(c); break;
             case ToolKind.BlushBrush: Brush(c, Palette.Blush[0], 40); break;
@@ -43,11 +43,25 @@ internal static class ToolPainter
         Ink.Soft(c, label, Palette.White, Style.ThinOutline);
     }
 
-    private static void Sprout(SKCanvas c)
+    /// <summary>The growing tonic: a little green bottle with a sprout and a lock that runs long under a down arrow.</summary>
+    private static void Grower(SKCanvas c)
     {
+        using var lockPath = new Pen();
+        lockPath.MoveTo(146, 30);
+        lockPath.CubicTo(138, 80, 156, 120, 146, 176);
+        HairLock(c, lockPath, 18);
+        using var arrow = Shapes.Polygon(new(164, 120), new(192, 120), new(178, 150));
+        Ink.Soft(c, arrow, Palette.MintDeep, Style.ThinOutline);
+        using var shaft = Shapes.Round(new SKRect(172, 70, 184, 124), 5);
+        Ink.Soft(c, shaft, Palette.MintDeep, Style.ThinOutline);
+        c.Save();
+        c.Translate(-22, 18);
+        c.Scale(0.82f);
+        Bottle(c, Palette.Mint, Palette.Sun);
         foreach (var s in new[] { -1f, 1f })
             using (var leaf = Shapes.Oval(100 + s * 16, 116, 14, 8))
                 Ink.Soft(c, leaf, Palette.MintDeep, Style.ThinOutline);
+        c.Restore();
     }
 
     private static void ShowerHead(SKCanvas c)
@@ -106,39 +120,99 @@ internal static class ToolPainter
         using var body = Shapes.Round(new SKRect(62, 50, 138, 188), 30);
         Ink.Soft(c, body, Palette.Mint);
         Ink.Gloss(c, body);
-        using var head = Shapes.Round(new SKRect(56, 16, 144, 58), 10);
+        using var head = Shapes.Round(new SKRect(56, 30, 144, 62), 10);
         Ink.Soft(c, head, Palette.Grey);
-        for (var i = 0; i < 6; i++)
-            Ink.Dot(c, 68 + i * 13, 28, 3, Palette.GreyDeep);
-        Ink.Dot(c, 100, 110, 14, Palette.White);
+        // A row of fine teeth and the snips it has just taken: a buzzing trimmer, not a blade.
+        using var teeth = new Pen();
+        for (var i = 0; i < 8; i++)
+        {
+            teeth.MoveTo(62 + i * 11.5f, 32);
+            teeth.LineTo(62 + i * 11.5f, 14);
+        }
+        Ink.Line(c, teeth, Palette.GreyDeep, 5);
+        using var bolt = Shapes.Polygon(new(106, 84), new(86, 118), new(100, 118), new(92, 146), new(116, 108), new(102, 108), new(112, 84));
+        Ink.Soft(c, bolt, Palette.Sun, Style.ThinOutline);
+        foreach (var (x, y, a) in new[] { (34f, 40f, -30f), (166f, 34f, 25f), (28f, 78f, 15f), (172f, 74f, -20f) })
+            Snip(c, x, y, a);
     }
 
-    private static void Curler(SKCanvas c, SKColor colour, float dy = 0)
+    private static void Snip(SKCanvas c, float x, float y, float degrees)
     {
-        using var roll = Shapes.Round(new SKRect(40, 60 + dy, 160, 110 + dy), 24);
-        Ink.Soft(c, roll, colour);
+        var r = degrees * MathF.PI / 180;
+        using var bit = new Pen();
+        bit.MoveTo(x - 9 * MathF.Sin(r), y - 9 * MathF.Cos(r));
+        bit.LineTo(x + 9 * MathF.Sin(r), y + 9 * MathF.Cos(r));
+        Ink.Line(c, bit, Palette.Hair[0], 5);
+    }
+
+    /// <summary>A lock of hair along the path: a dark edge, then the hair, then a shine.</summary>
+    private static void HairLock(SKCanvas c, SKPath path, float width)
+    {
+        Ink.Line(c, path, Palette.OutlineFor(Palette.Hair[0]), width + 8);
+        Ink.Line(c, path, Palette.Hair[0], width);
+        Ink.Line(c, path, Palette.Lighter(Palette.Hair[0], 0.4f), width * 0.3f);
+    }
+
+    /// <summary>Loose curls: a pink roller and the big soft wave it leaves.</summary>
+    private static void Curler(SKCanvas c)
+    {
+        using var wave = new Pen();
+        wave.MoveTo(100, 70);
+        wave.CubicTo(160, 96, 40, 118, 100, 140);
+        wave.CubicTo(150, 158, 96, 176, 84, 186);
+        HairLock(c, wave, 18);
+        using var roll = Shapes.Round(new SKRect(36, 26, 164, 80), 26);
+        Ink.Soft(c, roll, Palette.Pink);
         using var ridges = new Pen();
         for (var i = 0; i < 5; i++)
         {
-            ridges.MoveTo(60 + i * 20, 64 + dy);
-            ridges.LineTo(60 + i * 20, 106 + dy);
+            ridges.MoveTo(58 + i * 21, 32);
+            ridges.LineTo(58 + i * 21, 74);
         }
-        Ink.Line(c, ridges, Palette.Darker(colour, 0.2f), 4);
+        Ink.Line(c, ridges, Palette.Darker(Palette.Pink, 0.2f), 4);
         Ink.Gloss(c, roll);
     }
 
+    /// <summary>Tight curls: a blue wand with a lock wound round and round it.</summary>
+    private static void Wand(SKCanvas c)
+    {
+        using var handle = Shapes.Round(new SKRect(84, 150, 116, 194), 12);
+        Ink.Soft(c, handle, Palette.Lilac);
+        for (var i = 0; i < 4; i++)
+            using (var back = Shapes.Oval(100, 42 + i * 30, 40, 13))
+                HairLock(c, back, 11);
+        using var rod = Shapes.Round(new SKRect(86, 12, 114, 156), 14);
+        Ink.Soft(c, rod, Palette.Sky);
+        Ink.Gloss(c, rod);
+        for (var i = 0; i < 4; i++)
+        {
+            using var front = new Pen();
+            var y = 42 + i * 30f;
+            front.MoveTo(60, y);
+            front.QuadTo(100, y + 26, 140, y);
+            HairLock(c, front, 11);
+        }
+    }
+
+    /// <summary>A flat iron: the lock goes in wavy above and comes out straight below.</summary>
     private static void Straightener(SKCanvas c)
     {
-        foreach (var s in new[] { -1f, 1f })
+        using var wavy = new Pen();
+        wavy.MoveTo(100, 8);
+        wavy.CubicTo(130, 22, 70, 44, 100, 70);
+        HairLock(c, wavy, 18);
+        using var straight = new Pen();
+        straight.MoveTo(100, 126);
+        straight.LineTo(100, 190);
+        HairLock(c, straight, 18);
+        foreach (var top in new[] { 62f, 100f })
         {
-            using var arm = new Pen();
-            arm.MoveTo(100, 180);
-            arm.LineTo(100 + s * 34, 30);
-            Ink.Line(c, arm, Palette.OutlineFor(Palette.Lilac), 34);
-            Ink.Line(c, arm, Palette.Lilac, 24);
+            using var plate = Shapes.Round(new SKRect(26, top, 174, top + 34), 16);
+            Ink.Soft(c, plate, Palette.Lilac);
+            Ink.Gloss(c, plate);
         }
-        using var plate = Shapes.Round(new SKRect(60, 24, 140, 60), 10);
-        Ink.Soft(c, plate, Palette.Grey);
+        using var hot = Shapes.Round(new SKRect(40, 94, 160, 102), 4);
+        Ink.Soft(c, hot, Palette.Sun, Style.ThinOutline);
     }
 
     private static void Braid(SKCanvas c)

@@ -16,6 +16,7 @@ public sealed class SkinnedMesh : Component, IWorldDrawable
     private Vector2[] vertices = [];
     private int[] triangles = [];
     private Vector2[] cornerUvs = [];
+    private Vector2[] uvs = [];
     private BoneWeight[] weights = [];
     private Transform[] bones = [];
     private Matrix4x4[] bindPoses = [];
@@ -66,11 +67,21 @@ public sealed class SkinnedMesh : Component, IWorldDrawable
         if (triangleIndices.Length % 3 != 0 || triangleIndices.Any(i => i < 0 || i >= localVertices.Length))
             throw new ArgumentException("triangles are triples of vertex indices", nameof(triangleIndices));
         Sprite = sprite;
+        this.uvs = [.. uvs];
         vertices = [.. localVertices];
         triangles = [.. triangleIndices];
         cornerUvs = triangles.Select(i => TextureUv(sprite, uvs[i])).ToArray();
         world = new Vector3[vertices.Length];
         Bind([], []);
+    }
+
+    /// <summary>Shows another picture of the same size on the same mesh and bones (a strand recoloured, say).</summary>
+    public void ReplaceSprite(Sprite sprite)
+    {
+        if (Sprite == null || sprite.Size != Sprite.Size || sprite.Pivot != Sprite.Pivot)
+            throw new ArgumentException("the new picture must have the mesh's size and pivot", nameof(sprite));
+        Sprite = sprite;
+        cornerUvs = triangles.Select(i => TextureUv(sprite, uvs[i])).ToArray();
     }
 
     /// <summary>Binds the bones with one weight per vertex, recording every bone's pose as it is now

@@ -12,6 +12,12 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
+    /// <summary>When set, may draw the picture bent rather than as a quad.</summary>
+    public ISpriteBend? Bend { get; set; }
+
+    private readonly WorldMesh[] bent = new WorldMesh[1];
+    private bool isBent;
+
     /// <summary>Convenience for the alpha of <see cref="Color"/>.</summary>
     public float Alpha
     {
@@ -19,10 +25,20 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>One quad while there is a sprite to see.</summary>
+    /// <summary>One quad while there is a sprite to see and it is not bent.</summary>
     public IEnumerable<WorldQuad> Quads()
     {
+        isBent = false;
         if (Sprite == null || Color.A <= 0f) return Array.Empty<WorldQuad>();
+        if (Bend?.Bent(this) is { } mesh)
+        {
+            bent[0] = mesh;
+            isBent = true;
+            return Array.Empty<WorldQuad>();
+        }
         return new[] { new WorldQuad(Sprite, Transform.LocalToWorld, Color, FlipX, FlipY) };
     }
+
+    /// <summary>The bent picture, when <see cref="Quads"/> found one this frame.</summary>
+    public IEnumerable<WorldMesh> Meshes() => isBent ? bent : Array.Empty<WorldMesh>();
 }

@@ -169,8 +169,15 @@ public class HairToolTests
         {
             var strand = b.Transform.Parent!.GameObject.GetComponent<Hair>()!;
             Assert.Same(strand.foam, foam.Last(f => f.Transform.Parent == b.Transform.Parent));
-            // The girl breathes as she idles, and the foam rides on her hair.
-            Assert.True(Vector2.Distance(spot, new Vector2(b.Transform.Position.X, b.Transform.Position.Y)) < 0.02f);
+            // Lather settles on the strand it was worked into, near the finger's place along it
+            // (the girl breathes as she idles, and the foam rides on her hair).
+            var local = b.Transform.LocalPosition;
+            var area = strand.GetComponent<BoxArea>()!;
+            Assert.InRange(local.X, -area.Size.X / 2f, area.Size.X / 2f);
+            Assert.InRange(local.Y, 0f, area.Offset.Y + area.Size.Y / 2f);
+            var up = b.Transform.Parent!.Up;
+            var along = Vector2.Dot(new Vector2(b.Transform.Position.X, b.Transform.Position.Y) - spot, Vector2.Normalize(new Vector2(up.X, up.Y)));
+            Assert.InRange(along, -FoamBubbles.Spread - 0.02f, FoamBubbles.Spread + 0.02f);
             Assert.Equal(-0.04f, b.Transform.LocalPosition.Z);
             var m = b.Transform.LocalToWorld;
             Assert.Equal(0.7f, new Vector2(m.M11, m.M12).Length(), 3);
@@ -304,6 +311,10 @@ public class HairToolTests
         host.Tap(host.At(spot));
         Assert.All(under.Skip(1), s => Assert.Equal((17, salon.Strght_Sps[7]), (s.GameObject.Layer, s._sprietRendereHair.Sprite)));
         Assert.Equal((11, oddLook), (odd.GameObject.Layer, odd._sprietRendereHair.Sprite));
+        // A short sparkle where the new colour landed.
+        var sparkle = host[SalonEffects.SparkleName].GetComponent<ParticleEmitter>()!;
+        Assert.True(sparkle.ParticleCount > 0);
+        Assert.True(Vector2.Distance(spot, new Vector2(sparkle.Transform.Position.X, sparkle.Transform.Position.Y)) < 0.05f);
 
         host.Choose(SalonTool.Curl2);
         host.Tap(host.At(spot));

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Pelloria.Art;
 using Pelloria.Game.Hair;
+using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
@@ -27,7 +30,7 @@ public sealed class SecondaryStrandTests
     [InlineData("scissors", 0.06f, 4f, false)]
     [InlineData("scissors", 1.02f, 0f, false)]
     [InlineData("comb", 0.5f, 4f, false)]
-    public void A_mesh_strand_is_cut_to_the_finger_only_between_a_tenth_of_its_length_and_its_tip(string tool, float share, float offLine, bool cut)
+    public void A_mesh_strand_is_cut_where_the_blade_crosses_it_only_between_a_tenth_of_its_length_and_its_tip(string tool, float share, float offLine, bool cut)
     {
         var host = TestHost.Game().IntoHairSalon();
         host.Choose(tool switch { "scissors" => SalonTool.Scissors, "trimmer" => SalonTool.Trimmer, _ => SalonTool.Comb });
@@ -35,7 +38,10 @@ public sealed class SecondaryStrandTests
         // At its painted length m is the finger's share of the way to the tip.
         strand.LocalScale = Vector3.One;
         var length = strand.LocalScale.Y;
+        var hanging = Up(strand);
         var finger = Beside(strand, share, offLine);
+        // Where the blade crosses the strand's line, a little off it.
+        var across = share * MathF.Cos(offLine * Angles.Deg2Rad);
 
         host.Press(host.At(finger));
         host.PhysicsSteps(3);
@@ -51,12 +57,11 @@ public sealed class SecondaryStrandTests
             Assert.Equal(length, strand.LocalScale.Y);
             return;
         }
-        // Every touch turns the strand to the finger; only a cut shortens it, to the finger.
-        var toFinger = Vector2.Normalize(finger - Flat(strand.Position));
-        // The girl breathes meanwhile, so the finger's place on the strand shifts a little.
-        Assert.True(Vector2.Dot(Up(strand), toFinger) > 0.9993f, $"up {Up(strand)} toward {toFinger}");
-        Assert.Equal(cut ? share * length : length, strand.LocalScale.Y, cut ? 0.05f * length : 1e-4f);
-        Assert.Equal(cut ? DummHair.CutWidth : 1f, strand.LocalScale.X, 0.02f);
+        // A cut never turns the strand (it would swing across the face) nor widens it; it ends
+        // where the blade crossed it. The girl breathes meanwhile, so its hang moves a little.
+        Assert.True(Vector2.Dot(Up(strand), hanging) > 0.9993f, $"up {Up(strand)}, hanging {hanging}");
+        Assert.Equal(cut ? across * length : length, strand.LocalScale.Y, cut ? 0.05f * length : 1e-4f);
+        Assert.Equal(1f, strand.LocalScale.X, 0.02f);
     }
 
     [Fact]
@@ -152,5 +157,53 @@ public sealed class SecondaryStrandTests
         Assert.NotNull(working.foam);
         Assert.Same(strand.Transform, working.foam!.Transform.Parent);
         Assert.Contains(working.foam, host.Salon().BubbleList);
+    }
+
+    [Fact]
+    public void The_colour_tool_gives_an_accent_strand_the_streak_of_the_new_colour()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        host.Choose(SalonTool.Colour, 6);
+        var strand = host["G0RWorking"];
+        foreach (var main in host.Strands) main.GetComponent<BoxArea>()!.Enabled = false;
+        var area = strand.GetComponent<BoxArea>()!;
+        host.Tap(host.At(Flat(strand.Transform.TransformPoint(new Vector3(0f, area.Size.Y * 0.6f, 0f)))));
+
+        var picture = strand.Transform.Find(GirlAccents.PictureName)!.GameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, 6), picture.Sprite);
+        // The lower accent, away from the finger, keeps her own streak.
+        var mesh = host["G0RMesh"].GetComponentInChildren<SkinnedMesh>()!;
+        Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, GirlCatalog.Get(0).HairColour), mesh.Sprite);
+    }
+
+    [Fact]
+    public void An_accent_cut_and_recoloured_in_the_salon_is_the_same_at_the_make_up_table()
+    {
+        var host = SalonVisit.Open();
+        var accent = host["G0LWorking"];
+        var mesh = host["G0LMesh"];
+        var restLength = accent.Transform.LocalScale.Y;
+        foreach (var main in host.Strands) main.GetComponent<BoxArea>()!.Enabled = false;
+        host.Pick("Scissor_Click");
+        var across = Beside(accent.Transform, 0.5f, 0f);
+        host.Path([host.At(across - new Vector2(0.4f, 0f)), host.At(across + new Vector2(0.4f, 0f))], 0.6f);
+        host.Seconds(0.5f);
+        var cut = accent.Transform.LocalScale.Y;
+        Assert.True(cut < 0.8f * restLength, $"cut to {cut} of {restLength}");
+        host.Pick("Color_Click(3)");
+        host.Tap(host.At(Beside(mesh.Transform, 0.6f, 0f)));
+        Assert.Equal(3, mesh.GetComponent<AccentLook>()!.Colour);
+        var templeColour = accent.GetComponent<AccentLook>()!.Colour;
+
+        host.Seconds(5.5f);
+        host.PressButton("MainController.NextBtn_Click");
+        host.UntilScene(SceneNames.SceneSelections);
+        host.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
+        host.Step(2);
+        var style = GirlCatalog.Get(0).HairStyle;
+        var there = host["G0LWorking"];
+        Assert.Equal(cut, there.Transform.LocalScale.Y, 3);
+        Assert.Same(ArtKit.Shared.Hair.Streak(style, 3), host["G0LMesh"].GetComponentInChildren<SpriteRenderer>()!.Sprite);
+        Assert.Same(ArtKit.Shared.Hair.Streak(style, templeColour), there.GetComponentInChildren<SpriteRenderer>()!.Sprite);
     }
 }

@@ -5,11 +5,14 @@ namespace Pelloria.Tests.Services;
 public sealed class LimitedHttpTests : IDisposable
 {
     private readonly LoopbackServer server = new();
-    private readonly LimitedHttp http = new(TimeSpan.FromSeconds(2));
+    // Room enough for a loaded machine; the timing cases use a short limit of their own.
+    private readonly LimitedHttp http = new(TimeSpan.FromSeconds(15));
+    private readonly LimitedHttp hurried = new(TimeSpan.FromSeconds(2));
 
     public void Dispose()
     {
         http.Dispose();
+        hurried.Dispose();
         server.Dispose();
     }
 
@@ -43,7 +46,7 @@ public sealed class LimitedHttpTests : IDisposable
     public async Task ASlowServerRunsOutOfTime()
     {
         server.Serve("/slow", "late", delay: TimeSpan.FromSeconds(10));
-        await Assert.ThrowsAnyAsync<TaskCanceledException>(() => http.GetTextAsync(server.Url("/slow")));
+        await Assert.ThrowsAnyAsync<TaskCanceledException>(() => hurried.GetTextAsync(server.Url("/slow")));
     }
 
     [Fact]
@@ -51,7 +54,7 @@ public sealed class LimitedHttpTests : IDisposable
     {
         // Thirty bytes at one a second: the headers come at once, the whole body would take 30 s.
         server.Drip("/drip", new byte[30], TimeSpan.FromSeconds(1));
-        var failed = await Assert.ThrowsAnyAsync<TaskCanceledException>(() => http.GetBytesAsync(server.Url("/drip")));
+        var failed = await Assert.ThrowsAnyAsync<TaskCanceledException>(() => hurried.GetBytesAsync(server.Url("/drip")));
         Assert.Contains("within 2 s", failed.GetBaseException().Message);
     }
 }

@@ -41,6 +41,7 @@ public sealed class Hair : Component
     public float yLenge;
     public string _HairStyle = HairArt.Straight;
     public ParticleEmitter? HairPar;
+    private ParticleEmitter? sparkle;
     public float LengthBlower;
     public float _HairLength;
     public GameObject? foam;
@@ -70,6 +71,7 @@ public sealed class Hair : Component
         leng = LengthBlower = Transform.LocalScale.Y;
         _HairLength = HairScaleY;
         HairPar = Find(SalonEffects.CutHairName)?.GetComponent<ParticleEmitter>();
+        sparkle = Find(SalonEffects.SparkleName)?.GetComponent<ParticleEmitter>();
         area = GetComponent<BoxArea>();
         flutter = _hair.GetComponent<HairAnim>();
     }
@@ -233,6 +235,7 @@ public sealed class Hair : Component
         PopFoam();
         if (HairStyles.SpritesOf(salon, _HairStyle) is not { } sprites) return;
         _sprietRendereHair.Sprite = sprites[salon.HairColor_Selected];
+        if (GameObject.Layer != salon.HairColor_Selected + 10) Sparkle();
         GameObject.Layer = salon.HairColor_Selected + 10;
     }
 
@@ -366,6 +369,14 @@ public sealed class Hair : Component
         PopFoam();
         _sprietRendereHair.Sprite = HairStyles.SpritesOf(salon, style)![GameObject.Layer - 10];
         _HairStyle = style;
+    }
+
+    private void Sparkle()
+    {
+        if (sparkle == null) return;
+        var at = WorldPointer.World;
+        sparkle.Transform.Position = new Vector3(at.X, at.Y, 0f);
+        sparkle.Play();
     }
 
     private void CutBits()

@@ -20,6 +20,7 @@ public static class HairSalonStrands
         salon.Curl2_Sps = [.. art.StyleSprites(HairArt.Curl2)];
         salon.FoamTemplate = SalonEffects.FoamTemplate(scene);
         SalonEffects.CutHair(scene);
+        SalonEffects.ColourSparkle(scene);
         scene.CreateObject(QueryName).AddComponent<RayCast_Controller>().Tool = salon.Tool;
         var sheets = Enumerable.Range(0, 3).Select(curl => art.PresetSheet(curl).ToArray()).ToArray();
         for (var girl = 0; girl < salon.AllChars.Length; girl++)

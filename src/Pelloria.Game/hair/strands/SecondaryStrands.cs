@@ -1,28 +1,21 @@
-using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
 
 /// <summary>
-/// Puts accent strands in a bright streak colour on every girl copy: near each temple a sprite
-/// strand (<see cref="HairWorking"/>) that turns from the dryer, swings back under the shower and
-/// takes foam, lower down each side a mesh strand (<see cref="DummHair"/>) that the scissors and
-/// the trimmer cut at the finger; and the cutter that follows the finger. Called by the scene's
-/// builder once the copies' hair exists.
+/// Rigs every girl copy's accent strands for the salon: the temple ones become sprite strands
+/// (<see cref="HairWorking"/>) that turn from the dryer, swing back under the shower and take
+/// foam, the lower ones mesh strands; both kinds are cut where the scissors or the trimmer cross
+/// them (<see cref="DummHair"/>) and take the colour tool's streak. Also builds the cutter that
+/// follows the finger. Called by the scene's builder once the copies' hair exists.
 /// </summary>
 public static class SecondaryStrands
 {
-    public const string GroupName = "AccentNode1";
+    public const string GroupName = GirlAccents.GroupName;
     public const string CutterName = "DummTrigger";
-
-    /// <summary>Above the side strands (up to 50), below the fringe (from 160).</summary>
-    public const int Order = 56;
-
-    private const int TempleStrand = 2;
-    private const int LowerStrand = 8;
-    private const int Streak = 4;
-    private const int SecondStreak = 5;
+    public const int Order = GirlAccents.Order;
 
     public static void Build(Scene scene, MainController salon)
     {
@@ -35,23 +28,24 @@ public static class SecondaryStrands
 
     private static void Accents(GameObject copy, int girl, MainController salon)
     {
-        var hairParent = copy.SelfAndDescendants().First(o => o.Name == HairLayout.HairParent).Transform;
-        var head = hairParent.Parent!.LocalPosition;
-        var group = copy.Engine.CreateObject(GroupName, hairParent).Transform;
-        var layout = ArtKit.Shared.HairLayout;
         var look = GirlCatalog.Get(girl);
-        var colour = look.HairColour == Streak ? SecondStreak : Streak;
-        var sprite = ArtKit.Shared.Hair.Strand(look.HairStyle, colour);
-        foreach (var (side, places) in new[] { ('R', layout.Right(girl)), ('L', layout.Left(girl)) })
+        var all = copy.SelfAndDescendants();
+        foreach (var side in new[] { 'R', 'L' })
         {
-            var working = AccentStrandRig.Root(group, $"G{girl}{side}Working", places[TempleStrand], new Vector2(head.X, head.Y));
-            AccentStrandRig.SpritePicture(working, sprite, Order);
+            var working = all.First(o => o.Name == GirlAccents.WorkingName(girl, side));
+            AccentStrandRig.SpritePicture(working);
             working.AddComponent(new HairWorking { Salon = salon, Tool = salon.Tool });
+            Cuttable(working, look, salon).Flat = AccentStrandRig.Picture(working);
 
-            var mesh = AccentStrandRig.Root(group, $"G{girl}{side}Mesh", places[LowerStrand], new Vector2(head.X, head.Y));
-            mesh.Layer = DummHair.Layer;
-            AccentStrandRig.MeshPicture(mesh, sprite, Order);
-            mesh.AddComponent<DummHair>();
+            var mesh = all.First(o => o.Name == GirlAccents.MeshName(girl, side));
+            Cuttable(mesh, look, salon).Mesh = AccentStrandRig.MeshPicture(mesh);
         }
+    }
+
+    private static AccentLook Cuttable(GameObject accent, GirlLook look, MainController salon)
+    {
+        accent.Layer = DummHair.Layer;
+        accent.AddComponent<DummHair>();
+        return accent.AddComponent(new AccentLook { Colour = look.HairColour, Style = look.HairStyle, Salon = salon, Tool = salon.Tool });
     }
 }

@@ -19,7 +19,10 @@ public sealed class RayCast_Controller : Component
         var at = WorldPointer.World;
         var hits = Engine.Physics.Query(new Vector2(at.X, at.Y));
         for (var i = 0; i < hits.Count; i++)
+        {
             hits[i].GetComponent<Hair>()?.RayCa();
+            hits[i].GetComponent<AccentLook>()?.RayCa();
+        }
     }
 
     private static bool UsesQuery(SelectedTool tool) =>

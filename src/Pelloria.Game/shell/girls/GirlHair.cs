@@ -25,6 +25,7 @@ public static class GirlHair
         foreach (var strand in strands)
             AddStrand(groups[strand.Group], strand, headPivot);
         Shine(groups[ShineGroup], strands, headPivot);
+        GirlAccents.Build(hairParent.Transform, headPivot, girl);
         return hairParent;
     }
 
@@ -60,5 +61,6 @@ public static class GirlHair
         var renderer = hair.AddComponent<SpriteRenderer>();
         renderer.Sprite = placement.Sprite;
         renderer.SortingOrder = placement.SortOrder;
+        renderer.Bend = new StrandBend(strand.Transform, placement.Rotation, placement.Length, placement.Longest);
     }
 }

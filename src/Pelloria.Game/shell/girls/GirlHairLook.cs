@@ -7,7 +7,8 @@ namespace Pelloria.Game.Shell.Girls;
 /// <summary>
 /// Gives every strand of a scene's girl copies its <see cref="HairInit"/>: the default look is
 /// the strand as the art kit places it, and the style sprites come from the art kit, so scenes
-/// without the salon's controller restore the same pictures.
+/// without the salon's controller restore the same pictures. Each accent strand gets its
+/// <see cref="AccentKeep"/>.
 /// </summary>
 public static class GirlHairLook
 {
@@ -40,5 +41,8 @@ public static class GirlHairLook
                 Curl2_Sps = curl2,
             });
         }
+        var own = GirlCatalog.Get(girl);
+        foreach (var accent in copy.SelfAndDescendants().Where(o => o.Transform.Parent?.GameObject.Name == GirlAccents.GroupName))
+            accent.AddComponent(new AccentKeep { Style = own.HairStyle, Colour = own.HairColour });
     }
 }

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Shell.Girls;
+
+/// <summary>
+/// Draws a strand's picture curving from the way it grew to the way it is turned: the root keeps
+/// its rest direction and the turn runs out along the length, so a combed or blown strand bends
+/// like hair instead of swinging as a rigid plank. Nothing about the strand itself changes: its
+/// turn, length and trigger area stay what the tools made them. A strand cut shorter than it grew
+/// shows its picture cut off there, a clean new end, rather than the whole picture squeezed; one
+/// that grew past its longest (a fringe piece over the eyes) is drawn at its longest.
+/// </summary>
+public sealed class StrandBend(Transform strand, float restAngle, float restLength, float longest = float.MaxValue) : ISpriteBend
+{
+    private const int Rows = 10;
+    private const int Columns = 1;
+
+    /// <summary>Turns smaller than this, in degrees, draw flat.</summary>
+    private const float Slight = 1.5f;
+
+    /// <summary>The share of the length that stays straight at the root, so the strand joins the head cleanly.</summary>
+    private const float RootStraight = 0.06f;
+
+    /// <summary>The share of the length by which the whole turn is made; beyond it the strand runs straight.</summary>
+    private const float BendReach = 0.75f;
+
+    /// <summary>The most a strand is drawn turned from its rest, in degrees: hair blown straight up
+    /// from the forehead lifts and fans out rather than folding back over itself.</summary>
+    private const float MostTurn = 125f;
+
+    private static readonly int[] Triangles = GridTriangles();
+    private readonly Vector3[] vertices = new Vector3[(Rows + 1) * (Columns + 1)];
+    private Vector2[] cornerUvs = [];
+    private Sprite? uvSprite;
+    private float uvShown = -1f;
+
+    /// <summary>The strand's local angle when it hangs as it grew, in degrees.</summary>
+    public float RestAngle => restAngle;
+
+    public WorldMesh? Bent(SpriteRenderer renderer)
+    {
+        var sprite = renderer.Sprite!;
+        var m = renderer.Transform.LocalToWorld;
+        var ax = Vector3.TransformNormal(Vector3.UnitX, m);
+        var ay = Vector3.TransformNormal(Vector3.UnitY, m);
+        var turned = MathF.Atan2(ay.Y, ay.X);
+        var rest = RestDirection();
+        var most = MostTurn * Angles.Deg2Rad;
+        var turn = Math.Clamp(Wrap(turned - rest), -most, most);
+        var shown = Shown();
+        var reach = Math.Min(1f, longest / Math.Max(1e-4f, strand.LocalScale.Y));
+        if (MathF.Abs(turn) < Slight * Angles.Deg2Rad && shown > 0.999f && reach > 0.999f) return null;
+        Lay(sprite, Vector3.Transform(Vector3.Zero, m), rest, turn, ay.Length() * reach, ax.Length() * (renderer.FlipX ? -1f : 1f));
+        return new WorldMesh(sprite.Texture, vertices, Triangles, Uvs(sprite, shown), renderer.Color);
+    }
+
+    /// <summary>The share of the painted strand that shows: all of it unless it was cut shorter than it grew.</summary>
+    private float Shown() => restLength <= 0f ? 1f : Math.Clamp(strand.LocalScale.Y / restLength, 0.05f, 1f);
+
+    /// <summary>The world direction of the strand's up axis at rest, in radians.</summary>
+    private float RestDirection()
+    {
+        var up = strand.Parent == null ? Vector3.UnitY : Vector3.TransformNormal(Vector3.UnitY, strand.Parent.LocalToWorld);
+        return MathF.Atan2(up.Y, up.X) + restAngle * Angles.Deg2Rad;
+    }
+
+    private void Lay(Sprite sprite, Vector3 root, float rest, float turn, float along, float across)
+    {
+        var size = sprite.Size;
+        var step = size.Y / Rows * along;
+        var at = root + Direction(rest, 0f) * (-sprite.Pivot.Y * size.Y * along);
+        for (var r = 0; r <= Rows; r++)
+        {
+            var a = rest + turn * Share(r / (float)Rows);
+            var normal = new Vector3(MathF.Sin(a), -MathF.Cos(a), 0f);
+            for (var c = 0; c <= Columns; c++)
+                vertices[r * (Columns + 1) + c] = at + normal * ((c / (float)Columns - sprite.Pivot.X) * size.X * across);
+            at += Direction(rest + turn * Share((r + 0.5f) / Rows), 0f) * step;
+        }
+    }
+
+    /// <summary>How much of the turn is made at this share of the length: none at the root, all by <see cref="BendReach"/>.</summary>
+    private static float Share(float t)
+    {
+        var k = Math.Clamp((t - RootStraight) / (BendReach - RootStraight), 0f, 1f);
+        return k * k * (3f - 2f * k);
+    }
+
+    private static Vector3 Direction(float a, float z) => new(MathF.Cos(a), MathF.Sin(a), z);
+
+    private static float Wrap(float a)
+    {
+        while (a > MathF.PI) a -= MathF.Tau;
+        while (a <= -MathF.PI) a += MathF.Tau;
+        return a;
+    }
+
+    private Vector2[] Uvs(Sprite sprite, float shown)
+    {
+        if (ReferenceEquals(sprite, uvSprite) && shown == uvShown) return cornerUvs;
+        float tw = sprite.Texture.Width, th = sprite.Texture.Height;
+        var region = sprite.Region;
+        cornerUvs = Triangles.Select(i =>
+        {
+            var u = i % (Columns + 1) / (float)Columns;
+            var v = i / (Columns + 1) / (float)Rows * shown;
+            return new Vector2((region.X + u * region.Width) / tw, (region.Y + (1f - v) * region.Height) / th);
+        }).ToArray();
+        uvSprite = sprite;
+        uvShown = shown;
+        return cornerUvs;
+    }
+
+    private static int[] GridTriangles()
+    {
+        var tris = new List<int>();
+        for (var r = 0; r < Rows; r++)
+            for (var c = 0; c < Columns; c++)
+            {
+                var ll = r * (Columns + 1) + c;
+                var ul = ll + Columns + 1;
+                tris.AddRange([ll, ul, ul + 1, ll, ul + 1, ll + 1]);
+            }
+        return [.. tris];
+    }
+}

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Hair;
 using Pelloria.Game.LookBook;
-using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Rewind;
@@ -21,7 +20,7 @@ public static class LookChanges
 
     private static bool Changed(GameObject part, Look from, Look to)
     {
-        if (part.CompareTag(GirlHair.StrandTag) && part.GetComponent<HairInit>() != null)
+        if (part.GetComponent<HairInit>() != null || part.GetComponent<AccentLook>() != null)
         {
             var prefix = HairLookKeys.Of(part, "");
             return from.Hair.TryGetValue(prefix, out var a) && to.Hair.TryGetValue(prefix, out var b) && LookHair.Differs(a, b);

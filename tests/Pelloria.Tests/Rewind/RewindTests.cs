@@ -119,10 +119,14 @@ public class RewindTests
         host.Choose(SalonTool.Colour, 3);
         Cut(host);
         Assert.Contains(host.Strands, s => s.GameObject.Layer == 13);
+        var accents = host.Engine.AllActive<AccentLook>().ToDictionary(a => a, a => a.Colour);
+        Assert.Contains(accents.Keys, a => a.Colour == 3);
         Assert.Equal(1, salon.History.Count);
         Rewind(host, "MainController");
         Assert.Equal(look, Shown(salon.History.Girl!));
         Assert.DoesNotContain(host.Strands, s => s.GameObject.Layer == 13);
+        // Her accent streaks take their own colour back too.
+        Assert.DoesNotContain(accents.Keys, a => a.Colour == 3);
     }
 
     [Fact]

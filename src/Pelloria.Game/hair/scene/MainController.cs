@@ -134,8 +134,8 @@ public sealed class MainController : Component
         if (History != null && shownGirl is { } girl)
         {
             History.Girl = girl;
-            History.Capture = () => LookCapture.AsShown(girl);
-            History.Restore = look => LookHair.GiveBack(girl, look.Hair);
+            History.Capture = () => SalonLook.Capture(girl);
+            History.Restore = look => SalonLook.Restore(girl, look);
             if (Trying != null) Trying.InHand = () => Tool.Current == SalonTool.Colour ? (SalonTool.Colour, HairColor_Selected) : Tool.Current;
         }
     }

@@ -28,6 +28,6 @@ public static class DressUpContent
         (dress.History, _) = RewindButton.Build(frame, dress.Rewind_Click);
         dress.Trying = TryOnBadge.Build(frame, dress.History, dress.Locks);
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame).AddLockPopups(dress.Locks, "outfit");
+        CoinUi.Build(frame, dress.HomeBtn_Click).AddLockPopups(dress.Locks, "outfit");
     }
 }

@@ -272,22 +272,19 @@ public sealed class FemaleMakeObj : Component
 
     public void NextBtn_Click()
     {
-        if (Trying != null) Trying.ThenLeave(GoOn);
-        else GoOn();
+        Leave(() =>
+        {
+            KeepGirl();
+            ActivityExit.Next(Engine, GoldStar);
+        });
     }
 
-    private void GoOn()
+    /// <summary>Home: she goes on made up as she is, with no advert, trophy or coins.</summary>
+    public void HomeBtn_Click() => Leave(() =>
     {
-        State.Makeup_Bool = true;
-        if (WorkingChar != null)
-        {
-            // She leaves with her eyes open, whatever grid was last open.
-            EyeLids.Blink(CloseEye_Sp);
-            Carried.Keep(Engine, WorkingChar);
-            GirlPose.Animate(WorkingChar);
-        }
-        ActivityExit.Next(Engine, GoldStar);
-    }
+        KeepGirl();
+        ActivityExit.Home(Engine);
+    });
 
     /// <summary>The magic rewind: the last stroke or tap comes off again, and a painting under way
     /// is put away, so the colour can be chosen afresh.</summary>
@@ -295,6 +292,23 @@ public sealed class FemaleMakeObj : Component
     {
         GameSounds.Click(Engine);
         History?.Rewind();
+    }
+
+    // What was only tried comes off before she goes on.
+    private void Leave(Action leave)
+    {
+        if (Trying != null) Trying.ThenLeave(leave);
+        else leave();
+    }
+
+    private void KeepGirl()
+    {
+        State.Makeup_Bool = true;
+        if (WorkingChar == null) return;
+        // She leaves with her eyes open, whatever grid was last open.
+        EyeLids.Blink(CloseEye_Sp);
+        Carried.Keep(Engine, WorkingChar);
+        GirlPose.Animate(WorkingChar);
     }
 
     public void GetName_Click() => Locks.GetName_Click();

@@ -37,9 +37,10 @@ public static class MakeUpContent
         makeup.NextBtn = next.GameObject;
         (makeup.History, var rewind) = RewindButton.Build(frame, makeup.Rewind_Click);
         makeup.Trying = TryOnBadge.Build(frame, makeup.History, makeup.Locks);
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject, rewind];
+        var home = ActivityScreen.Home(frame, makeup.HomeBtn_Click);
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject, rewind, home.GameObject];
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame).AddLockPopups(makeup.Locks, "make-up");
+        CoinUi.Build(frame, makeup.HomeBtn_Click).AddLockPopups(makeup.Locks, "make-up");
         makeup.Fadd = Cover(frame.Ui);
     }
 

@@ -41,6 +41,7 @@ public static class HairSpaContent
         (salon.History, _) = RewindButton.Build(frame, salon.Rewind_Click);
         salon.Trying = TryOnBadge.Build(frame, salon.History, salon.Locks);
         HairSalonCursor.Build(frame, salon);
-        CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
+        ActivityScreen.Home(frame, salon.HomeBtn_Click, WayPlaces.HomeOverShelf);
+        CoinUi.Build(frame, salon.HomeBtn_Click).AddLockPopups(salon.Locks, "tool");
     }
 }

@@ -238,10 +238,17 @@ public sealed class MainController : Component
         ShowPage();
     }
 
-    public void NextBtn_Click()
+    public void NextBtn_Click() => Leave(() => ActivityExit.Next(Engine, GoldTrophy));
+
+    /// <summary>Home: back to the activity choice with the hair as it is (it is saved as on Next),
+    /// with no advert, trophy or coins.</summary>
+    public void HomeBtn_Click() => Leave(() => ActivityExit.Home(Engine));
+
+    // What was only tried comes off before the salon stores her hair.
+    private void Leave(Action leave)
     {
-        if (Trying != null) Trying.ThenLeave(() => ActivityExit.Next(Engine, GoldTrophy));
-        else ActivityExit.Next(Engine, GoldTrophy);
+        if (Trying != null) Trying.ThenLeave(leave);
+        else leave();
     }
 
     public void GetName_Click() => Locks.GetName_Click();

@@ -162,11 +162,7 @@ public sealed class DressUpObj : Component
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
 
     // What was only tried comes off before she goes on.
-    private void Leave(Action leave)
-    {
-        if (Trying != null) Trying.ThenLeave(leave);
-        else leave();
-    }
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 
     private void Tap(SpriteRenderer? layer, Sprite[] items, int i)
     {

@@ -295,11 +295,7 @@ public sealed class FemaleMakeObj : Component
     }
 
     // What was only tried comes off before she goes on.
-    private void Leave(Action leave)
-    {
-        if (Trying != null) Trying.ThenLeave(leave);
-        else leave();
-    }
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 
     private void KeepGirl()
     {

@@ -40,6 +40,9 @@ public sealed class TryOn : Component
     /// <summary>Something tried and not bought is on.</summary>
     public bool Pending => tried.Count > 0;
 
+    /// <summary>True while a tried item's own button is run: what it does is only a try.</summary>
+    public bool Trying { get; private set; }
+
     protected override void Start()
     {
         if (History == null) return;
@@ -62,7 +65,9 @@ public sealed class TryOn : Component
         trying = lockObject;
         triedThisStroke = true;
         item.Interactable = true;
+        Trying = true;
         item.Click();
+        Trying = false;
         item.Interactable = false;
         triedInHand = InHand?.Invoke();
         ShowBadge();
@@ -77,7 +82,7 @@ public sealed class TryOn : Component
     }
 
     /// <summary>Takes off what was only tried, then leaves (after the taking off has shown).</summary>
-    public void ThenLeave(Action leave)
+    public void Leave(Action leave)
     {
         if (leaving) return;
         if (!TakeOff()) leave();

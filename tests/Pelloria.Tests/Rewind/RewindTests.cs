@@ -173,6 +173,8 @@ public class RewindTests
         var before = Shown(girl);
         world.Tap(lockObject);
         world.Step();
+        world.PressButton("PurchaseCard.Buy_Click");
+        world.Step();
         Assert.Equal(1, world.Services.Preferences.GetInt(lockObject.Name));
         var coins = world.Coins();
         Assert.True(coins < 100);

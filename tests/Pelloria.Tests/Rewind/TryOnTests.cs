@@ -6,6 +6,7 @@ using Pelloria.Game.Hair;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.MakeUp;
 using Pelloria.Game.Rewind;
+using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Tests.HairSalon;
@@ -20,13 +21,15 @@ public class TryOnTests
 
     private static bool Badge(TestHost world) => world.Engine.Find(TryOnBadge.Name) != null;
 
-    // Taps the lock on item i of a grid, as a child taps the padlock; short of coins the coins popup
-    // opens over the scene and its cross closes it.
-    private static void TapLock(TestHost world, string key)
+    // Taps the padlock as a child does; the card that opens (buy it, or how to earn the coins
+    // short) is closed with its cross, or the buy is taken.
+    private static void TapLock(TestHost world, string key, bool buy = false)
     {
         world.Tap(world.Engine.Find(key)!);
         world.Seconds(0.3f);
-        if (world.Engine.Find("GetCoinVideo_Popup") != null) world.PressButton("CrossHandleObj.Cross22Btn_Click");
+        if (buy) world.PressButton("PurchaseCard.Buy_Click");
+        else if (world.Engine.FindComponent<PurchaseCard>() != null) world.PressButton("PurchaseCard.NotNow_Click");
+        else world.PressButton("EarnCoinsCard.Close_Click");
         world.Seconds(0.8f);
     }
 
@@ -133,18 +136,22 @@ public class TryOnTests
     }
 
     [Fact]
-    public void Shoes_bought_stay_on_when_she_leaves()
+    public void Shoes_tried_and_then_bought_stay_on_when_she_leaves()
     {
         var (world, wardrobe) = Wardrobe(coins: 10);
         var shoes = wardrobe.Character!.SelfAndDescendants().Single(o => o.Name == "ShoeSp").GetComponent<SpriteRenderer>()!;
         world.PressButton("DressUpObj.MainGrid_Click(8)");
         world.Seconds(0.4f);
-        TapLock(world, "DressUpLockShoes5");
+        world.Tap(world.Engine.Find("DressUpLockShoes5")!);
+        world.Seconds(0.3f);
+        // Tried while the card asks, and nothing spent yet.
+        Assert.Same(ArtKit.Shared.Wardrobe.Items(WardrobeKind.Shoes)[5], shoes.Sprite);
+        Assert.Equal(10, world.Coins());
+        world.PressButton("PurchaseCard.Buy_Click");
+        world.Seconds(0.8f);
         Assert.Equal(1, world.Services.Preferences.GetInt("DressUpLockShoes5"));
         Assert.Equal(0, world.Coins());
         Assert.False(Badge(world));
-        world.Tap(wardrobe.AllGrids[8].Transform.GetChild(5).GameObject);
-        world.Seconds(0.8f);
         var bought = ArtKit.Shared.Wardrobe.Items(WardrobeKind.Shoes)[5];
         Assert.Same(bought, shoes.Sprite);
 

@@ -199,7 +199,8 @@ public sealed class MainController : Component
         BlowerPress = false;
         Tool.Set(SalonTool.None);
         foreach (var tool in AllTools) tool.SetBool(ToolAnim, false);
-        Soundfunc();
+        // Trying a locked tool or colour is no change of tool that earns.
+        if (!Trying.Busy()) Soundfunc();
         StopToolSounds();
         CombObj?.SetActive(false);
     }
@@ -245,11 +246,7 @@ public sealed class MainController : Component
     public void HomeBtn_Click() => Leave(() => ActivityExit.Home(Engine));
 
     // What was only tried comes off before the salon stores her hair.
-    private void Leave(Action leave)
-    {
-        if (Trying != null) Trying.ThenLeave(leave);
-        else leave();
-    }
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 
     public void GetName_Click() => Locks.GetName_Click();
 
@@ -280,7 +277,7 @@ public sealed class MainController : Component
     private void Picked(bool showsComb = false, bool colour = false)
     {
         GameSounds.Click(Engine);
-        if (colour) Colorfunc();
+        if (colour && !Trying.Busy()) Colorfunc();
         if (showsComb) CombObj?.SetActive(true);
         Services.Device.Vibrate(PickVibrationMs);
     }

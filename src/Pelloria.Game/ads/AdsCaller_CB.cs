@@ -37,7 +37,7 @@ public sealed class AdsCaller_CB : Component
 
     public void StaticAd()
     {
-        var adapter = IntitializeNetworkAds_CB._instance;
+        var adapter = Engine.Instances.Get<IntitializeNetworkAds_CB>();
         if (adapter != null && adapter.HasNetworkInterstialAvaible()) adapter.ShowNetworkInterstialAd();
         else Log.Info("ads: no network interstitial ready");
     }
@@ -45,7 +45,7 @@ public sealed class AdsCaller_CB : Component
     protected override void OnEnable() => AdGuard.Run(this, () =>
     {
         if (isSplash) return;
-        if (AssignAdIds_CB.instance is not { wantToSkipFirstAd: false }) return;
+        if (Engine.Instances.Get<AssignAdIds_CB>() is not { wantToSkipFirstAd: false }) return;
         if (!Services.Network.IsReachable) return;
         CheckInternetConnectivity_CB.Ask(Engine, InternetResponce);
     });

@@ -15,11 +15,11 @@ public sealed class CrossHandleObj : Component
     /// <summary>The popup root this closes.</summary>
     public GameObject? MainPanel;
 
-    public void AdsAddCoin() => MineSDKManager.Instance.ShowReward(PayWhenWatched());
+    public void AdsAddCoin() => Engine.RunState<MineSDKManager>().ShowReward(PayWhenWatched());
 
     public void CrossBtn_Click()
     {
-        MineSDKManager.Instance.ShowHiddenVideo(PayWhenWatched());
+        Engine.RunState<MineSDKManager>().ShowHiddenVideo(PayWhenWatched());
         Close();
         if (MainPanel != null) MainPanel.Transform.LocalScale = Vector3.One;
     }

@@ -29,7 +29,7 @@ public sealed class RewardVideoAdCaller_CB : Component
             confirmationPopup?.SetActive(true);
             return;
         }
-        if (WatchRewardedVideoAd_CB.instance is { } watch) watch.CallRewardedAd();
+        if (Engine.Instances.Get<WatchRewardedVideoAd_CB>() is { } watch) watch.CallRewardedAd();
         else Log.Error("rewarded video: no placement component in this scene");
     });
 

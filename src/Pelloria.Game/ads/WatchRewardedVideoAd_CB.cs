@@ -33,7 +33,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
 
     public void CallRewardedAd() => AdGuard.Run(this, () =>
     {
-        if (AssignAdIds_CB.instance is { TestingInEditor: true })
+        if (Engine.Instances.Get<AssignAdIds_CB>() is { TestingInEditor: true })
         {
             CallRewardedAdPerPrimary();
             return;
@@ -63,7 +63,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
     /// <summary>The ad network adapter, which never has a rewarded video.</summary>
     public void SecondaryNetworkAd()
     {
-        var adapter = IntitializeNetworkAds_CB._instance;
+        var adapter = Engine.Instances.Get<IntitializeNetworkAds_CB>();
         if (adapter != null && adapter.HasRewardedAvaiable())
         {
             adapter.ShowRewardedAd();

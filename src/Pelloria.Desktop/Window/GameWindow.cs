@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
     private const double UploadBudgetMs = 8;
     // About half a second in: the splash is up by then.
     private const int RefineAfterFrames = 30;
+    // Art a scene coming in does not draw and nothing drew for this long leaves the GPU.
+    private const double IdleArtSeconds = 10;
     private readonly TextureCache textures = new();
     private readonly GameFont font;
     private readonly TextDrawer text;
@@ -32,6 +34,7 @@ public sealed class GameWindow : IDisposable
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
+    private string scene = "";
 
     /// <summary>Opens the window where it was left last time, or fitted to the screen (an asked-for
     /// size is taken as it is, times the screen's scale); the engine is made afterwards, since
@@ -102,6 +105,11 @@ public sealed class GameWindow : IDisposable
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
+            if (engine.Scenes.ActiveSceneName != scene)
+            {
+                scene = engine.Scenes.ActiveSceneName;
+                textures.DropIdle(IdleArtSeconds);
+            }
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);

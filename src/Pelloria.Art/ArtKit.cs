@@ -35,6 +35,27 @@ public sealed class ArtKit
     public WardrobeCatalog Wardrobe { get; }
     public GirlArt Girls { get; }
 
+    private readonly Dictionary<int, Sprite> portraits = new();
+
+    /// <summary>Girl i's head and hair, as the card that asks before buying her shows her.</summary>
+    public Sprite GirlPortrait(int girl)
+    {
+        lock (portraits)
+        {
+            if (portraits.TryGetValue(girl, out var known)) return known;
+            const int size = 256;
+            // The top of the figure: hair, face and shoulders.
+            const float shown = 760f;
+            var portrait = Raster.Ui($"GirlPortrait{girl}", size, size, c =>
+            {
+                c.Scale(size / shown);
+                GirlComposer.Draw(c, this, girl, shown / 2, Figure.Height + 10f, Style.WorldPixelsPerUnit);
+            });
+            portraits[girl] = portrait;
+            return portrait;
+        }
+    }
+
     /// <summary>The sprite families without a catalogue sheet of their own, by sheet name.</summary>
     internal IReadOnlyDictionary<string, IReadOnlyList<Sprite>> Families() => new Dictionary<string, IReadOnlyList<Sprite>>
     {

@@ -69,6 +69,16 @@ internal static class ButtonPainter
         Ink.Line(c, p, Palette.White, s * 0.22f);
     }
 
+    public static void Tick(SKCanvas c, float cx, float cy, float s)
+    {
+        using var p = new Pen();
+        p.MoveTo(cx - s / 2, cy);
+        p.LineTo(cx - s / 8, cy + s * 0.38f);
+        p.LineTo(cx + s / 2, cy - s * 0.4f);
+        Ink.Line(c, p, Palette.Ink, s * 0.3f);
+        Ink.Line(c, p, Palette.White, s * 0.19f);
+    }
+
     public static void Eye(SKCanvas c, float cx, float cy, float s)
     {
         using var eye = new Pen();

@@ -15,7 +15,7 @@ internal static class GlyphPainter
             case Glyph.Camera: Camera(c, m, s); break;
             case Glyph.Floppy: Floppy(c, m, s); break;
             case Glyph.Share: Share(c, m, s); break;
-            case Glyph.Tick: Tick(c, m, s); break;
+            case Glyph.Tick: ButtonPainter.Tick(c, m, m, s * 0.62f); break;
             case Glyph.Cross: ButtonPainter.Cross(c, m, m, s * 0.5f); break;
             case Glyph.Frame: Frame(c, m, s); break;
             case Glyph.ZoomIn or Glyph.ZoomOut: Magnifier(c, m, s, glyph == Glyph.ZoomIn); break;
@@ -66,16 +66,6 @@ internal static class GlyphPainter
             using var dot = Shapes.Circle(d.X, d.Y, s * 0.12f);
             Ink.Soft(c, dot, Palette.White, Style.UiOutline * 0.6f);
         }
-    }
-
-    private static void Tick(SKCanvas c, float m, float s)
-    {
-        using var p = new Pen();
-        p.MoveTo(m - s * 0.3f, m);
-        p.LineTo(m - s * 0.08f, m + s * 0.22f);
-        p.LineTo(m + s * 0.32f, m - s * 0.22f);
-        Ink.Line(c, p, Palette.Ink, s * 0.19f);
-        Ink.Line(c, p, Palette.White, s * 0.12f);
     }
 
     private static void Folder(SKCanvas c, float m, float s)

@@ -85,6 +85,10 @@ internal static class UiPainter
                 ButtonPainter.Round(c, w, Palette.Coral);
                 ButtonPainter.Cross(c, m.X, m.Y - 4, w * 0.36f);
                 break;
+            case UiPiece.Buy:
+                ButtonPainter.Round(c, w, Palette.MintDeep);
+                ButtonPainter.Tick(c, m.X, m.Y - 4, w * 0.46f);
+                break;
             case UiPiece.Privacy: Card(c, w, h, Palette.Sky, () => Shield(c, m.X, h * 0.4f, w * 0.4f)); break;
             case UiPiece.RateUs: Card(c, w, h, Palette.Pink, () => Stars(c, m.X, h * 0.42f, w)); break;
             case UiPiece.NoticePanel1: Notice(c, w, h, Palette.Sun); break;

@@ -36,4 +36,7 @@ public enum UiPiece
 
     /// <summary>The big Next of the activities: an arrow at the left of a pill, its word beside it.</summary>
     NextWay,
+
+    /// <summary>Yes, buy it: a round green button with a white tick.</summary>
+    Buy,
 }

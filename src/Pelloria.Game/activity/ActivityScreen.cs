@@ -17,10 +17,11 @@ public static class ActivityScreen
         return frame;
     }
 
-    /// <summary>Home, at the bottom left as on every screen.</summary>
-    public static Button Home(SceneFrame frame, Action handler)
+    /// <summary>Home, at the bottom left as on every screen (a salon with a shelf along the bottom
+    /// passes the place just above it).</summary>
+    public static Button Home(SceneFrame frame, Action handler, Vector2? place = null)
     {
-        var button = SceneKit.WayButton(frame.Ui, "HomeBtn", "Home", WayPlaces.Home, UiPiece.HomeWay);
+        var button = SceneKit.WayButton(frame.Ui, "HomeBtn", "Home", place ?? WayPlaces.Home, UiPiece.HomeWay);
         button.Bind(handler);
         return button;
     }

@@ -23,20 +23,21 @@ public static class ItemGrid
     private const float Gap = 10f;
     private static readonly Vector2 BottomMiddle = new(0.5f, 0f);
 
-    /// <summary>Builds the grid (hidden, below the screen); the locks it puts on go into <paramref name="locks"/>.</summary>
     /// <summary>A scene's whole set of grids under one full-screen root; their locks go to the
-    /// scene's lock procedure. Returns the root and the grids, in order.</summary>
-    public static (GameObject Root, GameObject[] Grids) BuildAll(Transform ui, IEnumerable<GridItems> grids, Action lockPress, CoinLocks coinLocks)
+    /// scene's lock procedure. With a close action each grid carries a cross (the Escape key's
+    /// too) that puts it away. Returns the root and the grids, in order.</summary>
+    public static (GameObject Root, GameObject[] Grids) BuildAll(Transform ui, IEnumerable<GridItems> grids, Action lockPress, CoinLocks coinLocks, Action? close = null)
     {
         var root = SceneKit.Rect(ui, "AllGrids", Vector2.Zero, new Vector2(Camera.DesignWidth, Camera.DesignHeight));
         root.Stretch();
         var locks = new List<GameObject>();
-        var built = grids.Select(g => Build(root.Transform, g, lockPress, locks)).ToArray();
+        var built = grids.Select(g => Build(root.Transform, g, lockPress, locks, close)).ToArray();
         coinLocks.On_Coins_Lock = locks.ToArray();
         return (root.GameObject, built);
     }
 
-    public static GameObject Build(Transform parent, GridItems items, Action lockPress, List<GameObject> locks)
+    /// <summary>Builds the grid (hidden, below the screen); the locks it puts on go into <paramref name="locks"/>.</summary>
+    public static GameObject Build(Transform parent, GridItems items, Action lockPress, List<GameObject> locks, Action? close = null)
     {
         var card = SceneKit.Rect(parent, items.Name, new Vector2(0, HiddenY), new Vector2(Width, Height), BottomMiddle);
         var back = card.GameObject.AddComponent<Image>();
@@ -52,6 +53,9 @@ public static class ItemGrid
             if (items.Locks.FirstOrDefault(l => l.Item == i) is { } sold)
                 locks.Add(CoinLock.Build(button.Transform, sold.Key, sold.Price, lockPress, LockLook.Round(size.X)));
         }
+        // The cross sits on the card's top right corner, clear above the last item.
+        if (close != null)
+            SceneKit.Button(card.Transform, new ButtonLook(items.Name + "CloseBtn", "", new Vector2(Width / 2 - 40, Height / 2 + 45), new Vector2(110, 110), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Close)), close);
         card.GameObject.SetActive(false);
         return card.GameObject;
     }

@@ -24,6 +24,6 @@ public static class DressUpContent
         dress.NextBtn = next.GameObject;
         ActivityScreen.Home(frame, dress.HomeBtn_Click);
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame).AddLockPopups(dress.Locks, "outfit");
+        CoinUi.Build(frame, dress.HomeBtn_Click).AddLockPopups(dress.Locks, "outfit");
     }
 }

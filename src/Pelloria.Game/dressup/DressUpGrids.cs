@@ -16,7 +16,7 @@ public static class DressUpGrids
     public static void Build(Transform ui, DressUpObj dress)
     {
         Catalogues(dress);
-        dress.AllGrids = ItemGrid.BuildAll(ui, Grids(dress), dress.GetName_Click, dress.Locks).Grids;
+        dress.AllGrids = ItemGrid.BuildAll(ui, Grids(dress), dress.GetName_Click, dress.Locks, dress.CloseGrid_Click).Grids;
     }
 
     private static void Catalogues(DressUpObj dress)

@@ -92,6 +92,13 @@ public sealed class DressUpObj : Component
         Tweens.Scale(AllGrids[i].Transform, Vector3.One, GrowSeconds);
     }
 
+    /// <summary>The open grid's cross (and Escape): the grid goes back down; nothing else changes.</summary>
+    public void CloseGrid_Click()
+    {
+        GameSounds.Click(Engine);
+        ItemGrid.Reset(AllGrids);
+    }
+
     public void Dress_Click(int i)
     {
         GameSounds.Click(Engine);

@@ -10,7 +10,7 @@ namespace Pelloria.Game.FaceSpa;
 /// <summary>The face spa scene: the girl's face close up, the tools, the strip of step buttons.</summary>
 public static class FaceSpaContent
 {
-    private static readonly Vector2 NextPlace = new(WayPlaces.Next.X, -515f);
+    private static readonly Vector2 NextPlace = new(WayPlaces.Next.X, WayPlaces.HomeOverShelf.Y);
 
     public static void Build(Scene scene)
     {
@@ -25,10 +25,11 @@ public static class FaceSpaContent
         (spa.Bar, spa.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(170, 875));
         spa.HadnIndi = ActivityUi.HandHint(frame.Ui, "HadnIndi", new Vector2(250, 330));
         var next = frame.NextButton(spa.NextBtn_Click);
-        // The shelf of steps holds the bottom, so Next stands at the right just above it.
+        // The shelf of steps holds the bottom, so Next stands at the right just above it, level with Home.
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
         spa.NextObj = next.GameObject;
-        CoinUi.Build(frame);
+        ActivityScreen.Home(frame, spa.HomeBtn_Click, WayPlaces.HomeOverShelf);
+        CoinUi.Build(frame, spa.HomeBtn_Click);
     }
 }

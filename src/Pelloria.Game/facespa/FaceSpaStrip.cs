@@ -63,7 +63,8 @@ public static class FaceSpaStrip
     private static GameObject Plate(Scene scene, int kind, Sprite sprite)
     {
         var plate = scene.CreateObject("PlateFruit" + kind);
-        plate.Transform.LocalPosition = new Vector3(-1.95f, -2.35f, 0f);
+        // Beside her, above Home at the left.
+        plate.Transform.LocalPosition = new Vector3(-1.95f, -1.45f, 0f);
         var renderer = plate.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.SortingOrder = 290;

@@ -158,6 +158,9 @@ public sealed class SPAObj : Component
 
     public void NextBtn_Click() => ActivityExit.Next(Engine, trophy: null);
 
+    /// <summary>Home: back to the activity choice at any step, with no advert or coins.</summary>
+    public void HomeBtn_Click() => ActivityExit.Home(Engine);
+
     /// <summary>Every third call plays a completion sound.</summary>
     public void Soundfunc()
     {

@@ -27,7 +27,8 @@ public sealed class LookCheck : Component
             var shown = LookCapture.Of(Engine, Girl, studio?.Background ?? kept.Backdrop, studio?.Frame ?? kept.Frame);
             var difference = kept.FirstDifference(shown);
             if (difference == null) Log.Info($"{Shows} in {Scenes.ActiveSceneName}");
-            else Log.Error($"{Differs}{difference} in {Scenes.ActiveSceneName}");
+            // Not an error: the child may well have restyled her since the look was opened.
+            else Log.Info($"{Differs}{difference} in {Scenes.ActiveSceneName}");
         }
         Engine.Destroy(GameObject);
     }

@@ -263,15 +263,25 @@ public sealed class FemaleMakeObj : Component
 
     public void NextBtn_Click()
     {
-        State.Makeup_Bool = true;
-        if (WorkingChar != null)
-        {
-            // She leaves with her eyes open, whatever grid was last open.
-            EyeLids.Blink(CloseEye_Sp);
-            Carried.Keep(Engine, WorkingChar);
-            GirlPose.Animate(WorkingChar);
-        }
+        KeepGirl();
         ActivityExit.Next(Engine, GoldStar);
+    }
+
+    /// <summary>Home: she goes on made up as she is, with no advert, trophy or coins.</summary>
+    public void HomeBtn_Click()
+    {
+        KeepGirl();
+        ActivityExit.Home(Engine);
+    }
+
+    private void KeepGirl()
+    {
+        State.Makeup_Bool = true;
+        if (WorkingChar == null) return;
+        // She leaves with her eyes open, whatever grid was last open.
+        EyeLids.Blink(CloseEye_Sp);
+        Carried.Keep(Engine, WorkingChar);
+        GirlPose.Animate(WorkingChar);
     }
 
     public void GetName_Click() => Locks.GetName_Click();

@@ -34,8 +34,10 @@ public static class MakeUpContent
         next.Transform.LocalScale = Vector3.Zero;
         makeup.NextBtn = next.GameObject;
         makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject];
+        var home = ActivityScreen.Home(frame, makeup.HomeBtn_Click);
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, home.GameObject];
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame).AddLockPopups(makeup.Locks, "make-up");
+        CoinUi.Build(frame, makeup.HomeBtn_Click).AddLockPopups(makeup.Locks, "make-up");
         makeup.Fadd = Cover(frame.Ui);
     }
 

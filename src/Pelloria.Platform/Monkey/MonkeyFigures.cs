@@ -6,6 +6,7 @@ namespace Pelloria.Platform.Monkey;
 public sealed class MonkeyFigures
 {
     private readonly HashSet<string> visited = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (double Total, double Longest)> stays = new(StringComparer.Ordinal);
     private readonly Func<MemorySample> memory;
     private string current = "";
     private double enteredAt;
@@ -17,6 +18,9 @@ public sealed class MonkeyFigures
     }
 
     public IReadOnlyCollection<string> ScenesVisited => visited;
+
+    /// <summary>Per scene: the seconds of play spent there in all, and its longest single stay.</summary>
+    public IReadOnlyDictionary<string, (double Total, double Longest)> Stays => stays;
 
     /// <summary>Scene changes seen (the first scene counts as one).</summary>
     public int SceneLoads { get; private set; }
@@ -46,6 +50,8 @@ public sealed class MonkeyFigures
             SceneLoads++;
             visited.Add(scene);
         }
+        var stay = stays.GetValueOrDefault(scene);
+        stays[scene] = (stay.Total + realDelta, Math.Max(stay.Longest, InSceneSeconds));
         if (InSceneSeconds > LongestStay)
         {
             LongestStay = InSceneSeconds;
@@ -65,6 +71,8 @@ public sealed class MonkeyFigures
         yield return $"monkey: {Clock(PlayedSeconds)} of play in {Frames} frames, {Gestures} gestures ({ButtonPresses} button presses)";
         yield return $"monkey: scenes visited {visited.Count} of {sceneCount} ({SceneLoads} scene changes): {string.Join(", ", visited.Order(StringComparer.Ordinal))}";
         yield return $"monkey: longest stay {LongestStay:F0} s in '{LongestStayScene}'";
+        yield return "monkey: time per scene (longest stay): " + string.Join(", ",
+            stays.OrderByDescending(s => s.Value.Total).Select(s => string.Create(CultureInfo.InvariantCulture, $"{s.Key} {s.Value.Total:F0} s ({s.Value.Longest:F0} s)")));
         yield return $"monkey: memory at start {Start}; at end {End}; peak {Peak}";
         yield return $"monkey: unhandled exceptions {errors}";
     }

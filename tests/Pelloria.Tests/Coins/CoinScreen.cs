@@ -41,5 +41,15 @@ internal static class CoinScreen
 
         /// <summary>Taps girl i's lock through the pointer; fails if a tap would not reach it.</summary>
         public void PressLock(int girl) => host.PressButton(host.Lock(girl).GetComponent<Button>()!);
+
+        /// <summary>Taps girl i's lock, then buy on the card that asks.</summary>
+        public void BuyLock(int girl)
+        {
+            host.PressLock(girl);
+            host.PressButton("PurchaseCard.Buy_Click");
+        }
+
+        /// <summary>The popup the lock procedure opens when coins are short, whatever the channel makes of it.</summary>
+        public GameObject ShortPopup => host.Engine.FindComponent<SelectionObj>()!.Locks.GetCoinVideo_Popup!;
     }
 }

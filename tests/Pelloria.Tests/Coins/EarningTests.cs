@@ -48,7 +48,7 @@ public class EarningTests
     [InlineData(false)]
     public void Adding_or_spending_stores_shows_bursts_closes_the_popup_and_sounds(bool add)
     {
-        var coins = CoinScreen.OnGirlChoice(30);
+        var coins = CoinScreen.OnGirlChoice(30, settings: TestHost.WithVideos);
         coins.PressButton("CoinsHandlerObj.CoinBar_Click");
         Assert.True(coins.IsActive("NeedCoin_Popup"));
         var bar = coins.Engine.FindComponent<CoinsHandlerObj>()!;
@@ -72,7 +72,7 @@ public class EarningTests
     [Fact]
     public void The_flyer_waits_then_flies_from_waypoint_to_waypoint_at_its_speed()
     {
-        var coins = CoinScreen.OnGirlChoice();
+        var coins = CoinScreen.OnGirlChoice(settings: TestHost.WithVideos);
         var flyer = coins.Engine.Find("Flyer")!.Transform;
         var waypoints = coins.Engine.AllObjects().Where(o => o.Name.StartsWith("FlyPos", StringComparison.Ordinal))
             .Select(o => o.Transform.LocalPosition).ToArray();
@@ -107,7 +107,7 @@ public class EarningTests
     [Fact]
     public void A_waypoint_at_the_flyers_own_place_ends_the_move_at_once_and_the_loop_goes_on()
     {
-        var coins = CoinScreen.OnGirlChoice();
+        var coins = CoinScreen.OnGirlChoice(settings: TestHost.WithVideos);
         var flyer = coins.Engine.Find("Flyer")!;
         var here = coins.Engine.Find("FlyPos0")!;
         Assert.Equal(here.Transform.LocalPosition, flyer.Transform.LocalPosition);
@@ -124,7 +124,7 @@ public class EarningTests
     [Fact]
     public void Tapping_the_flyer_in_flight_asks_for_a_video_and_the_flight_goes_on()
     {
-        var coins = CoinScreen.OnGirlChoice();
+        var coins = CoinScreen.OnGirlChoice(settings: TestHost.WithVideos);
         var flyer = coins.Engine.Find("Flyer")!;
         var waypoints = coins.Engine.AllObjects().Where(o => o.Name.StartsWith("FlyPos", StringComparison.Ordinal))
             .Select(o => o.Transform.LocalPosition).ToArray();

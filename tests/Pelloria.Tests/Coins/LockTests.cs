@@ -37,16 +37,22 @@ public class LockTests
         var coins = CoinScreen.OnGirlChoice(total);
         coins.Price(3).Price = price;
         coins.PressLock(3);
+        // The tap alone spends nothing: with coins enough a card asks, and only its buy buys.
+        Assert.Equal(total, coins.Total);
+        Assert.Equal(bought, coins.IsActive("BuyCard"));
+        if (bought) coins.PressButton("PurchaseCard.Buy_Click");
 
         Assert.Equal(left, coins.Total);
         Assert.Equal(left.ToString(), coins.CoinBarText);
         Assert.Equal(bought ? 1 : 0, coins.Prefs.GetInt("CharLock3"));
         Assert.Equal(!bought, coins.Lock(3).ActiveSelf);
         Assert.Equal(bought, coins.GirlButton(3).Interactable);
-        Assert.Equal(!bought, coins.IsActive("GetCoinVideo_Popup"));
+        Assert.Equal(!bought, coins.ShortPopup.ActiveInHierarchy);
         Assert.Equal(!bought, coins.IsActive("MainPanel"));
+        Assert.False(coins.IsActive("BuyCard"));
         Assert.Equal(bought ? 0 : 1, coins.Vibrations);
-        Assert.Equal(price.ToString(), coins.Engine.AllObjects().Single(o => o.Name == "PopUp_coinText").GetComponent<Label>()!.Text);
+        // The video popup shows the price; the earn-coins card of this channel what is missing.
+        Assert.Equal((bought ? price : price - total).ToString(), coins.Engine.FindComponent<SelectionObj>()!.Locks.PopUp_coinText!.Text);
         Assert.True(coins.Lock(4).ActiveSelf);
         Assert.False(coins.IsActive("OnCoinUnlock_Pop"));
     }
@@ -55,7 +61,7 @@ public class LockTests
     public void A_bought_girl_stays_unlocked_after_a_restart_and_can_be_chosen()
     {
         var first = CoinScreen.OnGirlChoice(40);
-        first.PressLock(3);
+        first.BuyLock(3);
         Assert.Equal(1, first.Prefs.GetInt("CharLock3"));
 
         var again = CoinScreen.OnGirlChoice(services: first.Services);
@@ -69,19 +75,28 @@ public class LockTests
     }
 
     [Fact]
-    public void A_girl_is_bought_by_tapping_her_lock_once_and_then_chosen_by_tapping_her_card()
+    public void A_girl_is_bought_by_her_lock_and_the_cards_buy_once_and_then_chosen_by_tapping_her_card()
     {
         var coins = CoinScreen.OnGirlChoice(100);
         coins.Tap(coins.Lock(3));
         coins.Step();
+        Assert.Equal(100, coins.Total);
+        var buy = coins["BuyBtn"];
+        coins.Tap(buy);
+        coins.Step();
+        // A second tap where buy was finds the card gone: it lands on the next girl's lock,
+        // which only asks again, and not now spends nothing.
+        coins.Tap(coins.PointOf(buy));
+        coins.Step();
         Assert.Equal(SceneNames.CharacterSelection, coins.Scene);
         Assert.Equal(60, coins.Total);
-        Assert.Equal(1, coins.Prefs.GetInt("CharLock3"));
-
-        // Running the procedure again for the same lock charges nothing and reports nothing.
-        coins.Engine.FindComponent<SelectionObj>()!.Unlock_Procedure_Coins();
+        Assert.Equal("60", coins["BuyPriceText"].GetComponent<Label>()!.Text);
+        coins.PressButton("PurchaseCard.NotNow_Click");
+        Assert.False(coins.IsActive("BuyCard"));
         Assert.Equal(60, coins.Total);
         Assert.Equal("60", coins.CoinBarText);
+        Assert.Equal(1, coins.Prefs.GetInt("CharLock3"));
+        Assert.Equal(0, coins.Prefs.GetInt("CharLock4"));
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy"));
 
         coins.Tap(coins.GirlButton(3).GameObject);
@@ -94,7 +109,7 @@ public class LockTests
     public void Buying_a_girl_reports_the_bronze_trophy_and_a_lock_elsewhere_reports_nothing()
     {
         var coins = CoinScreen.OnGirlChoice(200);
-        coins.PressLock(3);
+        coins.BuyLock(3);
         Assert.Single(coins.Engine.Log.Lines, l => l.Contains("achievement: BronzeTrophy +25"));
         Assert.Equal(25f, coins.Prefs.GetFloat(SelectionObj.BronzeTrophy));
         var progress = AchievementKeys(coins);
@@ -120,11 +135,7 @@ public class LockTests
     public void Buying_every_locked_girl_with_taps_wins_the_bronze_trophy()
     {
         var coins = CoinScreen.OnGirlChoice(120);
-        foreach (var girl in LockedGirls)
-        {
-            coins.Tap(coins.Lock(girl));
-            coins.Step();
-        }
+        foreach (var girl in LockedGirls) coins.BuyLock(girl);
 
         Assert.Equal(0, coins.Total);
         Assert.All(LockedGirls, girl => Assert.True(coins.GirlButton(girl).Interactable));
@@ -165,18 +176,18 @@ public class LockTests
 
         var e = Assert.Throws<InvalidOperationException>(() => coins.PressButton("SelectionObj.CharClick(0)"));
         Assert.Equal(
-            "button 'Canvas/CharBtn0' bound to SelectionObj.CharClick(0) is covered at its centre 185,660 by 'Canvas/MainPanel/GetCoinVideo_Popup' in scene '1.CharacterSelection'",
+            "button 'Canvas/CharBtn0' bound to SelectionObj.CharClick(0) is covered at its centre 185,660 by 'Canvas/MainPanel/EarnCoinsCard' in scene '1.CharacterSelection'",
             e.Message);
         coins.Tap(coins.GirlButton(0).GameObject);
         coins.Step();
         Assert.Equal(SceneNames.CharacterSelection, coins.Scene);
-        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
+        Assert.True(coins.ShortPopup.ActiveInHierarchy);
     }
 
     [Fact]
     public void Closing_the_backdrop_closes_its_popup_so_the_coin_bar_opens_only_its_own()
     {
-        var coins = CoinScreen.OnGirlChoice();
+        var coins = CoinScreen.OnGirlChoice(settings: TestHost.WithVideos);
         coins.PressLock(3);
         Assert.True(coins.IsActive("GetCoinVideo_Popup"));
         coins.PressButton("CrossHandleObj.Cross22Btn_Click");

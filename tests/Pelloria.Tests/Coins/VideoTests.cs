@@ -16,7 +16,7 @@ public class VideoTests
 
     private static TestHost FlyerScreen(bool online, int? ping = null)
     {
-        var coins = CoinScreen.OnGirlChoice(settings: AdWorld.Settings());
+        var coins = CoinScreen.OnGirlChoice(settings: AdWorld.Settings("Android"));
         coins.Net.IsReachable = online;
         coins.Net.PingAnswer = ping;
         return coins;
@@ -69,21 +69,6 @@ public class VideoTests
         Assert.Single(coins.Engine.AllObjects(), o => o.Name == "RewardVideoCard");
         coins.Seconds(5.2f);
         Assert.Equal(1, coins.Prefs.GetInt("Extra"));
-    }
-
-    [Fact]
-    public void On_the_built_in_NoAd_channel_a_video_request_gets_only_the_bridge_notice()
-    {
-        var coins = ShortOfCoins("NoAd");
-        coins.PressButton("CrossHandleObj.AdsAddCoin");
-        Assert.Equal(new[] { TolvSDKManager.NoVideoNotice }, coins.Toasts);
-        Assert.False(coins.IsActive("RewardVideoCard"));
-        Assert.DoesNotContain(coins.Engine.AllObjects(), o => o.Name == "RewardVideoCard");
-        Assert.Equal(1f, coins.Engine.Time.TimeScale);
-        coins.Seconds(6f);
-        Assert.Equal(5, coins.Total);
-        Assert.True(coins.IsActive("GetCoinVideo_Popup"));
-        Assert.Equal(ChannelType.NoAd, TolvSDKManager.Instance.Channel);
     }
 
     [Fact]

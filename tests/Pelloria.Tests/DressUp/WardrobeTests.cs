@@ -86,6 +86,8 @@ public class WardrobeTests
         Assert.False(item.Interactable);
         world.Tap(coinLock);
         var prefs = world.Services.Preferences;
+        Assert.Equal(coins, prefs.GetInt(CoinStore.TotalKey));
+        if (bought) world.PressButton("PurchaseCard.Buy_Click");
         Assert.Equal(bought ? coins - 20 : coins, prefs.GetInt(CoinStore.TotalKey));
         Assert.Equal(bought ? 1 : 0, prefs.GetInt("DressUpLockDress6"));
         Assert.Equal(bought, item.Interactable);
@@ -104,6 +106,7 @@ public class WardrobeTests
         var (world, wardrobe) = Open(coins: 30);
         OpenGrid(world, (int)WardrobeKind.Shoes);
         world.Tap(world["DressUpLockShoes5"]);
+        world.PressButton("PurchaseCard.Buy_Click");
         Assert.Equal(20, world.Services.Preferences.GetInt(CoinStore.TotalKey));
         world.Seconds(4f); // 4.6 s into the visit
         Assert.Equal(Vector3.Zero, wardrobe.NextBtn!.Transform.LocalScale);

@@ -137,6 +137,8 @@ public class SalonPanelTests
         Assert.Equal("30", trimmerLock.Transform.GetChild(0).GameObject.GetComponent<Label>()!.Text);
 
         salon.PressButton(trimmerLock.GetComponent<Button>()!);
+        Assert.Equal(30, salon.Coins());
+        salon.PressButton("PurchaseCard.Buy_Click");
         Assert.Equal(0, salon.Coins());
         Assert.Equal(1, salon.Services.Preferences.GetInt("HairLockTrimmer"));
         Assert.False(trimmerLock.ActiveSelf);
@@ -147,7 +149,7 @@ public class SalonPanelTests
         salon.PressButton("MainController.Left_Click");
         salon.PressButton("MainController.Left_Click");
         salon.PressButton(salon["HairLockColor7"].GetComponent<Button>()!);
-        Assert.True(salon.IsActive("GetCoinVideo_Popup"));
+        Assert.True(salon.Salon().Locks.GetCoinVideo_Popup!.ActiveInHierarchy);
         Assert.Equal(0, salon.Services.Preferences.GetInt("HairLockColor7"));
         Assert.Equal([5, null], salon.Vibrations());
 

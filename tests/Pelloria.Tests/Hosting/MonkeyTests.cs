@@ -23,20 +23,25 @@ public sealed class MonkeyTests
     [Fact]
     public void Random_play_travels_the_game_through_the_pointer_without_an_unhandled_exception()
     {
-        var (host, monkey) = Play(seed: 4, seconds: 1200);
+        var (host, monkey) = Play(seed: 4, seconds: 1800);
 
         var figures = monkey.Figures;
         Assert.Equal(0, monkey.ExitCode);
-        Assert.Equal(72_000, figures.Frames);
-        Assert.True(figures.ScenesVisited.Count >= 8, string.Join(", ", figures.ScenesVisited));
+        Assert.Equal(108_000, figures.Frames);
+        // Half an hour reaches every scene, and no scene holds the hands two minutes.
+        Assert.Equal(host.Engine.Scenes.SceneCountInBuild, figures.ScenesVisited.Count);
+        Assert.True(figures.LongestStay <= 120, $"{figures.LongestStay:F0} s in {figures.LongestStayScene}");
+        Assert.Equal(figures.PlayedSeconds, figures.Stays.Values.Sum(s => s.Total), 3);
+        Assert.Equal(figures.LongestStay, figures.Stays.Values.Max(s => s.Longest), 3);
         Assert.Contains(SceneNames.SceneSelections, figures.ScenesVisited);
         Assert.True(figures.ButtonPresses > 100);
         Assert.Equal(new MemorySample(1, 2, 999), figures.Start);
         Assert.Equal(new MemorySample(figures.End.ManagedBytes, figures.End.CommittedBytes, 999), figures.Peak);
-        Assert.Equal(4, reported.Count);
+        Assert.Equal(6, reported.Count);
         var summary = monkey.Summary().ToList();
         Assert.Contains(summary, l => l.StartsWith($"monkey: scenes visited {figures.ScenesVisited.Count} of {host.Engine.Scenes.SceneCountInBuild}", StringComparison.Ordinal));
         Assert.Contains(summary, l => l.StartsWith("monkey: memory at start managed", StringComparison.Ordinal));
+        Assert.Contains(summary, l => l.StartsWith("monkey: time per scene (longest stay): ", StringComparison.Ordinal) && l.Contains(SceneNames.FaceSpa));
     }
 
     [Fact]

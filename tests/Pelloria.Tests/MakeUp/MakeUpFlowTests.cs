@@ -202,6 +202,8 @@ public class MakeUpFlowTests
         Assert.False(item.Interactable);
         world.Tap(coinLock);
         var prefs = world.Services.Preferences;
+        Assert.Equal(coins, prefs.GetInt(CoinStore.TotalKey));
+        if (bought) world.PressButton("PurchaseCard.Buy_Click");
         Assert.Equal(bought ? coins - 20 : coins, prefs.GetInt(CoinStore.TotalKey));
         Assert.Equal(bought ? 1 : 0, prefs.GetInt("MakeUpLockShade6"));
         Assert.Equal(bought, item.Interactable);

@@ -64,15 +64,18 @@ public class WayButtonsTests
     {
         var host = At(scene, handler);
         var ways = new[] { "HomeBtn", "NextBtn" }.Select(host.Engine.Find).OfType<GameObject>().ToList();
-        Assert.NotEmpty(ways);
+        // Every screen has a way home, whatever step it is at.
+        Assert.Contains(ways, w => w.Name == "HomeBtn");
         var windowHeight = WindowFit.Default(LaptopWork).Height;
         foreach (var way in ways)
         {
             var box = Box(way);
             // Next keeps to the right, lifted where a tool shelf holds the bottom: above the face
             // spa's steps, at the top in the hair salon.
+            // Home keeps to the left, just above the shelf in those two.
             var nextRow = scene switch { SceneNames.HairSpa => 130, SceneNames.FaceSpa => 1475, _ => 1770 };
-            var expected = way.Name == "HomeBtn" ? new Vector2(220, 1770) : new Vector2(860, nextRow);
+            var homeRow = scene is SceneNames.HairSpa or SceneNames.FaceSpa ? 1475 : 1770;
+            var expected = way.Name == "HomeBtn" ? new Vector2(220, homeRow) : new Vector2(860, nextRow);
             Assert.True(Vector2.Distance(expected, new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2)) < 1f, $"{way.Name} in {scene} sits at {box}");
             var centimetres = box.Height * windowHeight / Camera.DesignHeight / LaptopDpi * 2.54f;
             Assert.InRange(centimetres, 1.8f, 2.4f);

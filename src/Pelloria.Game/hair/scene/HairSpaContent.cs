@@ -37,6 +37,7 @@ public static class HairSpaContent
         next.Transform.LocalScale = Vector3.Zero;
         salon.NextBtn = next.GameObject;
         HairSalonCursor.Build(frame, salon);
-        CoinUi.Build(frame).AddLockPopups(salon.Locks, "tool");
+        ActivityScreen.Home(frame, salon.HomeBtn_Click, WayPlaces.HomeOverShelf);
+        CoinUi.Build(frame, salon.HomeBtn_Click).AddLockPopups(salon.Locks, "tool");
     }
 }

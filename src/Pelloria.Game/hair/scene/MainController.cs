@@ -217,6 +217,10 @@ public sealed class MainController : Component
 
     public void NextBtn_Click() => ActivityExit.Next(Engine, GoldTrophy);
 
+    /// <summary>Home: back to the activity choice with the hair as it is (it is saved as on Next),
+    /// with no advert, trophy or coins.</summary>
+    public void HomeBtn_Click() => ActivityExit.Home(Engine);
+
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();

@@ -6,8 +6,9 @@ namespace Pelloria.Game.Shell.Coins;
 /// <summary>
 /// The lock procedure of every scene that sells items for coins (girls, tools, make-up, clothes).
 /// A lock is a button on top of the item's button; its object name is the preference key of the
-/// unlock and its <see cref="LockPrice"/> holds the price. The owning controller forwards its
-/// lock members here.
+/// unlock and its <see cref="LockPrice"/> holds the price. A press never spends by itself: with
+/// coins enough it opens the <see cref="BuyCard"/>, whose buy runs the unlock; short of coins it
+/// opens the coins card at once. The owning controller forwards its lock members here.
 /// </summary>
 public sealed class CoinLocks
 {
@@ -30,6 +31,12 @@ public sealed class CoinLocks
     public GameObject? Obj_OnCoin;
     public GameObject? GetCoinVideo_Popup;
     public Label? PopUp_coinText;
+
+    /// <summary>The card that asks before buying; without one a press buys at once.</summary>
+    public PurchaseCard? BuyCard;
+
+    /// <summary>Without videos, the card that shows the missing coins and how to earn them.</summary>
+    public EarnCoinsCard? EarnCard;
     private int coinNeeds;
     private GameObject? currBtn;
 
@@ -48,7 +55,7 @@ public sealed class CoinLocks
         }
     }
 
-    /// <summary>A lock was pressed: read its price and try to buy it.</summary>
+    /// <summary>A lock was pressed: read its price and ask first (or say what is missing).</summary>
     public void GetName_Click()
     {
         currBtn = Engine.SelectedObject;
@@ -61,7 +68,14 @@ public sealed class CoinLocks
         coinNeeds = price.Price;
         if (PopUp_coinText != null) PopUp_coinText.Text = coinNeeds.ToString(CultureInfo.InvariantCulture);
         Obj_OnCoin = currBtn;
-        Unlock_Procedure_Coins();
+        var lockObject = currBtn;
+        var cost = coinNeeds;
+        if (BuyCard == null || CoinStore.Of(Engine.Services.Preferences).Total < cost) Unlock_Procedure_Coins();
+        else BuyCard.Ask(PictureOf(lockObject), cost, () =>
+        {
+            (Obj_OnCoin, coinNeeds) = (lockObject, cost);
+            Unlock_Procedure_Coins();
+        });
     }
 
     /// <summary>Buys the lock in <see cref="Obj_OnCoin"/>, or offers a video when coins are short.</summary>
@@ -79,9 +93,24 @@ public sealed class CoinLocks
 
     private void OfferVideo()
     {
-        MainPanel?.SetActive(true);
-        GetCoinVideo_Popup?.SetActive(true);
+        if (EarnCard != null) EarnCard.Open(coinNeeds - CoinStore.Of(Engine.Services.Preferences).Total);
+        else
+        {
+            MainPanel?.SetActive(true);
+            GetCoinVideo_Popup?.SetActive(true);
+        }
         Engine.Services.Device.Vibrate();
+    }
+
+    // The lock's own picture, else the item under the lock as its button shows it: the picture
+    // on a round tool button, else the button's own, else the padlock.
+    private static Sprite PictureOf(GameObject lockObject)
+    {
+        if (lockObject.GetComponent<LockPrice>()?.Picture is { } own) return own;
+        var item = lockObject.Transform.Parent?.GameObject;
+        var icon = item?.SelfAndDescendants().FirstOrDefault(o => o.Name == "Icon")?.GetComponent<Image>();
+        if (icon?.Sprite is { } picture) return picture;
+        return item?.GetComponent<Image>() is { Sprite: { } sprite, Color.A: > 0f } ? sprite : Art.ArtKit.Shared.Ui.Get(Art.UiPiece.LockBadge);
     }
 
     private void Buy(GameObject lockObject)

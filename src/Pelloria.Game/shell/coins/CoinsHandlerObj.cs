@@ -23,6 +23,9 @@ public sealed class CoinsHandlerObj : Component
     private int SubCoin;
     public GameObject? MainPanel;
     public GameObject? NeedCoin_Popup;
+
+    /// <summary>Without videos, the card that tells how coins are earned (opened in place of the video offer).</summary>
+    public EarnCoinsCard? EarnCard;
     public CoinBurst? CoinAdd;
     public CoinBurst? CoinSub;
 
@@ -54,8 +57,12 @@ public sealed class CoinsHandlerObj : Component
 
     public void CoinBar_Click()
     {
-        MainPanel?.SetActive(true);
-        NeedCoin_Popup?.SetActive(true);
+        if (EarnCard != null) EarnCard.Open(0);
+        else
+        {
+            MainPanel?.SetActive(true);
+            NeedCoin_Popup?.SetActive(true);
+        }
         GameSounds.Click(Engine);
     }
 

@@ -23,6 +23,10 @@ public sealed class LockPrice : Component
         }
     }
 
+    /// <summary>What the lock sells, as the card that asks before buying shows it (none: the
+    /// picture on the item's button).</summary>
+    public Sprite? Picture { get; set; }
+
     /// <summary>The label on the lock that shows the price.</summary>
     public Label? PriceText
     {

@@ -11,6 +11,7 @@ public static class WayOuts
         "NextBtn_Click", "HomeClick", "HomeBtn_Click", "BackBtn_Click", "PlayBtn_Click", "CharClick",
         "FaceSpa_click", "HairSpa_click", "MakeUp_click", "DressUp_click", "Cam_click",
         "Close", "Close_Click", "Closebtn_Click", "CrossBtn_Click", "CrossRAteUSClick", "DeActive",
+        "NotNow_Click", "CloseGrid_Click",
     };
 
     private static readonly HashSet<string> Handlers = new(StringComparer.Ordinal) { "GifLoadingObj.Click" };

@@ -39,6 +39,6 @@ public static class CharacterSelectionContent
         WayBack.Home(frame);
         FlyerContent.Build(frame);
         AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame).AddLockPopups(selection.Locks, "girl");
+        CoinUi.Build(frame, selection.ToActivities).AddLockPopups(selection.Locks, "girl");
     }
 }

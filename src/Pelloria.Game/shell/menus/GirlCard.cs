@@ -35,6 +35,7 @@ public static class GirlCard
         var name = SceneKit.Label(button.Transform, "CharName" + i, GirlCatalog.Get(i).Name, new Vector2(0, -Size.Y / 2 + 48), new Vector2(300, 80), 54f, Color.White);
         name.Outline = CoinColors.Ink;
         var girlLock = price is { } cost ? CoinLock.Build(button.Transform, LockPrefix + i, cost, selection.GetName_Click, Padlock) : null;
+        if (girlLock != null) girlLock.GetComponent<LockPrice>()!.Picture = ArtKit.Shared.GirlPortrait(i);
         // Her name stays readable over the lock's veil.
         name.Transform.SetAsLastSibling();
         return girlLock;

@@ -54,6 +54,9 @@ public sealed class SelectionObj : Component
         Scenes.Load(SceneNames.SceneSelections);
     }
 
+    /// <summary>Straight to the activity choice with the girl chosen so far (where coins are earned).</summary>
+    public void ToActivities() => Scenes.Load(SceneNames.SceneSelections);
+
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();

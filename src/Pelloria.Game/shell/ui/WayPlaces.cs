@@ -10,4 +10,7 @@ public static class WayPlaces
     public static readonly Vector2 Size = new(UiKit.WayWidth, UiKit.WayHeight);
     public static readonly Vector2 Home = new(-320, -810);
     public static readonly Vector2 Next = new(320, -810);
+
+    /// <summary>Home in a salon whose shelf of tools holds the bottom: still at the left, just above the shelf.</summary>
+    public static readonly Vector2 HomeOverShelf = new(-320, -515);
 }

@@ -85,6 +85,7 @@ internal static class UiPainter
                 ButtonPainter.Round(c, w, Palette.Coral);
                 ButtonPainter.Cross(c, m.X, m.Y - 4, w * 0.36f);
                 break;
+            case UiPiece.Rewind: RewindPainter.Paint(c, w); break;
             case UiPiece.Buy:
                 ButtonPainter.Round(c, w, Palette.MintDeep);
                 ButtonPainter.Tick(c, m.X, m.Y - 4, w * 0.46f);

@@ -25,6 +25,9 @@ public enum UiPiece
     SoundOn,
     SoundOff,
     Close,
+
+    /// <summary>The magic rewind: a round button with an arrow turning back.</summary>
+    Rewind,
     Privacy,
     RateUs,
     NoticePanel1,

@@ -6,6 +6,8 @@ using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Platform;
 
+using Pelloria.Game.Rewind;
+
 namespace Pelloria.Game.DressUp;
 
 /// <summary>The wardrobe scene: the whole girl, the category buttons, the item grids.</summary>
@@ -23,6 +25,8 @@ public static class DressUpContent
         next.Transform.LocalScale = Vector3.Zero;
         dress.NextBtn = next.GameObject;
         ActivityScreen.Home(frame, dress.HomeBtn_Click);
+        (dress.History, _) = RewindButton.Build(frame, dress.Rewind_Click);
+        dress.Trying = TryOnBadge.Build(frame, dress.History, dress.Locks);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame, dress.HomeBtn_Click).AddLockPopups(dress.Locks, "outfit");
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
+using Pelloria.Game.LookBook;
+using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -51,6 +53,13 @@ public sealed class DressUpObj : Component
     public GameObject? NextBtn;
     public int SoundCount;
 
+    /// <summary>The strokes the magic rewind takes back.</summary>
+    public LookHistory? History;
+
+    /// <summary>Locked items tried on before they are bought.</summary>
+    public TryOn? Trying;
+
+
     /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
     public CoinLocks Locks { get; }
 
@@ -70,6 +79,12 @@ public sealed class DressUpObj : Component
     protected override void Start()
     {
         SoundCount = 0;
+        if (History != null && Character is { } girl)
+        {
+            History.Girl = girl;
+            History.Capture = () => LookCapture.Of(Engine, girl, 0, 0);
+            History.Restore = look => LookWear.PutOn(girl, look.Girl, look.Wear);
+        }
         Invoke(StartWait, StartDelay);
         AssignAdIds_CB.instance?.HideBanner();
     }
@@ -123,21 +138,31 @@ public sealed class DressUpObj : Component
         GameSounds.Completion(Engine);
     }
 
-    public void NextBtn_Click()
+    public void NextBtn_Click() => Leave(() =>
     {
         KeepGirl();
         ActivityExit.Next(Engine, BronzeStar);
-    }
+    });
 
-    public void HomeBtn_Click()
+    public void HomeBtn_Click() => Leave(() =>
     {
         KeepGirl();
         ActivityExit.Home(Engine);
+    });
+
+    /// <summary>The magic rewind: the last item put on comes off again.</summary>
+    public void Rewind_Click()
+    {
+        GameSounds.Click(Engine);
+        History?.Rewind();
     }
 
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+
+    // What was only tried comes off before she goes on.
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 
     private void Tap(SpriteRenderer? layer, Sprite[] items, int i)
     {

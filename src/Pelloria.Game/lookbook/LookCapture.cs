@@ -15,4 +15,12 @@ public static class LookCapture
         return new Look(index, LookHair.Of(engine.Services.Preferences, girl), state.BlushNum, state.ShadeNum, state.LipstickNum,
             LookWear.Of(girl, index), backdrop, frame);
     }
+
+    /// <summary>The girl's look as she shows it now, hair included (the salon's, while she is styled).</summary>
+    public static Look AsShown(GameObject girl)
+    {
+        var state = GameManager.Instance;
+        var index = SelectionObj.SelectedGirl;
+        return new Look(index, LookHair.AsShown(girl), state.BlushNum, state.ShadeNum, state.LipstickNum, LookWear.Of(girl, index), 0, 0);
+    }
 }

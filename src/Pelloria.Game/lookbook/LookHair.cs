@@ -16,14 +16,29 @@ public static class LookHair
     public static Dictionary<string, StoredHairLook> Of(IPreferences prefs, GameObject girl)
     {
         var strands = new Dictionary<string, StoredHairLook>(StringComparer.Ordinal);
-        foreach (var strand in girl.SelfAndDescendants().Where(o => o.CompareTag(GirlHair.StrandTag)))
-        {
-            if (strand.GetComponent<HairInit>() is not { } init) continue;
-            var prefix = HairLookKeys.Of(strand, "");
-            strands[prefix] = StoredHairLook.Read(prefs, prefix, out _) ?? init.Shown();
-        }
+        foreach (var (prefix, init) in Strands(girl)) strands[prefix] = StoredHairLook.Read(prefs, prefix, out _) ?? init.Shown();
         return strands;
     }
+
+    /// <summary>Every strand of the girl by key prefix, as she shows it now (the salon's look while she is styled).</summary>
+    public static Dictionary<string, StoredHairLook> AsShown(GameObject girl)
+    {
+        var strands = new Dictionary<string, StoredHairLook>(StringComparer.Ordinal);
+        foreach (var (prefix, init) in Strands(girl)) strands[prefix] = init.Shown();
+        return strands;
+    }
+
+    /// <summary>Puts each strand's look back on the girl's strands (the magic rewind in the salon).</summary>
+    public static void GiveBack(GameObject girl, IReadOnlyDictionary<string, StoredHairLook> hair)
+    {
+        foreach (var (prefix, init) in Strands(girl))
+            if (hair.TryGetValue(prefix, out var look)) init.TakeBack(look);
+    }
+
+    private static IEnumerable<(string Prefix, HairInit Init)> Strands(GameObject girl) =>
+        girl.SelfAndDescendants().Where(o => o.CompareTag(GirlHair.StrandTag))
+            .Select(o => (HairLookKeys.Of(o, ""), o.GetComponent<HairInit>()))
+            .Where(s => s.Item2 != null).Select(s => (s.Item1, s.Item2!));
 
     /// <summary>Stores every strand under its keys, as leaving the salon would.</summary>
     public static void Store(IPreferences prefs, IReadOnlyDictionary<string, StoredHairLook> hair)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
 using Pelloria.Game.LookBook;
+using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
@@ -109,6 +110,13 @@ public sealed class FemaleMakeObj : Component
     /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
     public CoinLocks Locks { get; }
 
+    /// <summary>The strokes the magic rewind takes back.</summary>
+    public LookHistory? History;
+
+    /// <summary>Locked items tried on before they are bought.</summary>
+    public TryOn? Trying;
+
+
     private static GameManager State => GameManager.Instance;
 
     protected override void Awake()
@@ -137,6 +145,7 @@ public sealed class FemaleMakeObj : Component
         if (RightBtn != null) Tweens.Scale(RightBtn.Transform, Vector3.One, ArrowSeconds).SetDelay(RightArrowDelay);
         if (Fadd != null) Tweens.Fade(Fadd, 0f, 0.5f).SetDelay(CoverDelay).OnComplete(() => Fadd.GameObject.SetActive(false));
         Locks.SetUp();
+        KeepStrokes();
         Invoke(Scroll, ScrollDelay);
     }
 
@@ -263,16 +272,30 @@ public sealed class FemaleMakeObj : Component
 
     public void NextBtn_Click()
     {
-        KeepGirl();
-        ActivityExit.Next(Engine, GoldStar);
+        Leave(() =>
+        {
+            KeepGirl();
+            ActivityExit.Next(Engine, GoldStar);
+        });
     }
 
     /// <summary>Home: she goes on made up as she is, with no advert, trophy or coins.</summary>
-    public void HomeBtn_Click()
+    public void HomeBtn_Click() => Leave(() =>
     {
         KeepGirl();
         ActivityExit.Home(Engine);
+    });
+
+    /// <summary>The magic rewind: the last stroke or tap comes off again, and a painting under way
+    /// is put away, so the colour can be chosen afresh.</summary>
+    public void Rewind_Click()
+    {
+        GameSounds.Click(Engine);
+        History?.Rewind();
     }
+
+    // What was only tried comes off before she goes on.
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 
     private void KeepGirl()
     {
@@ -302,6 +325,39 @@ public sealed class FemaleMakeObj : Component
         MasksNum = 0;
         kept = i;
         return true;
+    }
+
+    private void KeepStrokes()
+    {
+        if (History == null || WorkingChar is not { } girl) return;
+        History.Girl = girl;
+        if (Trying != null) Trying.InHand = PaintingUnderWay;
+        History.Capture = () => LookCapture.Of(Engine, girl, 0, 0);
+        History.Restore = look =>
+        {
+            LookWear.PutOn(girl, look.Girl, look.Wear);
+            (State.BlushNum, State.ShadeNum, State.LipstickNum) = (look.BlushNum, look.ShadeNum, look.LipstickNum);
+            PutPaintingAway();
+        };
+    }
+
+    // The painting in hand: its tool and the item being painted.
+    private object? PaintingUnderWay()
+    {
+        if (BlushObj is { ActiveSelf: true }) return (BlushObj.Name, State.BlushNum);
+        if (ShadeObj is { ActiveSelf: true }) return (ShadeObj.Name, State.ShadeNum);
+        if (LipstickObj is { ActiveSelf: true }) return (LipstickObj.Name, State.LipstickNum);
+        return null;
+    }
+
+    // As a painting's end does, without its colour: the tools and the bar away, the shelf usable again.
+    private void PutPaintingAway()
+    {
+        if (new[] { BlushObj, ShadeObj, LipstickObj }.All(t => t == null || !t.ActiveSelf)) return;
+        HideTools();
+        HideBar();
+        foreach (var button in PaintButtons()) button.Interactable = true;
+        RightBtn?.SetActive(true);
     }
 
     private void Tap(Action change)

@@ -7,6 +7,8 @@ using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
+using Pelloria.Game.Rewind;
+
 namespace Pelloria.Game.MakeUp;
 
 /// <summary>The make-up table scene: the girl's face close up, the category shelf, the item grids.</summary>
@@ -33,9 +35,10 @@ public static class MakeUpContent
         var next = frame.NextButton(makeup.NextBtn_Click);
         next.Transform.LocalScale = Vector3.Zero;
         makeup.NextBtn = next.GameObject;
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject];
+        (makeup.History, var rewind) = RewindButton.Build(frame, makeup.Rewind_Click);
+        makeup.Trying = TryOnBadge.Build(frame, makeup.History, makeup.Locks);
         var home = ActivityScreen.Home(frame, makeup.HomeBtn_Click);
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, home.GameObject];
+        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject, rewind, home.GameObject];
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame, makeup.HomeBtn_Click).AddLockPopups(makeup.Locks, "make-up");
         makeup.Fadd = Cover(frame.Ui);

@@ -151,7 +151,10 @@ public class SalonPanelTests
         salon.PressButton(salon["HairLockColor7"].GetComponent<Button>()!);
         Assert.True(salon.Salon().Locks.GetCoinVideo_Popup!.ActiveInHierarchy);
         Assert.Equal(0, salon.Services.Preferences.GetInt("HairLockColor7"));
-        Assert.Equal([5, null], salon.Vibrations());
+        // Each lock's item is tried as it is asked about (a pick's buzz): the trimmer before its card,
+        // colour 7 before the coins card, which buzzes.
+        Assert.Equal(7, salon.Salon().HairColor_Selected);
+        Assert.Equal([5, 5, 5, null], salon.Vibrations());
 
         var later = SalonVisit.Open(services: salon.Services);
         later.PressButton("MainController.Left_Click");

@@ -50,10 +50,17 @@ public sealed class HairInit : Component
         else Restore();
     }
 
+    // The angle a look gave the strand and the turn it became: an angle read back from the turn can
+    // differ in its last digit, and a look given back must read back exactly as it was kept.
+    private (float Angle, Quaternion Turn)? given;
+
     /// <summary>The strand's look as it is shown now, in the values the store keeps.</summary>
     public StoredHairLook Shown() =>
-        new(Transform.LocalPosition.X, Transform.LocalPosition.Y, Angles.Normalize360(Transform.LocalAngle),
+        new(Transform.LocalPosition.X, Transform.LocalPosition.Y, ShownAngle,
             Transform.LocalScale.Y, GameObject.Layer, picture?.SortingOrder ?? 0, hair?._HairStyle ?? style);
+
+    private float ShownAngle =>
+        given is { } g && g.Turn == Transform.LocalRotation ? g.Angle : Angles.Normalize360(Transform.LocalAngle);
 
     protected override void OnDisable()
     {
@@ -72,10 +79,25 @@ public sealed class HairInit : Component
     {
         var look = StoredHairLook.Read(Services.Preferences, GameObject, out var badKey);
         if (badKey != null) Log.Error($"hair look of {Name}: stored {badKey} is out of range; the strand keeps its scene look");
-        if (look == null) return;
+        if (look != null) Wear(look);
+    }
+
+    /// <summary>Puts a stored look on the strand: its place, angle, length, draw order, colour and style.</summary>
+    public void Wear(StoredHairLook look)
+    {
         Place(look.PosX, look.PosY, look.RotZ, look.ScaleY);
         if (picture != null) picture.SortingOrder = look.SortOrder;
         Dye(look.Colour - HairLookLimits.FirstColour, look.Style);
+    }
+
+    /// <summary>The magic rewind gives the salon's strand a look back: no turn or growth still on its
+    /// way may undo it, and the strand rests at the length it was given.</summary>
+    public void TakeBack(StoredHairLook look)
+    {
+        Tweens.Kill(Transform);
+        Wear(look);
+        given = (look.RotZ, Transform.LocalRotation);
+        hair?.Rest(look.SortOrder);
     }
 
     private void Place(float x, float y, float angle, float length)

@@ -7,6 +7,8 @@ using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
+using Pelloria.Game.Rewind;
+
 namespace Pelloria.Game.Hair;
 
 /// <summary>
@@ -36,6 +38,8 @@ public static class HairSpaContent
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
         salon.NextBtn = next.GameObject;
+        (salon.History, _) = RewindButton.Build(frame, salon.Rewind_Click);
+        salon.Trying = TryOnBadge.Build(frame, salon.History, salon.Locks);
         HairSalonCursor.Build(frame, salon);
         ActivityScreen.Home(frame, salon.HomeBtn_Click, WayPlaces.HomeOverShelf);
         CoinUi.Build(frame, salon.HomeBtn_Click).AddLockPopups(salon.Locks, "tool");

@@ -2,6 +2,8 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Ads;
+using Pelloria.Game.LookBook;
+using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Motion;
@@ -101,6 +103,13 @@ public sealed class MainController : Component
     /// <summary>The locked tools and colours, and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
 
+    /// <summary>The strokes the magic rewind takes back.</summary>
+    public LookHistory? History;
+
+    /// <summary>The locked tool and colours tried before they are bought.</summary>
+    public TryOn? Trying;
+
+
     // The copy of the chosen girl, shown when the controller is created.
     private GameObject? shownGirl;
 
@@ -122,6 +131,20 @@ public sealed class MainController : Component
         BlowerPress = false;
         if (Services.Preferences.GetInt(FirstTime1Key) == 0) HandIndi2?.SetActive(true);
         Locks.SetUp();
+        if (History != null && shownGirl is { } girl)
+        {
+            History.Girl = girl;
+            History.Capture = () => SalonLook.Capture(girl);
+            History.Restore = look => SalonLook.Restore(girl, look);
+            if (Trying != null) Trying.InHand = () => Tool.Current == SalonTool.Colour ? (SalonTool.Colour, HairColor_Selected) : Tool.Current;
+        }
+    }
+
+    /// <summary>The magic rewind: the last stroke over the hair is taken back, strand by strand.</summary>
+    public void Rewind_Click()
+    {
+        GameSounds.Click(Engine);
+        History?.Rewind();
     }
 
     protected override void Update()
@@ -176,7 +199,8 @@ public sealed class MainController : Component
         BlowerPress = false;
         Tool.Set(SalonTool.None);
         foreach (var tool in AllTools) tool.SetBool(ToolAnim, false);
-        Soundfunc();
+        // Trying a locked tool or colour is no change of tool that earns.
+        if (!Trying.Busy()) Soundfunc();
         StopToolSounds();
         CombObj?.SetActive(false);
     }
@@ -215,11 +239,14 @@ public sealed class MainController : Component
         ShowPage();
     }
 
-    public void NextBtn_Click() => ActivityExit.Next(Engine, GoldTrophy);
+    public void NextBtn_Click() => Leave(() => ActivityExit.Next(Engine, GoldTrophy));
 
     /// <summary>Home: back to the activity choice with the hair as it is (it is saved as on Next),
     /// with no advert, trophy or coins.</summary>
-    public void HomeBtn_Click() => ActivityExit.Home(Engine);
+    public void HomeBtn_Click() => Leave(() => ActivityExit.Home(Engine));
+
+    // What was only tried comes off before the salon stores her hair.
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 
     public void GetName_Click() => Locks.GetName_Click();
 
@@ -250,7 +277,7 @@ public sealed class MainController : Component
     private void Picked(bool showsComb = false, bool colour = false)
     {
         GameSounds.Click(Engine);
-        if (colour) Colorfunc();
+        if (colour && !Trying.Busy()) Colorfunc();
         if (showsComb) CombObj?.SetActive(true);
         Services.Device.Vibrate(PickVibrationMs);
     }

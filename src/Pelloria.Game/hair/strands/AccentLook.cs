@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Platform;
 
@@ -18,11 +19,29 @@ public sealed class AccentLook : Component
     public MainController? Salon;
     public SelectedTool? Tool;
 
+    /// <summary>The magic rewind gives the accent a look back: its place, turn, length and colour,
+    /// with no cut or turn still on its way to undo it.</summary>
+    public void TakeBack(StoredHairLook look)
+    {
+        Tweens.Kill(Transform);
+        Transform.LocalPosition = new Vector3(look.PosX, look.PosY, Transform.LocalPosition.Z);
+        Transform.LocalAngle = look.RotZ;
+        Transform.LocalScale = new Vector3(Transform.LocalScale.X, look.ScaleY, Transform.LocalScale.Z);
+        if (GetComponent<HairWorking>() is { } working) working.CuttingSize = look.ScaleY;
+        Paint(look.Colour - HairLookLimits.FirstColour);
+    }
+
     /// <summary>The point query found the accent under the finger.</summary>
     public void RayCa()
     {
         if (Salon is not { } salon || Tool?.Current != SalonTool.Colour || salon.HairColor_Selected == Colour) return;
-        Colour = salon.HairColor_Selected;
+        Paint(salon.HairColor_Selected);
+    }
+
+    private void Paint(int colour)
+    {
+        if (colour == Colour) return;
+        Colour = colour;
         var streak = ArtKit.Shared.Hair.Streak(Style, Colour);
         if (Mesh != null) Mesh.ReplaceSprite(streak);
         if (Flat != null) Flat.Sprite = streak;

@@ -263,6 +263,16 @@ public sealed class Hair : Component
         HairScaleY = _HairLength;
     }
 
+    /// <summary>After its look was given back: no pull goes on, it rests at the length it now has
+    /// and draws at the order it was given.</summary>
+    public void Rest(int order)
+    {
+        combo = comboEnd = _towel = comboLayer = false;
+        leng = LengthBlower = Transform.LocalScale.Y;
+        HairScaleY = _HairLength;
+        if (layer > 0) layer = order;
+    }
+
     public void EntTowel() => EndCombo();
 
     public void EndCombo()

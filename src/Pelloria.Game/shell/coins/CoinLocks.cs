@@ -32,6 +32,12 @@ public sealed class CoinLocks
     public GameObject? GetCoinVideo_Popup;
     public Label? PopUp_coinText;
 
+    /// <summary>A lock not yet bought was pressed: its item may be tried before it is bought.</summary>
+    public Action<GameObject>? Tried;
+
+    /// <summary>A lock was bought.</summary>
+    public Action<GameObject>? Bought;
+
     /// <summary>The card that asks before buying; without one a press buys at once.</summary>
     public PurchaseCard? BuyCard;
 
@@ -70,7 +76,11 @@ public sealed class CoinLocks
         Obj_OnCoin = currBtn;
         var lockObject = currBtn;
         var cost = coinNeeds;
-        if (BuyCard == null || CoinStore.Of(Engine.Services.Preferences).Total < cost) Unlock_Procedure_Coins();
+        var preferences = Engine.Services.Preferences;
+        var buyNow = BuyCard == null && CoinStore.Of(preferences).Total >= cost;
+        // Whatever does not buy at once (the card asks, or coins are short) lets the item be tried first.
+        if (!buyNow && preferences.GetInt(lockObject.Name) != 1) Tried?.Invoke(lockObject);
+        if (BuyCard == null || CoinStore.Of(preferences).Total < cost) Unlock_Procedure_Coins();
         else BuyCard.Ask(PictureOf(lockObject), cost, () =>
         {
             (Obj_OnCoin, coinNeeds) = (lockObject, cost);
@@ -120,6 +130,7 @@ public sealed class CoinLocks
         lockObject.SetActive(false);
         MainPanel?.SetActive(false);
         OpenItem(lockObject);
+        Bought?.Invoke(lockObject);
         afterUnlock?.Invoke();
     }
 

@@ -1,13 +1,14 @@
 #!/usr/bin/env bash
 # Benchmark (not a test; CI does not run it): plays every scene in a window under Xvfb at
 # 540x960 and 1080x1920 with --frame-stats, then prints one table of frame times per scene and
-# size, the start-up time against a bare window from the same packages, the peak memory of
-# each run and the time and memory of painting every piece of art once on one core.
+# size, the start-up time against a bare window from the same packages (alternating, medians of
+# 9), the peak memory of each run, how many times real time the busy salon runs headless, and
+# the time and memory of painting every piece of art once on one core.
 #   scripts/bench.sh [OUT_DIR]     (default /tmp/pelloria-bench)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out=${1:-/tmp/pelloria-bench}
-runs=${BENCH_STARTS:-5}
+runs=${BENCH_STARTS:-9}
 rm -rf "$out"
 mkdir -p "$out"
 
@@ -83,6 +84,18 @@ for size in 540x960 1080x1920; do
         [ -f "$out/$run-$size.mem" ] && awk -v n="$run $size" '{ printf "peak memory, %s: %.0f MiB\n", n, $1 / 1024 }' "$out/$run-$size.mem"
     done
 done
+
+# Headless busy salon: the dryer held over the hair for 10 s and for 130 s; the difference of
+# the two runs' wall times is what 120 s of the busy salon cost, without start-up and the walk there.
+for held in 10 130; do sed "s/over 10\$/over $held/" scripts/bench/hair-dryer.txt >"$out/dryer-$held.txt"; done
+for i in 1 2 3; do
+    for held in 10 130; do
+        /usr/bin/time -f %e -a -o "$out/headless-$held.time" "$game" --headless --data-dir "$out/data-headless-$held-$i" --seed 1 \
+            --script "$out/dryer-$held.txt" >"$out/headless-$held.log" 2>&1 || echo "headless dryer $held failed; see $out/headless-$held.log"
+    done
+done
+awk -v s="$(median "$out/headless-10.time")" -v l="$(median "$out/headless-130.time")" \
+    'BEGIN { printf "headless busy salon (dryer over every strand): %.0fx real time (120 s in %.2f s, medians of 3)\n", 120 / (l - s), l - s }'
 
 # Every piece of art painted once and held, on one core.
 dotnet build scripts/bench/art -c Release -v q -nologo -o "$out/art" >>"$out/build.log"

@@ -17,8 +17,9 @@ public sealed class DesktopServices : IDisposable
 {
     private readonly List<IDisposable> owned = new();
 
-    private DesktopServices(string folder, bool named, bool headless, bool unattended, IClock clock, string? script, bool promoDemo)
+    private DesktopServices(string folder, bool named, bool headless, bool unattended, IClock clock, string? script, bool promoDemo, LogRelay? relay)
     {
+        Relay = relay ?? new LogRelay();
         Action<string> log = Relay.Info;
         Folders = new DesktopFolders(folder, named, log);
         State = StateFolder.For(named ? folder : null);
@@ -76,15 +77,17 @@ public sealed class DesktopServices : IDisposable
     public ToastOverlay Toasts { get; }
     public ShareOverlay Share { get; }
     public FrameCapture Capture { get; }
-    public LogRelay Relay { get; } = new();
+    public LogRelay Relay { get; }
     public IReadOnlyList<ILogSink> Sinks { get; }
 
     /// <summary>Called once at start-up, on a folder that passed the start-up check (named when it
     /// came from --data-dir); headless runs get silent audio and null captures, and headless and
     /// unattended runs open no pages. A script path lets a settings file beside the script stand
-    /// in for the data folder's; the promo demo serves a pretend catalogue and points the settings at it.</summary>
-    public static DesktopServices Create(string folder, bool named, bool headless, IClock clock, bool unattended = false, string? script = null, bool promoDemo = false) =>
-        new(folder, named, headless, unattended, clock, script, promoDemo);
+    /// in for the data folder's; the promo demo serves a pretend catalogue and points the settings at it.
+    /// A relay given here is the one the window logs through while the services are made on a worker.</summary>
+    public static DesktopServices Create(string folder, bool named, bool headless, IClock clock, bool unattended = false, string? script = null, bool promoDemo = false,
+        LogRelay? relay = null) =>
+        new(folder, named, headless, unattended, clock, script, promoDemo, relay);
 
     /// <summary>Sends the log to stderr and the log file, then the lines that waited.</summary>
     public void AttachLog(Log log)

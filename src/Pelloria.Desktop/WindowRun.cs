@@ -1,6 +1,7 @@
 using Pelloria.Desktop.Window;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
 using Pelloria.Platform;
@@ -13,6 +14,8 @@ public static class WindowRun
     public static int Run(CommandLineOptions options)
     {
         NativeHeap.ReturnLargeBlocks();
+        // The splash's pictures are the first frame's only wait: painted while the rest starts.
+        _ = Task.Run(PaintSplash);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } none) return Refuse(none, StartCheck.NoDisplay);
         if (!XDisplay.Reachable())
             return Refuse($"no display: the display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be reached (--headless plays without a window)", StartCheck.NoDisplay);
@@ -24,18 +27,23 @@ public static class WindowRun
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         if (StartCheck.DataFolder(options.DataDir, out var folder, out var held) is { } refused) return refused;
         using var folderLock = held;
-        using var services = DesktopServices.Create(folder, options.DataDir != null, headless: false, new SystemClock(),
-            unattended: options.Monkey != null, script: options.Script, promoDemo: options.PromoDemo);
-        var place = new WindowPlaceFile(Path.Combine(services.State, Logging.StateFolder.WindowName), services.Relay.Info);
+        // The services (files, audio, the session bus) are made while the window opens.
+        var relay = new Logging.LogRelay();
+        var named = options.DataDir != null;
+        var starting = Task.Run(() => DesktopServices.Create(folder, named, headless: false, new SystemClock(),
+            unattended: options.Monkey != null, script: options.Script, promoDemo: options.PromoDemo, relay: relay));
+        var place = new WindowPlaceFile(Path.Combine(Logging.StateFolder.For(named ? folder : null), Logging.StateFolder.WindowName), relay.Info);
         GameWindow window;
         try
         {
-            window = new GameWindow(options.Size, place, services.Relay.Info);
+            window = new GameWindow(options.Size, place, relay.Info);
         }
         catch (NoDisplayException e)
         {
+            starting.GetAwaiter().GetResult().Dispose();
             return Refuse(e.Message, StartCheck.NoDisplay);
         }
+        using var services = Started(starting, window);
         using var shown = window;
         var seed = options.Seed ?? Environment.TickCount;
         var engine = new Engine(services.Game, new SeededRandom(seed), new SystemClock());
@@ -59,6 +67,25 @@ public static class WindowRun
         if (stats != null) Console.Write(stats.Summary());
         foreach (var failure in runner?.Failures ?? []) Console.WriteLine($"{options.Script}:{failure}");
         return monkey?.Finish() ?? code;
+    }
+
+    // A failure making the services closes the window that opened meanwhile.
+    private static DesktopServices Started(Task<DesktopServices> starting, GameWindow window)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
+    private static void PaintSplash()
+    {
+        foreach (var sprite in SplashContent.FirstArt()) _ = sprite.Texture.Pixels;
     }
 
     private static int Refuse(string why, int code)

@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
     private const double UploadBudgetMs = 8;
     // About half a second in: the splash is up by then.
     private const int RefineAfterFrames = 30;
+    // Art a scene coming in does not draw and nothing drew for this long leaves the GPU.
+    private const double IdleArtSeconds = 10;
     private readonly TextureCache textures = new();
     private readonly GameFont font;
     private readonly TextDrawer text;
@@ -32,6 +34,8 @@ public sealed class GameWindow : IDisposable
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
+    private string scene = "";
+    private DateTime? firstShown;
 
     /// <summary>Opens the window where it was left last time, or fitted to the screen (an asked-for
     /// size is taken as it is, times the screen's scale); the engine is made afterwards, since
@@ -81,7 +85,8 @@ public sealed class GameWindow : IDisposable
     public (int Width, int Height) PictureSize => Target.Size;
 
     /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
-    public double? FirstFrameSeconds { get; private set; }
+    // Reading the process's start costs tens of milliseconds the first time: done when asked, not in a frame.
+    public double? FirstFrameSeconds => firstShown is { } at ? (at - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalSeconds : null;
 
     /// <summary>Runs frames until the window closes, the game quits, the script ends or the frame limit;
     /// with stats, times each frame's update (with its end), draw and present (with the wait for 60 fps).</summary>
@@ -102,6 +107,11 @@ public sealed class GameWindow : IDisposable
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
+            if (engine.Scenes.ActiveSceneName != scene)
+            {
+                scene = engine.Scenes.ActiveSceneName;
+                textures.DropIdle(IdleArtSeconds);
+            }
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);
@@ -119,7 +129,7 @@ public sealed class GameWindow : IDisposable
             Target.Present(box);
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
-            FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            firstShown ??= DateTime.UtcNow;
             shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();

@@ -9,7 +9,8 @@ namespace Pelloria.Desktop.Window;
 /// GPU copies of the game's textures, kept for the run, each cut to its painted part and, in a
 /// window at half the design's size or less, halved: no texture holds more texels than it is
 /// shown with. Art a frame needs is painted on worker threads (each on its own surface) and
-/// uploaded here on the main thread, a few at a time.
+/// uploaded here on the main thread, a few at a time. Copies not drawn for a while can be
+/// dropped; they are painted again when next drawn.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -19,6 +20,8 @@ public sealed class TextureCache : IDisposable
     private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 4, 2, 4);
     private readonly Dictionary<int, GpuTexture> uploaded = new();
     private readonly Dictionary<int, (GameTexture Texture, Task<Prepared> Pixels)> painting = new();
+    // When each GPU copy was last drawn (a stopwatch timestamp).
+    private readonly Dictionary<int, long> drawn = new();
 
     private bool halved;
 
@@ -47,9 +50,12 @@ public sealed class TextureCache : IDisposable
     {
         var missing = false;
         var running = painting.Values.Count(p => !p.Pixels.IsCompleted);
+        var now = Stopwatch.GetTimestamp();
         foreach (var command in list.Commands)
         {
-            if (command is not MeshCommand { Texture: { } texture } || uploaded.ContainsKey(texture.Id)) continue;
+            if (command is not MeshCommand { Texture: { } texture }) continue;
+            drawn[texture.Id] = now;
+            if (uploaded.ContainsKey(texture.Id)) continue;
             missing = true;
             if (painting.ContainsKey(texture.Id) || running >= Painters) continue;
             var half = halved;
@@ -67,12 +73,30 @@ public sealed class TextureCache : IDisposable
         return list.Commands.All(c => c is not MeshCommand { Texture: { } t } || uploaded.ContainsKey(t.Id));
     }
 
+    /// <summary>
+    /// Frees the GPU copies no list has drawn for the given seconds; called as a scene comes in,
+    /// after its first list is prepared, so what it shows stays and what was left behind goes.
+    /// </summary>
+    public void DropIdle(double seconds)
+    {
+        var now = Stopwatch.GetTimestamp();
+        foreach (var (id, gpu) in uploaded.ToList())
+        {
+            if (drawn.TryGetValue(id, out var last) && Stopwatch.GetElapsedTime(last, now).TotalSeconds < seconds) continue;
+            Raylib.UnloadTexture(gpu.Texture);
+            Bytes -= (long)gpu.Texture.Width * gpu.Texture.Height * 4;
+            uploaded.Remove(id);
+            drawn.Remove(id);
+        }
+    }
+
     /// <summary>True when the texture has no transparent pixel (known once it is uploaded).</summary>
     public bool IsOpaque(GameTexture texture) => uploaded.ContainsKey(texture.Id) && texture.IsOpaque;
 
     /// <summary>The GPU copy, painting and uploading the texture now if it was not prepared.</summary>
     public GpuTexture Get(GameTexture texture)
     {
+        drawn[texture.Id] = Stopwatch.GetTimestamp();
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
         if (painting.Remove(texture.Id, out var job)) return Add(texture, job.Pixels.Result);
         return Add(texture, Painted(texture, halved));
@@ -138,6 +162,7 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var t in uploaded.Values) Raylib.UnloadTexture(t.Texture);
         uploaded.Clear();
+        drawn.Clear();
         Bytes = 0;
         // Painting still running finishes on its own, its result unused.
         painting.Clear();

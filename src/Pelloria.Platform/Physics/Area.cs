@@ -20,6 +20,9 @@ public abstract class Area : Component
     /// <summary>Number given by the contact pass while the area takes part (0 when it does not).</summary>
     internal int ContactId { get; set; }
 
+    /// <summary>True when a component of the area's object hears trigger callbacks; set each contact pass.</summary>
+    internal bool Heard { get; set; }
+
     /// <summary>True when the world point lies inside the area.</summary>
     public abstract bool ContainsPoint(Vector2 world);
 

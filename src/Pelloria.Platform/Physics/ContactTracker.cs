@@ -4,6 +4,8 @@ namespace Pelloria.Platform;
 /// Keeps the live areas and their contacts. Each physics step it finds every touching pair
 /// (sweeping the areas sorted by their left edge), then delivers started, kept and ended
 /// callbacks. Contacts of an area that goes out end at once and are never delivered again.
+/// A pair where neither object has a component that hears triggers is not tested: nobody
+/// could tell it touched (the salon's strands and regions are most of the areas and hear none).
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -47,7 +49,11 @@ internal sealed class ContactTracker
         // An area that went out without telling (an override that skipped its base) leaves here.
         for (var i = live.Count - 1; i >= 0; i--)
             if (i < live.Count && !live[i].IsActiveAndEnabled) Remove(live[i]);
-        foreach (var area in live) area.RefreshShape();
+        foreach (var area in live)
+        {
+            area.RefreshShape();
+            area.Heard = Heard(area.GameObject);
+        }
         SortByLeftEdge();
         FindPairs();
         foreach (var contact in contacts.Values)
@@ -66,7 +72,7 @@ internal sealed class ContactTracker
             for (var j = i + 1; j < live.Count && live[j].Shape.Bounds.X <= right; j++)
             {
                 var b = live[j];
-                if (a.GameObject == b.GameObject || !Overlap.Test(a.Shape, b.Shape)) continue;
+                if (a.GameObject == b.GameObject || !(a.Heard || b.Heard) || !Overlap.Test(a.Shape, b.Shape)) continue;
                 // The area that came first is told first, wherever the two stand.
                 var (first, second) = a.ContactId < b.ContactId ? (a, b) : (b, a);
                 if (contacts.TryGetValue(Key(a, b), out var contact))
@@ -77,6 +83,14 @@ internal sealed class ContactTracker
                 else events.Add(new ContactEvent(ContactPhase.Started, first, second, null));
             }
         }
+    }
+
+    private static bool Heard(GameObject target)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (TriggerReceivers.Receives(components[i])) return true;
+        return false;
     }
 
     private void Apply(ContactEvent e)

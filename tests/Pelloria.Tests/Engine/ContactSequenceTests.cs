@@ -140,4 +140,21 @@ public class ContactSequenceTests
             [$"Brush.Enter:{first}", $"{first}.Enter:Brush", $"Brush.Exit:{first}", $"{first}.Exit:Brush"],
             calls);
     }
+
+    [Fact]
+    public void Areas_that_nobody_hears_start_touching_once_a_listener_joins_and_it_hears_both_sides()
+    {
+        var calls = new List<string>();
+        var world = AreaScene.Start(s =>
+        {
+            Box(Place(s, "Lock", 0, 0), 1, 1);
+            Box(Place(s, "Curl", 0.2f, 0), 1, 1);
+        });
+        world.PhysicsSteps(2);
+
+        world["Curl"].AddComponent<ContactLog>().Calls = calls;
+        world.PhysicsSteps(2);
+
+        Assert.Equal(["Curl.Enter:Lock", "Curl.Stay:Lock"], calls);
+    }
 }

@@ -22,6 +22,14 @@ public static class SplashContent
         AchievementsUi.BuildPersistent(scene);
     }
 
+    /// <summary>The pictures the splash's first frame shows: the window paints them while it opens,
+    /// so the first frame does not wait for them.</summary>
+    public static IReadOnlyList<Sprite> FirstArt()
+    {
+        var kit = ArtKit.Shared;
+        return [kit.Backgrounds.Get(SceneBackground.Splash), SplashLogo.Picture(kit), kit.Particles.Get(SplashLogo.Sparkle)];
+    }
+
     /// <summary>The persistent advert objects: the placement component with its interstitial caller,
     /// the connectivity probe, the network adapter, the channel setting and the test panel's keys;
     /// and the bridge's start-up component on a root of its own.</summary>

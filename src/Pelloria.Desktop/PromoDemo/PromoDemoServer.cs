@@ -11,6 +11,9 @@ public sealed class PromoDemoServer : IDisposable
     private readonly HttpListener listener = new();
     private readonly IReadOnlyDictionary<string, (string Type, byte[] Body)> files;
 
+    // The loop answering requests; the server owns it and sees it end when disposed.
+    private readonly Task serving;
+
     /// <summary>Starts serving; the files are made knowing the address they will be under.</summary>
     public PromoDemoServer(Func<string, IReadOnlyDictionary<string, (string Type, byte[] Body)>> files)
     {
@@ -18,13 +21,21 @@ public sealed class PromoDemoServer : IDisposable
         this.files = files(Root);
         listener.Prefixes.Add(Root);
         listener.Start();
-        _ = Task.Run(Serve);
+        serving = Task.Run(Serve);
     }
 
     /// <summary>The address the files are under, ending with '/'.</summary>
     public string Root { get; }
 
-    public void Dispose() => listener.Close();
+    /// <summary>True while the loop answers requests.</summary>
+    public bool Serving => !serving.IsCompleted;
+
+    /// <summary>Stops listening and waits (briefly) for the loop to finish its last reply.</summary>
+    public void Dispose()
+    {
+        listener.Close();
+        ((IAsyncResult)serving).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(2));
+    }
 
     private async Task Serve()
     {

@@ -9,13 +9,14 @@ namespace Pelloria.Game.Activity;
 public static class ActivityExit
 {
     public const int NextCoins = 10;
+    public const int NextTrophyAmount = 20;
 
     /// <summary>Next: an interstitial, the loading screen, the activity's trophy (if it has one) and its coins.</summary>
     public static void Next(Engine engine, string? trophy)
     {
         MineSDKManager.Instance.ShowInters();
         SceneFlow.ViaLoading(engine, SceneNames.SceneSelections);
-        if (trophy != null) Trophies.Add(engine, trophy, 20);
+        if (trophy != null) Trophies.Add(engine, trophy, NextTrophyAmount);
         CoinPurse.Earn(engine, NextCoins);
     }
 

@@ -1,31 +1,30 @@
-using System.Collections.Concurrent;
-using System.Reflection;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
 
 /// <summary>
-/// Result messages delivered by name: every component on the object that has a method of that
-/// name without parameters gets it called, in component order. An object without a receiver
-/// ignores the message.
+/// Result messages delivered by name to the video requesters on an object, in component order.
+/// An object without a requester, or a message nobody answers, is ignored.
 /// </summary>
 public static class AdMessages
 {
     public const string RewardedVideoFailed = "RewardedVideoFailed";
     public const string VideoWatches = "VideoWatches";
 
-    private const BindingFlags Methods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Receivers = new();
+    private static readonly Dictionary<string, Action<RewardVideoAdCaller_CB>> Receivers = new()
+    {
+        [RewardedVideoFailed] = caller => caller.RewardedVideoFailed(),
+        [VideoWatches] = caller => caller.VideoWatches(),
+    };
 
     /// <summary>Returns how many components received the message.</summary>
     public static int Send(GameObject target, string message)
     {
+        if (!Receivers.TryGetValue(message, out var receive)) return 0;
         var received = 0;
-        foreach (var component in target.GetComponents<Component>().ToArray())
+        foreach (var caller in target.GetComponents<RewardVideoAdCaller_CB>().ToArray())
         {
-            var method = Receivers.GetOrAdd((component.GetType(), message), key => key.Item1.GetMethod(key.Item2, Methods, Type.EmptyTypes));
-            if (method == null) continue;
-            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null);
+            receive(caller);
             received++;
         }
         return received;

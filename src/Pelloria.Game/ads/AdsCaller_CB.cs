@@ -16,7 +16,7 @@ public sealed class AdsCaller_CB : Component
     public bool isSplash;
 
     /// <summary>Offline the request only records the moment; online it starts the probe.</summary>
-    public void CallingAdsThroughAssignIds(Adspref adspref, bool tempOneToOne) => AdGuard.Run(() =>
+    public void CallingAdsThroughAssignIds(Adspref adspref, bool tempOneToOne) => AdGuard.Run(this, () =>
     {
         _ = tempOneToOne;
         AdsType = adspref;
@@ -26,7 +26,7 @@ public sealed class AdsCaller_CB : Component
 
     /// <summary>The probe's answer: a slow, blocked or missing connection falls back to the adapter's
     /// static advert; otherwise the primary network, which does nothing.</summary>
-    public void InternetResponce(bool resp, int? ping) => AdGuard.Run(() =>
+    public void InternetResponce(bool resp, int? ping) => AdGuard.Run(this, () =>
     {
         if (!resp || AssignAdIds_CB.FamilyBlocksAds(Engine) || ping >= SlowPingMs) StaticAd();
         else PrimaryNetworkAd();
@@ -37,15 +37,15 @@ public sealed class AdsCaller_CB : Component
 
     public void StaticAd()
     {
-        var adapter = IntitializeNetworkAds_CB._instance;
+        var adapter = Engine.Instances.Get<IntitializeNetworkAds_CB>();
         if (adapter != null && adapter.HasNetworkInterstialAvaible()) adapter.ShowNetworkInterstialAd();
         else Log.Info("ads: no network interstitial ready");
     }
 
-    protected override void OnEnable() => AdGuard.Run(() =>
+    protected override void OnEnable() => AdGuard.Run(this, () =>
     {
         if (isSplash) return;
-        if (AssignAdIds_CB.instance is not { wantToSkipFirstAd: false }) return;
+        if (Engine.Instances.Get<AssignAdIds_CB>() is not { wantToSkipFirstAd: false }) return;
         if (!Services.Network.IsReachable) return;
         CheckInternetConnectivity_CB.Ask(Engine, InternetResponce);
     });

@@ -67,16 +67,16 @@ public sealed class AssignAdIds_CB : Component
     protected override void Awake()
     {
         instance = this;
-        AdGuard.Run(() => Services.Device.ScreenSleepTimeout = NeverSleep);
+        AdGuard.Run(this, () => Services.Device.ScreenSleepTimeout = NeverSleep);
         if (Transform.Parent == null) Engine.KeepAcrossLoads(GameObject);
-        var full = AdGuard.Run(MemoryAllowsExtras, false);
+        var full = AdGuard.Run(this, MemoryAllowsExtras, false);
         if (full)
         {
-            AdGuard.Run(SendRetention);
-            AdGuard.Run(() => StartRoutine(RefreshLater()));
+            AdGuard.Run(this, SendRetention);
+            AdGuard.Run(this, () => StartRoutine(RefreshLater()));
         }
         else Log.Info($"ads: {Services.Device.MemoryMegabytes} MB of memory, a low-end device: no retention event, no settings refresh");
-        AdGuard.Run(() => rates_us = GameSettings.For(Engine).StorePageUrl);
+        AdGuard.Run(this, () => rates_us = GameSettings.For(Engine).StorePageUrl);
     }
 
     /// <summary>The screen sleep time-out that never dims or sleeps.</summary>
@@ -146,7 +146,13 @@ public sealed class AssignAdIds_CB : Component
     {
         var prefs = Services.Preferences;
         if (!prefs.HasKey(StartDateKey)) prefs.SetString(StartDateKey, Time.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
-        oldDate = DateTime.FromBinary(long.Parse(prefs.GetString(StartDateKey), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+        // A stored date that does not read costs this launch's event and nothing else.
+        if (!long.TryParse(prefs.GetString(StartDateKey), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var stored))
+        {
+            Log.Info("ads: the stored first-launch date does not read: no retention event");
+            return;
+        }
+        oldDate = DateTime.FromBinary(stored);
         currentDate = Time.Now;
         var days = (currentDate - oldDate).TotalDays;
         // Plain decimal text, never an exponent: a fresh install reports "0", not "2.9E-09".
@@ -160,6 +166,6 @@ public sealed class AssignAdIds_CB : Component
         yield return new WaitRealSeconds(RefreshDelay);
         var refresh = Services.RemoteSettings.RefreshAsync();
         yield return new WaitUntil(() => refresh.IsCompleted);
-        AdGuard.Run(UpdateAdIds);
+        AdGuard.Run(this, UpdateAdIds);
     }
 }

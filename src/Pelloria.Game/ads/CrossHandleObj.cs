@@ -5,7 +5,7 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Ads;
 
 /// <summary>
-/// The buttons of a get-coins popup: watch a video for 20 coins, or close. The popup that asked
+/// The buttons of a get-coins popup: watch a video for the video reward, or close. The popup that asked
 /// for the video takes the answer: it pays the coins and closes itself.
 /// </summary>
 public sealed class CrossHandleObj : Component
@@ -15,11 +15,11 @@ public sealed class CrossHandleObj : Component
     /// <summary>The popup root this closes.</summary>
     public GameObject? MainPanel;
 
-    public void AdsAddCoin() => MineSDKManager.Instance.ShowReward(PayWhenWatched());
+    public void AdsAddCoin() => Engine.RunState<MineSDKManager>().ShowReward(PayWhenWatched());
 
     public void CrossBtn_Click()
     {
-        MineSDKManager.Instance.ShowHiddenVideo(PayWhenWatched());
+        Engine.RunState<MineSDKManager>().ShowHiddenVideo(PayWhenWatched());
         Close();
         if (MainPanel != null) MainPanel.Transform.LocalScale = Vector3.One;
     }

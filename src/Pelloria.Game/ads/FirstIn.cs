@@ -43,17 +43,17 @@ public sealed class FirstIn : Component
 
     protected override void Start()
     {
-        if (Instance == this) MineSDKManager.Instance.Login();
+        if (Instance == this) Engine.RunState<MineSDKManager>().Login();
     }
 
     protected override void Update()
     {
         if (Instance != this) return;
         timer -= Time.DeltaTime;
-        if (timer < 0f) MineSDKManager.Instance.HidenNativeLucency();
+        if (timer < 0f) Engine.RunState<MineSDKManager>().HidenNativeLucency();
         if (timer < -HiddenSeconds)
         {
-            MineSDKManager.Instance.ShowNativeLucency(NativeX, NativeY);
+            Engine.RunState<MineSDKManager>().ShowNativeLucency(NativeX, NativeY);
             timer = ShownSeconds;
         }
     }

@@ -10,7 +10,7 @@ public sealed class HouseAdCard : Component
 {
     public const float ShownSeconds = 5f;
 
-    private float shownAt;
+    private double shownAt;
 
     public bool Showing => GameObject.ActiveSelf;
 

@@ -10,12 +10,12 @@ public sealed class RewardVideoAdCaller_CB : Component
 
     public bool showPopup;
     public GameObject? confirmationPopup;
-    /// <summary>0 writes a debug line only; 1 pays 20 coins; other values pay nothing.</summary>
+    /// <summary>0 writes a debug line only; 1 pays the video reward; other values pay nothing.</summary>
     public int RewardInteger;
     public readonly List<Action> OnWatchVideoSuccess = new();
     public readonly List<Action> OnWatchVideoFailed = new();
 
-    public void CallRewardedVideo() => AdGuard.Run(() =>
+    public void CallRewardedVideo() => AdGuard.Run(this, () =>
     {
         if (!Services.Network.IsReachable)
         {
@@ -29,13 +29,13 @@ public sealed class RewardVideoAdCaller_CB : Component
             confirmationPopup?.SetActive(true);
             return;
         }
-        if (WatchRewardedVideoAd_CB.instance is { } watch) watch.CallRewardedAd();
+        if (Engine.Instances.Get<WatchRewardedVideoAd_CB>() is { } watch) watch.CallRewardedAd();
         else Log.Error("rewarded video: no placement component in this scene");
     });
 
     public void CallRewardedVideoPrimary() => CallRewardedVideo();
 
-    public void VideoWatches() => AdGuard.Run(() =>
+    public void VideoWatches() => AdGuard.Run(this, () =>
     {
         Raise(OnWatchVideoSuccess);
         if (RewardInteger == 0) Log.Info("Set rewarded here for index 0");

@@ -14,7 +14,7 @@ public sealed class RewardVideoCard : Component
     public Image? ProgressFill;
 
     private Action<string>? report;
-    private float startedAt;
+    private double startedAt;
     private float length;
 
     public bool Showing => report != null;
@@ -35,7 +35,7 @@ public sealed class RewardVideoCard : Component
 
     protected override void Update()
     {
-        if (Showing && ProgressFill != null && length > 0f) ProgressFill.FillAmount = (Time.RealElapsed - startedAt) / length;
+        if (Showing && ProgressFill != null && length > 0f) ProgressFill.FillAmount = (float)((Time.RealElapsed - startedAt) / length);
     }
 
     private IEnumerator Countdown(float seconds)

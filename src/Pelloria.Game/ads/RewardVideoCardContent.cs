@@ -26,7 +26,7 @@ public static class RewardVideoCardContent
         var screen = SceneKit.Panel(board.Transform, "VideoScreen", new Vector2(0, 60), new Vector2(740, 540), CoinColors.VideoScreen);
         var coin = SceneKit.Panel(screen.Transform, "VideoCoin", new Vector2(0, 40), new Vector2(260, 260), Color.White, ui.Get(UiPiece.Coin));
         engine.Tweens.Scale(coin.Transform, 1.15f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetRealTime();
-        var reward = SceneKit.Label(screen.Transform, "VideoReward", "+20", new Vector2(0, -190), new Vector2(400, 110), 90f, CoinColors.Gold);
+        var reward = SceneKit.Label(screen.Transform, "VideoReward", "+" + CrossHandleObj.VideoCoins, new Vector2(0, -190), new Vector2(400, 110), 90f, CoinColors.Gold);
         reward.Outline = CoinColors.Ink;
 
         var back = SceneKit.Panel(board.Transform, "VideoProgress", new Vector2(0, -300), new Vector2(640, 70), Color.White, ui.Get(UiPiece.ProgressBack));

@@ -10,7 +10,7 @@ public sealed class RewardedVideoConfirmationPopup_CB : Component
 
     protected override void Start() => GameObject.SetActive(false);
 
-    public void ShowRewardedAd() => AdGuard.Run(() =>
+    public void ShowRewardedAd() => AdGuard.Run(this, () =>
     {
         var watch = watchVideoScript ?? Engine.FindComponent<WatchRewardedVideoAd_CB>();
         if (watch == null) Log.Error("rewarded video: no placement component in this scene");

@@ -30,7 +30,7 @@ public sealed class TestAdCalls : Component
     public void ShowBanner()
     {
         Log.Info("Calling Banner");
-        if (AssignAdIds_CB.instance is not { } ads) return;
+        if (Engine.Instances.Get<AssignAdIds_CB>() is not { } ads) return;
         ads.ShowBanner();
         Services.Toasts.Show(BannerToast);
     }
@@ -38,7 +38,7 @@ public sealed class TestAdCalls : Component
     public void HideBanner()
     {
         Log.Info("Calling Banner");
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
     }
 
     public void InterStitial() => Interstitial(Adspref.JustStatic);
@@ -53,7 +53,7 @@ public sealed class TestAdCalls : Component
 
     public void ShowPromotion()
     {
-        var promotion = ShowCrossPromotion_CB.instance;
+        var promotion = Engine.Instances.Get<ShowCrossPromotion_CB>();
         if (promotion == null) Log.Error("test panel: no cross-promotion overlay in this run");
         else promotion.ShowCrossPromo();
     }
@@ -111,7 +111,7 @@ public sealed class TestAdCalls : Component
 
     private AssignAdIds_CB? Facade()
     {
-        var ads = AssignAdIds_CB.instance;
+        var ads = Engine.Instances.Get<AssignAdIds_CB>();
         if (ads == null) Log.Error("test panel: no placement component in this run");
         return ads;
     }

@@ -13,7 +13,7 @@ public sealed class TestPanelKeys : Component
     public const float KeyGap = 2f;
 
     private int matched;
-    private float lastKeyAt;
+    private double lastKeyAt;
 
     /// <summary>The panel, once it has been opened.</summary>
     public GameObject? Panel { get; private set; }

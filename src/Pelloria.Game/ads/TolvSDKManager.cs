@@ -30,7 +30,7 @@ public sealed class TolvSDKManager
     private BridgeChannel? channel;
     private RewardVideoCard? card;
     private HouseAdCard? houseCard;
-    private float? lastInterstitialAt;
+    private double? lastInterstitialAt;
 
     /// <summary>The running engine's bridge, made on first use with that engine for its video card.</summary>
     public static TolvSDKManager Instance
@@ -89,7 +89,7 @@ public sealed class TolvSDKManager
 
     /// <summary>A rewarded video when the channel allows one now: the card runs with the time scale
     /// at 0; "1" (watched to the end) calls success, "0" (closed early) calls nothing; then the
-    /// time scale goes back to 1. When no video is allowed, the bridge's notice and nothing else.</summary>
+    /// time scale goes back to what it was. When no video is allowed, the bridge's notice and nothing else.</summary>
     public void ShowReward(Action? success)
     {
         Record("ShowReward()");
@@ -101,7 +101,7 @@ public sealed class TolvSDKManager
             return;
         }
         card ??= RewardVideoCardContent.Build(engine);
-        engine.Time.TimeScale = 0f;
+        engine.Time.PushTimeScale(0f);
         card.Play(VideoSeconds, code => Rewarded(engine, code, success));
     }
 
@@ -166,7 +166,7 @@ public sealed class TolvSDKManager
         }
         finally
         {
-            engine.Time.TimeScale = 1f;
+            engine.Time.PopTimeScale();
         }
     }
 

@@ -35,9 +35,9 @@ public sealed class UIShowAds : Component
 
     protected override void OnDestroy() => Moment(DestroyShowList, DestroyHidenList);
 
-    private static void Moment(List<adsType> show, List<adsType> hide)
+    private void Moment(List<adsType> show, List<adsType> hide)
     {
-        var sdk = MineSDKManager.Instance;
+        var sdk = Engine.RunState<MineSDKManager>();
         foreach (var kind in show.ToArray())
         {
             switch (kind)

@@ -31,9 +31,9 @@ public sealed class WatchRewardedVideoAd_CB : Component
 
     protected override void Start() => instance = this;
 
-    public void CallRewardedAd() => AdGuard.Run(() =>
+    public void CallRewardedAd() => AdGuard.Run(this, () =>
     {
-        if (AssignAdIds_CB.instance is { TestingInEditor: true })
+        if (Engine.Instances.Get<AssignAdIds_CB>() is { TestingInEditor: true })
         {
             CallRewardedAdPerPrimary();
             return;
@@ -48,14 +48,14 @@ public sealed class WatchRewardedVideoAd_CB : Component
 
     /// <summary>The probe's answer: not connected, blocked for families or 120 ms and slower goes to
     /// the second network; a fast answer to the primary one.</summary>
-    public void InternetResponce(bool resp, int? ping) => AdGuard.Run(() =>
+    public void InternetResponce(bool resp, int? ping) => AdGuard.Run(this, () =>
     {
         if (!resp || AssignAdIds_CB.FamilyBlocksAds(Engine) || ping >= SlowPingMs) SecondaryNetworkAd();
         else CallRewardedAdPerPrimary();
     });
 
     /// <summary>The primary network: with a connection nothing happens; without one, the failure.</summary>
-    public void CallRewardedAdPerPrimary() => AdGuard.Run(() =>
+    public void CallRewardedAdPerPrimary() => AdGuard.Run(this, () =>
     {
         if (!Services.Network.IsReachable) Fail(NoInternetToast);
     });
@@ -63,7 +63,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
     /// <summary>The ad network adapter, which never has a rewarded video.</summary>
     public void SecondaryNetworkAd()
     {
-        var adapter = IntitializeNetworkAds_CB._instance;
+        var adapter = Engine.Instances.Get<IntitializeNetworkAds_CB>();
         if (adapter != null && adapter.HasRewardedAvaiable())
         {
             adapter.ShowRewardedAd();

@@ -12,7 +12,7 @@ namespace Pelloria.Game.Photo;
 
 /// <summary>
 /// Captures the whole window, writes it as a PNG in the data folder's "Pelloria" folder and
-/// either shares it or shows it in the studio's photo pop-up. Also the empty exception hooks.
+/// either shares it or shows it in the studio's photo pop-up.
 /// </summary>
 public sealed class GeneralScript : Component
 {
@@ -34,18 +34,6 @@ public sealed class GeneralScript : Component
     public bool isExceptionHandlingSetup;
 
     private readonly ExceptionListener listener = new();
-
-    /// <summary>Intentionally empty: nothing is sent anywhere.</summary>
-    public static void SendExceptionEmail(string message) => _ = message;
-
-    /// <summary>Intentionally empty.</summary>
-    public static void SendExceptionEmail(Exception exception, string function) => _ = (exception, function);
-
-    /// <summary>Intentionally empty.</summary>
-    public static void SendEmail(Exception exception) => _ = exception;
-
-    /// <summary>Intentionally empty listener body.</summary>
-    public static void HandleException(string condition, string stackTrace, string type) => _ = (condition, stackTrace, type);
 
     protected override void Awake()
     {

@@ -15,9 +15,6 @@ public static class StudioPictures
     /// <summary>Captures now and opens the share sheet with every picture shared in this visit.</summary>
     public static void Share(Engine engine) => Script(engine).TakeScreenShot(null, null);
 
-    /// <summary>Shares the last picture again, without a new capture.</summary>
-    public static void ShareLast(Engine engine) => Script(engine).ShareAutoImage();
-
     /// <summary>Captures now and saves to the gallery; a notice tells whether it worked.</summary>
     public static void SaveToGallery(Engine engine) => Gallery(engine).OnSaveBtn();
 

@@ -267,6 +267,9 @@ public sealed class Engine
         }
     }
 
+    /// <summary>Logs and counts an exception that game code caught inside an operation of the component.</summary>
+    public void ReportError(Component source, string what, Exception e) => Report(source, what, e);
+
     /// <summary>Logs and counts an exception that a callback of the component raised.</summary>
     internal void Report(Component c, string callback, Exception e) =>
         Report(c.IsAttached ? c.GameObject.Name : "?", c.GetType().Name + "." + callback, e);

@@ -9,7 +9,7 @@ public sealed class DelayedCall
 {
     private readonly DelayedCalls queue;
 
-    internal DelayedCall(DelayedCalls queue, Component owner, Action action, float due, float rate)
+    internal DelayedCall(DelayedCalls queue, Component owner, Action action, double due, float rate)
     {
         this.queue = queue;
         Owner = owner;
@@ -23,7 +23,7 @@ public sealed class DelayedCall
 
     internal Component Owner { get; }
     internal Action Action { get; }
-    internal float Due { get; set; }
+    internal double Due { get; set; }
 
     /// <summary>Seconds between repeats; zero or less for a one-shot call.</summary>
     internal float Rate { get; }

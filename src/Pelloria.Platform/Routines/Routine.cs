@@ -21,7 +21,7 @@ public sealed class Routine
     public bool IsDone { get; private set; }
 
     internal object? Waiting { get; set; }
-    internal float ResumeAt { get; set; }
+    internal double ResumeAt { get; set; }
     internal long LastStepFrame { get; set; } = -1;
     internal IEnumerator Top => stack.Peek();
     internal bool HasFrames => stack.Count > 0;

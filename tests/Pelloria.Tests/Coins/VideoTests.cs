@@ -44,6 +44,22 @@ public class VideoTests
         Assert.Equal(25, coins.Total);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_gives_back_the_time_scale_it_found_whether_watched_or_closed(bool watched)
+    {
+        var coins = ShortOfCoins();
+        coins.Engine.Time.TimeScale = 0.5f;
+        coins.PressButton("CrossHandleObj.AdsAddCoin");
+        Assert.Equal(0f, coins.Engine.Time.TimeScale);
+        if (watched) coins.Seconds(6f);
+        else coins.Tap(coins.Engine.Find("VideoCloseBtn")!);
+
+        Assert.False(coins.IsActive("RewardVideoCard"));
+        Assert.Equal(0.5f, coins.Engine.Time.TimeScale);
+    }
+
     [Fact]
     public void A_video_closed_early_pays_nothing_and_gives_the_time_back()
     {

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pelloria.Platform;
 
 namespace Pelloria.Tests.Engine;
@@ -53,12 +54,40 @@ public class DelayedCallTests
         Assert.Equal(0, world.Engine.ErrorCount);
     }
 
+    [Fact]
+    public void After_eight_hours_a_delay_and_a_wait_of_half_a_second_come_due_on_the_thirtieth_frame()
+    {
+        var world = TestHost.WithScene(s => s.CreateObject("C").AddComponent<Caller>());
+        var caller = world.Engine.FindComponent<Caller>()!;
+        world.Engine.Time.MaxDeltaTime = 3600f;
+        for (var hour = 0; hour < 8; hour++) world.StepFrame(3600f);
+        world.Engine.Time.MaxDeltaTime = 1f / 3f;
+
+        caller.Invoke(() => caller.Done.Add("delay"), 0.5f);
+        caller.StartRoutine(caller.WaitHalfSecond());
+        var frames = 0;
+        while (caller.Done.Count < 2 && frames < 40)
+        {
+            world.StepFrame(1f / 60f);
+            frames++;
+        }
+
+        Assert.Equal(30, frames);
+        Assert.Equal(new[] { "delay", "wait" }, caller.Done.Order());
+    }
+
     private sealed class Caller : Component
     {
         public List<string> Done { get; } = new();
         public DelayedCall? Repeat { get; set; }
         public Stop StopAtThree { get; set; }
         public int Ticks { get; private set; }
+
+        public IEnumerator WaitHalfSecond()
+        {
+            yield return new WaitSeconds(0.5f);
+            Done.Add("wait");
+        }
 
         public void Tick()
         {

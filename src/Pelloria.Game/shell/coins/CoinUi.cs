@@ -60,7 +60,7 @@ public sealed class CoinUi
         EarnCoinsCard? earn = null;
         if (VideosPay)
         {
-            var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", "Watch a video, get 20 coins!");
+            var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
             CoinPile(need.Transform, "NeedCoin");
             bar.NeedCoin_Popup = need.GameObject;
         }
@@ -185,7 +185,7 @@ public sealed class CoinUi
         cross.MainPanel = mainPanel;
         SceneKit.Label(popup.Transform, name + "Title", title, new Vector2(-20, 220), new Vector2(640, 110), 64f, CoinColors.Ink);
         SceneKit.Label(popup.Transform, name + "Text", text, new Vector2(0, 130), new Vector2(740, 90), 46f, CoinColors.Ink);
-        var watch = SceneKit.Button(popup.Transform, new ButtonLook("WatchBtn", "Watch +20", new Vector2(-20, -170), new Vector2(560, 170), Color.White, Kit.Get(UiPiece.PillButton)), cross.AdsAddCoin);
+        var watch = SceneKit.Button(popup.Transform, new ButtonLook("WatchBtn", "Watch +" + CrossHandleObj.VideoCoins, new Vector2(-20, -170), new Vector2(560, 170), Color.White, Kit.Get(UiPiece.PillButton)), cross.AdsAddCoin);
         SceneKit.Panel(watch.Transform, "WatchCoin", new Vector2(215, 4), new Vector2(90, 90), Color.White, Kit.Get(UiPiece.Coin));
         SceneKit.Button(popup.Transform, new ButtonLook("CloseBtn", "", new Vector2(375, 285), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.Close)), cross.Cross22Btn_Click);
         popup.GameObject.SetActive(false);

@@ -21,7 +21,7 @@ public static class FlyerContent
         frame.Scene.CreateObject("WatchRewardedVideoAd").AddComponent<WatchRewardedVideoAd_CB>();
         var points = Waypoints.Select((p, i) => SceneKit.Rect(frame.Ui, "FlyPos" + i, p, new Vector2(10, 10)).GameObject).ToArray();
         var body = SceneKit.Panel(frame.Ui, "Flyer", Waypoints[0], new Vector2(150, 150), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Coin));
-        var badge = SceneKit.Label(body.Transform, "FlyerText", "+20", new Vector2(0, -2), new Vector2(140, 80), 48f, Color.White);
+        var badge = SceneKit.Label(body.Transform, "FlyerText", "+" + CrossHandleObj.VideoCoins, new Vector2(0, -2), new Vector2(140, 80), 48f, Color.White);
         badge.Outline = CoinColors.GoldDeep;
         var caller = body.GameObject.AddComponent<RewardVideoAdCaller_CB>();
         caller.RewardInteger = 1;

@@ -8,7 +8,7 @@ namespace Pelloria.Game.Shell.Menus;
 
 /// <summary>
 /// The selection screens' ways back, in the bottom corners where no other button sits: Home
-/// (bottom right) to the main menu, and a back arrow (bottom left) to the screen before.
+/// (bottom left) to the main menu, and a back arrow (bottom right) to the screen before.
 /// </summary>
 public static class WayBack
 {

@@ -54,7 +54,9 @@ public sealed class HairArt
     {
         Check(style);
         // The slender cut of the strand: a streak is a fine lock among her hair, never a band over it.
-        return Painted($"Streak{style}{colour}", style, 1, StreakColour(Palette.Hair[colour]));
+        var streak = StreakColour(Palette.Hair[colour]);
+        return cache.Get($"Streak{style}{colour}", () => Make($"Streak{style}{colour}", StrandPainter.Width(style, 1),
+            c => StrandPainter.PaintStreak(c, style, streak)));
     }
 
     /// <summary>The same hue, brighter on dark hair and richer on light hair, so the streak stays in her colour family.</summary>
@@ -80,9 +82,8 @@ public sealed class HairArt
     }
 
     private Sprite Painted(string name, string style, int column, SKColor colour) => cache.Get(name, () =>
-    {
-        var width = StrandPainter.Width(style, column);
-        var texture = Raster.Texture(name, width, StrandPainter.Length, c => StrandPainter.Paint(c, style, column, colour));
-        return new Sprite(name, texture, new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
-    });
+        Make(name, StrandPainter.Width(style, column), c => StrandPainter.Paint(c, style, column, colour)));
+
+    private static Sprite Make(string name, int width, Action<SKCanvas> paint) =>
+        new(name, Raster.Texture(name, width, StrandPainter.Length, paint), new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
 }

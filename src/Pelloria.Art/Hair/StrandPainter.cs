@@ -34,16 +34,23 @@ internal static class StrandPainter
         new(0f, 0.58f, 1f, 0f, 0.06f),
     ];
 
-    public static void Paint(SKCanvas c, string style, int column, SKColor colour)
+    // The broad cut is fuller hair, not a wider band: its locks stay nearly as fine as the others.
+    public static void Paint(SKCanvas c, string style, int column, SKColor colour) =>
+        Paint(c, style, column, colour, column switch { 1 => 0.8f, 2 => 1.05f, _ => 1f }, 0f);
+
+    /// <summary>An accent streak: a fine lock, half a strand's breadth, that grows out of her hair
+    /// from a fine root instead of starting as a flat band end.</summary>
+    public static void PaintStreak(SKCanvas c, string style, SKColor colour) => Paint(c, style, 1, colour, 0.5f, 0.14f);
+
+    private static void Paint(SKCanvas c, string style, int column, SKColor colour, float breadthShare, float fineRoot)
     {
         var (_, baseBreadth, amplitude, waves) = Shape(style);
         var width = Width(style, column);
-        var breadth = baseBreadth * column switch { 1 => 0.75f, 2 => 1.3f, _ => 1f };
         foreach (var lk in Locks)
-            PaintLock(c, lk, width, breadth, amplitude, waves, colour);
+            PaintLock(c, lk, width, baseBreadth * breadthShare, amplitude, waves, colour, fineRoot);
     }
 
-    private static void PaintLock(SKCanvas c, Lock lk, int width, float breadth, float amplitude, float waves, SKColor colour)
+    private static void PaintLock(SKCanvas c, Lock lk, int width, float breadth, float amplitude, float waves, SKColor colour, float fineRoot)
     {
         var centre = new SKPoint[Samples + 1];
         var half = new float[Samples + 1];
@@ -56,7 +63,8 @@ internal static class StrandPainter
             var spread = lk.Across * breadth * 0.33f * (1f - 0.5f * t);
             var wave = amp * MathF.Sin(MathF.Tau * waves * t + lk.Phase * (waves > 0 ? 0.35f : 0f));
             centre[i] = new SKPoint(width / 2f + spread + wave, Length - 10 - t * (Length - 10 - top));
-            half[i] = breadth * lk.Share / 2f * MathF.Pow(Math.Max(0f, 1f - t * t), 0.75f) + 0.6f;
+            var root = fineRoot > 0f ? 0.25f + 0.75f * Math.Min(1f, t / fineRoot) : 1f;
+            half[i] = breadth * lk.Share / 2f * root * MathF.Pow(Math.Max(0f, 1f - t * t), 0.75f) + 0.6f;
         }
         var tone = lk.Tone >= 0 ? Palette.Lighter(colour, lk.Tone) : Palette.Darker(colour, -lk.Tone);
         using var body = Ribbon(centre, half, 0f, 1f);

@@ -26,8 +26,8 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
     private const float BendReach = 0.75f;
 
     /// <summary>The most a strand is drawn turned from its rest, in degrees: hair blown straight up
-    /// from the forehead lifts and fans out rather than folding back over itself.</summary>
-    private const float MostTurn = 125f;
+    /// lifts out and fans to the side rather than hooking back over the head like a horn.</summary>
+    private const float MostTurn = 70f;
 
     private static readonly int[] Triangles = GridTriangles();
     private readonly Vector3[] vertices = new Vector3[(Rows + 1) * (Columns + 1)];

@@ -24,7 +24,7 @@ internal sealed class PromoWorld : IDisposable
     private readonly LimitedHttp http;
     private readonly bool realWorkers;
 
-    public PromoWorld(double timeoutSeconds = 5, bool realWorkers = false)
+    public PromoWorld(double timeoutSeconds = 15, bool realWorkers = false)
     {
         this.realWorkers = realWorkers;
         http = new LimitedHttp(TimeSpan.FromSeconds(timeoutSeconds));

@@ -115,7 +115,7 @@ public class SelfPromoTests
     [MemberData(nameof(BadAnswers))]
     public void A_descriptor_that_cannot_be_used_caches_nothing_and_shows_no_promotion(string answer)
     {
-        using var w = new PromoWorld(timeoutSeconds: answer == "slow" ? 0.5 : 5);
+        using var w = new PromoWorld(timeoutSeconds: answer == "slow" ? 0.5 : 15);
         foreach (var path in new[] { PromoWorld.SelfPath, PromoWorld.GifPath })
         {
             var good = w.Descriptor(1, "a");

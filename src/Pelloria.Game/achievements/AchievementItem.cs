@@ -33,7 +33,7 @@ public sealed class AchievementItem : Component
     /// <summary>The row's card, warm once the trophy is won.</summary>
     public Image? background;
 
-    private static RGF_GameData Store => RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+    private RGF_GameData Store => Engine.Instances.Get<RGF_GameData>() ?? throw new InvalidOperationException("no achievement store");
 
     private string ClaimKey => key + "claimed";
 

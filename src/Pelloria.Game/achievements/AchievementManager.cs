@@ -6,11 +6,8 @@ namespace Pelloria.Game.Achievements;
 /// <summary>The achievements panel: each showing rebuilds the rows from the store; the first one registers the targets.</summary>
 public sealed class AchievementManager : Component
 {
-    public static AchievementManager? instance
-    {
-        get => Published.Get<AchievementManager>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's AchievementManager for code outside its scenes; components ask their own engine.</summary>
+    public static AchievementManager? instance => Engine.Current?.Instances.Get<AchievementManager>();
 
     /// <summary>The keys the panel registered and, at the same places, their targets; kept for the run.</summary>
     public static List<string> achivementKeys => RunState.Of<Registration>().Keys;
@@ -29,14 +26,14 @@ public sealed class AchievementManager : Component
 
     protected override void OnEnable()
     {
-        instance ??= this;
+        if (Engine.Instances.Get<AchievementManager>() == null) Engine.Instances.Set(this);
         InitaiteAchivement();
     }
 
     public void InitaiteAchivement()
     {
         DestroyAll();
-        var store = RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+        var store = Engine.Instances.Get<RGF_GameData>() ?? throw new InvalidOperationException("no achievement store");
         for (var i = 0; i < Achievements.Length; i++)
         {
             var definition = Achievements[i];

@@ -11,11 +11,8 @@ namespace Pelloria.Game.Achievements;
 public sealed class AchievementUpdater : Component
 {
 
-    public static AchievementUpdater? Instance
-    {
-        get => Published.Get<AchievementUpdater>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's AchievementUpdater for code outside its scenes; components ask their own engine.</summary>
+    public static AchievementUpdater? Instance => Engine.Current?.Instances.Get<AchievementUpdater>();
 
     public AchivementUnlockNotification? achivementUnlockNotification;
     public AchivementUnlockNotification? achivementUpdateNotification;
@@ -24,11 +21,11 @@ public sealed class AchievementUpdater : Component
     public int count;
     public float data;
 
-    private RGF_GameData Store => RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+    private RGF_GameData Store => Engine.Instances.Get<RGF_GameData>() ?? throw new InvalidOperationException("no achievement store");
 
     protected override void Awake()
     {
-        Instance ??= this;
+        if (Engine.Instances.Get<AchievementUpdater>() == null) Engine.Instances.Set(this);
         count = 0;
         playing = false;
         dictionaryToQue = new Dictionary<int, NoticeEntry>();

@@ -22,7 +22,7 @@ public sealed class AchivementButton : Component
         notificationCircle?.SetActive(count > 0);
     }
 
-    public void LevelUp() => AchievementUpdater.Instance?.Add("GoldFree", 10f);
+    public void LevelUp() => Engine.Instances.Get<AchievementUpdater>()?.Add("GoldFree", 10f);
 
     public void ShowPanel_Click()
     {

@@ -36,7 +36,7 @@ public sealed class AchivementUnlockNotification : Component
     public IEnumerator DeActiveObject()
     {
         yield return new WaitSeconds(ShowSeconds);
-        var updater = AchievementUpdater.Instance;
+        var updater = Engine.Instances.Get<AchievementUpdater>();
         if (updater != null)
         {
             updater.playing = false;

@@ -30,11 +30,8 @@ public sealed class AssignAdIds_CB : Component
     public const string RetentionEvent = "Self Retention";
     public const string RetentionFrom = "AssignAdIds";
 
-    public static AssignAdIds_CB? instance
-    {
-        get => Published.Get<AssignAdIds_CB>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's AssignAdIds_CB for code outside its scenes; components ask their own engine.</summary>
+    public static AssignAdIds_CB? instance => Engine.Current?.Instances.Get<AssignAdIds_CB>();
 
     public bool TestingInEditor;
     public bool IsForFamily;
@@ -66,7 +63,7 @@ public sealed class AssignAdIds_CB : Component
     // refresh or the store link (an exception in any of them is dropped either way).
     protected override void Awake()
     {
-        instance = this;
+        Engine.Instances.Set(this);
         AdGuard.Run(this, () => Services.Device.ScreenSleepTimeout = NeverSleep);
         if (Transform.Parent == null) Engine.KeepAcrossLoads(GameObject);
         var full = AdGuard.Run(this, MemoryAllowsExtras, false);
@@ -76,7 +73,7 @@ public sealed class AssignAdIds_CB : Component
             AdGuard.Run(this, () => StartRoutine(RefreshLater()));
         }
         else Log.Info($"ads: {Services.Device.MemoryMegabytes} MB of memory, a low-end device: no retention event, no settings refresh");
-        AdGuard.Run(this, () => rates_us = GameSettings.For(Engine).StorePageUrl);
+        AdGuard.Run(this, () => rates_us = GameSetting.For(Engine).StorePageUrl);
     }
 
     /// <summary>The screen sleep time-out that never dims or sleeps.</summary>

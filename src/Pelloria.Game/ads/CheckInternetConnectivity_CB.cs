@@ -15,11 +15,8 @@ public sealed class CheckInternetConnectivity_CB : Component
     public const int MaxRoundTripMs = 169;
     public const float Step = 0.05f;
 
-    public static CheckInternetConnectivity_CB? _instance
-    {
-        get => Published.Get<CheckInternetConnectivity_CB>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's CheckInternetConnectivity_CB for code outside its scenes; components ask their own engine.</summary>
+    public static CheckInternetConnectivity_CB? _instance => Engine.Current?.Instances.Get<CheckInternetConnectivity_CB>();
 
     /// <summary>Probe time-out in seconds of game time.</summary>
     public float timeOut = 1f;
@@ -32,13 +29,13 @@ public sealed class CheckInternetConnectivity_CB : Component
 
     protected override void Awake()
     {
-        if (_instance == null) _instance = this;
+        if (Engine.Instances.Get<CheckInternetConnectivity_CB>() == null) Engine.Instances.Set(this);
     }
 
     /// <summary>Runs the run's probe (logged when there is none).</summary>
     public static void Ask(Engine engine, Action<bool, int?> callback)
     {
-        var probe = _instance;
+        var probe = engine.Instances.Get<CheckInternetConnectivity_CB>();
         if (probe == null) engine.Log.Error("ad probe: no connectivity probe in this run");
         else probe.CheckInternetConnection(callback);
     }
@@ -81,7 +78,7 @@ public sealed class CheckInternetConnectivity_CB : Component
     // No probe address (the built-in setting) means no ping at all: the probe runs out its time.
     private Task<int?>? StartPing()
     {
-        var address = GameSettings.For(Engine).ProbeAddress;
+        var address = GameSetting.For(Engine).ProbeAddress;
         if (string.IsNullOrWhiteSpace(address))
         {
             Log.Info("ad probe: started, no probe address set, so no ping");

@@ -15,11 +15,8 @@ public sealed class FirstIn : Component
     public const float NativeX = 0f;
     public const float NativeY = 0.1f;
 
-    public static FirstIn? Instance
-    {
-        get => Published.Get<FirstIn>();
-        private set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's FirstIn for code outside its scenes; components ask their own engine.</summary>
+    public static FirstIn? Instance => Engine.Current?.Instances.Get<FirstIn>();
 
     /// <summary>Seconds until the advert is hidden (below zero: hidden, until -3).</summary>
     public float timer = 3f;
@@ -32,9 +29,9 @@ public sealed class FirstIn : Component
             Engine.Destroy(GameObject);
             return;
         }
-        Instance = this;
+        Engine.Instances.Set(this);
         if (Transform.Parent == null) Engine.KeepAcrossLoads(GameObject);
-        var bridge = TolvSDKManager.Instance;
+        var bridge = Engine.RunState<TolvSDKManager>();
         bridge.LoginResult -= OnLogin;
         bridge.LoginResult += OnLogin;
         bridge.InitResult -= OnInit;

@@ -9,16 +9,13 @@ namespace Pelloria.Game.Ads;
 /// </summary>
 public sealed class IntitializeNetworkAds_CB : Component
 {
-    public static IntitializeNetworkAds_CB? _instance
-    {
-        get => Published.Get<IntitializeNetworkAds_CB>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's IntitializeNetworkAds_CB for code outside its scenes; components ask their own engine.</summary>
+    public static IntitializeNetworkAds_CB? _instance => Engine.Current?.Instances.Get<IntitializeNetworkAds_CB>();
 
     /// <summary>Set to false when the scene starts and never to true.</summary>
     public bool IsInitialized;
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start() => IsInitialized = false;
 

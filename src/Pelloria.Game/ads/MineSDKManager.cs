@@ -1,4 +1,4 @@
-using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
 
@@ -6,12 +6,17 @@ namespace Pelloria.Game.Ads;
 /// The facade over the publisher bridge; a plain per-run object created on first use, so it
 /// works before any scene exists. It keeps no state of its own.
 /// </summary>
-public sealed class MineSDKManager
+public sealed class MineSDKManager : IRunState
 {
-    /// <summary>The running engine's facade, made on first use.</summary>
-    public static MineSDKManager Instance => RunState.Of<MineSDKManager>();
+    private TolvSDKManager? bridge;
 
-    private static TolvSDKManager Bridge => TolvSDKManager.Instance;
+    /// <summary>A view of the running engine's facade for code outside its scenes; components ask
+    /// their own engine (<c>Engine.RunState&lt;MineSDKManager&gt;()</c>).</summary>
+    public static MineSDKManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<MineSDKManager>();
+
+    private TolvSDKManager Bridge => bridge ?? throw new InvalidOperationException("the advert facade is not one of an engine's run states");
+
+    void IRunState.Begin(Engine engine) => bridge = engine.RunState<TolvSDKManager>();
 
     public void ShowInters() => Bridge.ShowInters();
     public void ShowBanner(string id) => Bridge.ShowBanner(id);

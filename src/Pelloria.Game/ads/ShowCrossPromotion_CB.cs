@@ -6,18 +6,15 @@ namespace Pelloria.Game.Ads;
 /// <summary>The small switch of the cross-promotion overlay that the test panel's promotion button uses.</summary>
 public sealed class ShowCrossPromotion_CB : Component
 {
-    public static ShowCrossPromotion_CB? instance
-    {
-        get => Published.Get<ShowCrossPromotion_CB>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's ShowCrossPromotion_CB for code outside its scenes; components ask their own engine.</summary>
+    public static ShowCrossPromotion_CB? instance => Engine.Current?.Instances.Get<ShowCrossPromotion_CB>();
 
     /// <summary>The overlay.</summary>
     public GameObject? promo;
 
     protected override void Awake()
     {
-        instance = this;
+        Engine.Instances.Set(this);
         HideCrossPromo();
     }
 

@@ -12,7 +12,7 @@ namespace Pelloria.Game.Ads;
 /// frozen. Nothing of any channel leaves the machine. Every call is logged
 /// ("bridge: ShowInters()"; a call repeated frame after frame, once) and kept for checks.
 /// </summary>
-public sealed class TolvSDKManager
+public sealed class TolvSDKManager : IRunState
 {
     /// <summary>The bridge's own notice when no video can be shown now.</summary>
     public const string NoVideoNotice = "暂时没有广告！";
@@ -32,19 +32,14 @@ public sealed class TolvSDKManager
     private HouseAdCard? houseCard;
     private double? lastInterstitialAt;
 
-    /// <summary>The running engine's bridge, made on first use with that engine for its video card.</summary>
-    public static TolvSDKManager Instance
-    {
-        get
-        {
-            var engine = RunState.Running;
-            var slot = engine.RunState<Slot>();
-            return slot.Bridge ??= new TolvSDKManager { Engine = engine };
-        }
-    }
+    /// <summary>A view of the running engine's bridge for tests and tools outside its scenes; the
+    /// game asks its own engine (<c>Engine.RunState&lt;TolvSDKManager&gt;()</c>).</summary>
+    public static TolvSDKManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<TolvSDKManager>();
 
     /// <summary>The engine the video card is shown in, when one is attached.</summary>
-    public Engine? Engine { get; init; }
+    public Engine? Engine { get; private set; }
+
+    void IRunState.Begin(Engine engine) => Engine = engine;
 
     /// <summary>The log the calls go to (the engine's), when one is attached.</summary>
     public Log? Log => Engine?.Log;
@@ -139,13 +134,13 @@ public sealed class TolvSDKManager
     public void ShowAchievementUI() => Record("ShowAchievementUI()");
     public void SetAchievementProgress(string achievementId, float progress) => Record($"SetAchievementProgress({achievementId}, {progress})");
 
-    private bool Analytics => Engine != null && GameSetting.Instance.isAnalyticsService();
+    private bool Analytics => Engine != null && GameSetting.Of(Engine).isAnalyticsService();
 
     private BridgeChannel Implementation => channel ??= Choose();
 
     private BridgeChannel Choose()
     {
-        var type = Engine == null ? ChannelType.NoAd : GameSetting.Instance.appChannelType;
+        var type = Engine == null ? ChannelType.NoAd : GameSetting.Of(Engine).appChannelType;
         var chosen = type switch
         {
             ChannelType.NoAd => new BridgeChannel(type, false, false, "no adverts"),
@@ -185,10 +180,4 @@ public sealed class TolvSDKManager
 
     /// <summary>What one channel's implementation can do on the desktop.</summary>
     private sealed record BridgeChannel(ChannelType Type, bool HasInterstitials, bool HasRewardedVideos, string Description);
-
-    // The bridge needs its engine, so it sits in a run-state holder rather than being made bare.
-    private sealed class Slot
-    {
-        public TolvSDKManager? Bridge { get; set; }
-    }
 }

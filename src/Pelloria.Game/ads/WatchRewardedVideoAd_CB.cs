@@ -15,11 +15,8 @@ public sealed class WatchRewardedVideoAd_CB : Component
     /// <summary>A round trip of this many milliseconds or more goes to the second network (not the 160 of interstitials).</summary>
     public const int SlowPingMs = 120;
 
-    public static WatchRewardedVideoAd_CB? instance
-    {
-        get => Published.Get<WatchRewardedVideoAd_CB>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's WatchRewardedVideoAd_CB for code outside its scenes; components ask their own engine.</summary>
+    public static WatchRewardedVideoAd_CB? instance => Engine.Current?.Instances.Get<WatchRewardedVideoAd_CB>();
 
     /// <summary>The requester that receives the result messages; kept until the next request
     /// or until it is destroyed, as a published instance is.</summary>
@@ -29,7 +26,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
         set => RunState.Of<Requester>().Object = value;
     }
 
-    protected override void Start() => instance = this;
+    protected override void Start() => Engine.Instances.Set(this);
 
     public void CallRewardedAd() => AdGuard.Run(this, () =>
     {

@@ -39,7 +39,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
     public static bool isLooding { get => Run.IsLooding; set => Run.IsLooding = value; }
 
     /// <summary>The catalogue's address, an operator's setting; empty means no request.</summary>
-    public static string gifAdsDropboxLink => GameSettings.Current.GifPromoDescriptorUrl;
+    public string gifAdsDropboxLink => GameSetting.For(Engine).GifPromoDescriptorUrl;
 
     private Image? RawImage => PromoImage?.GetComponent<Image>();
 
@@ -55,7 +55,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
     protected override void OnEnable()
     {
         persistancePath = Services.Folders.PersistentData;
-        if (AssignAdIds_CB.instance is { SetLowEndDevices: true } || !CrossPromoGate.IsOpen(Engine)) return;
+        if (Engine.Instances.Get<AssignAdIds_CB>() is { SetLowEndDevices: true } || !CrossPromoGate.IsOpen(Engine)) return;
         if (SplashLoadCrossPromotion)
         {
             randomNumberofApps = 0;
@@ -86,7 +86,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         Loading(true);
         if (GifCrossPromotionUtils_CB.ConfigFileExists())
         {
-            var cached = PromoCatalogue.ReadCached(GifCrossPromotionUtils_CB.GetSettingsFilePath(), GameSettings.Current.ApplicationId);
+            var cached = PromoCatalogue.ReadCached(GifCrossPromotionUtils_CB.GetSettingsFilePath(), GameSetting.For(Engine).ApplicationId);
             yield return cached.Wait(Log, "Gif Ads: Json parse error");
             _currentDesc = cached.Descriptor;
         }
@@ -113,7 +113,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             yield break;
         }
         var text = request.Value!;
-        var parsing = PromoCatalogue.Parse(text, GameSettings.Current.ApplicationId);
+        var parsing = PromoCatalogue.Parse(text, GameSetting.For(Engine).ApplicationId);
         yield return parsing.Wait(Log, "NativeAds: Error parsing downloaded descriptor file");
         var desc = parsing.Descriptor;
         if (desc == null)

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Collections;
 using System.Text.Json;
 using Pelloria.Game.Shell.Flow;
@@ -40,7 +41,7 @@ public sealed class SelfCrossPromotionHandler : Component
         if (!CrossPromoGate.IsOpen(Engine)) return;
         configFileUrl = "";
         // The address is an operator's setting, read after the clear; empty means no request.
-        configFileUrl = GameSettings.Current.SelfPromoDescriptorUrl;
+        configFileUrl = GameSetting.For(Engine).SelfPromoDescriptorUrl;
         SelfCrossPromoUtils.Icons.RemoveBeyondCapOnWorker();
         StartRoutine(Begin());
         if (logOn) Log.Info("SelfCrossPromo: data path: " + SelfCrossPromoUtils.GetSettingsFilePath());
@@ -52,7 +53,7 @@ public sealed class SelfCrossPromotionHandler : Component
     {
         if (SelfCrossPromoUtils.ConfigFileExists())
         {
-            var cached = PromoCatalogue.ReadCached(SelfCrossPromoUtils.GetSettingsFilePath(), GameSettings.Current.ApplicationId);
+            var cached = PromoCatalogue.ReadCached(SelfCrossPromoUtils.GetSettingsFilePath(), GameSetting.For(Engine).ApplicationId);
             yield return cached.Wait(Log, "SelfCrossPromo: Json parse error");
             _currentDesc = cached.Descriptor;
         }
@@ -64,7 +65,7 @@ public sealed class SelfCrossPromotionHandler : Component
     {
         try
         {
-            return CrossPromoDescriptor.Parse(json, GameSettings.Current.ApplicationId);
+            return CrossPromoDescriptor.Parse(json, GameSetting.For(Engine).ApplicationId);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {
@@ -106,7 +107,7 @@ public sealed class SelfCrossPromotionHandler : Component
 
     public IEnumerator updateMoreAppsPage(string responseJson)
     {
-        var parsing = PromoCatalogue.Parse(responseJson, GameSettings.Current.ApplicationId);
+        var parsing = PromoCatalogue.Parse(responseJson, GameSetting.For(Engine).ApplicationId);
         yield return parsing.Wait(Log, "SelfCrossPromo: Json parse error");
         var desc = parsing.Descriptor;
         if (desc == null)

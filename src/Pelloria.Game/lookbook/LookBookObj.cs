@@ -176,9 +176,9 @@ public sealed class LookBookObj : Component
 
     private void Bring(Look look)
     {
-        SelectionObj.SelectedGirl = look.Girl;
+        Engine.RunState<GirlChoice>().Girl = look.Girl;
         LookHair.Store(Services.Preferences, look.Hair);
-        var state = GameManager.Instance;
+        var state = Engine.RunState<GameManager>();
         (state.BlushNum, state.ShadeNum, state.LipstickNum) = (look.BlushNum, look.ShadeNum, look.LipstickNum);
         (state.Makeup_Bool, state.Dress_Bool) = (false, false);
         WorkingChar.DestroyIfExists(Engine);

@@ -11,11 +11,8 @@ namespace Pelloria.Game.Parents;
 /// </summary>
 public sealed class ParentalGate : Component
 {
-    public static ParentalGate? instance
-    {
-        get => Published.Get<ParentalGate>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's ParentalGate for code outside its scenes; components ask their own engine.</summary>
+    public static ParentalGate? instance => Engine.Current?.Instances.Get<ParentalGate>();
 
     public const int Lowest = 21;
     public const int Highest = 99;
@@ -27,7 +24,7 @@ public sealed class ParentalGate : Component
     private string typed = "";
     private Action? waiting;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     /// <summary>Asks the grown-up; the action runs only on the right answer. Builds the gate into
     /// the active scene on first use; a scene change drops a question still open.</summary>

@@ -24,11 +24,8 @@ public sealed class CamSceneObj : Component
     public const float ZoomSpeed = 1.9f;
     public const float AchiButtonAway = 2000f;
 
-    public static CamSceneObj? instance
-    {
-        get => Published.Get<CamSceneObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's CamSceneObj for code outside its scenes; components ask their own engine.</summary>
+    public static CamSceneObj? instance => Engine.Current?.Instances.Get<CamSceneObj>();
 
     /// <summary>The girl shown in the studio.</summary>
     public GameObject? Chaar { get; private set; }
@@ -68,12 +65,12 @@ public sealed class CamSceneObj : Component
     public int Background => num;
     public int Frame => Framenum;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start()
     {
         (num, Framenum) = (0, 0);
-        var state = GameManager.Instance;
+        var state = Engine.RunState<GameManager>();
         var working = WorkingChar.Find(Engine);
         Chaar = (state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null
             ? Stage.Receive(working, AllCharParent)
@@ -131,8 +128,8 @@ public sealed class CamSceneObj : Component
 
     public void Closebtn_Click()
     {
-        MineSDKManager.Instance.ShowInters();
-        var achievements = instance?.AchiButton ?? AchiButton;
+        Engine.RunState<MineSDKManager>().ShowInters();
+        var achievements = Engine.Instances.Get<CamSceneObj>()?.AchiButton ?? AchiButton;
         if (achievements != null) Tweens.AnchoredPositionY(achievements, achiButtonHome, 0.01f);
         FrameSelePanel?.SetActive(false);
         PhotoPanel?.SetActive(false);

@@ -12,10 +12,11 @@ public sealed class Engine
     private long nextCreation;
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
-    private readonly RunStates runStates = new();
+    private readonly RunStates runStates;
 
     public Engine(GameServices services, IRandomSource random, IClock clock)
     {
+        runStates = new RunStates(this);
         Services = services;
         Random = random;
         Log = new Log();
@@ -69,7 +70,8 @@ public sealed class Engine
     public PublishedInstances Instances { get; }
 
     /// <summary>This engine's one object of type T, made on first use; scene loads keep it.
-    /// For plain per-run state that would otherwise sit in a static field.</summary>
+    /// For plain per-run state that would otherwise sit in a static field; one that is an
+    /// <see cref="IRunState"/> is told this engine as it is made.</summary>
     public T RunState<T>() where T : class, new() => runStates.Get<T>();
 
     /// <summary>Makes this the <see cref="Current"/> engine of the calling thread.</summary>

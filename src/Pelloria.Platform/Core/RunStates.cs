@@ -1,10 +1,13 @@
 namespace Pelloria.Platform;
 
 /// <summary>Plain per-run objects of an engine, one per type, made on first use and kept for the
-/// engine's life: scene loads never clear them.</summary>
+/// engine's life: scene loads never clear them. One that is an <see cref="IRunState"/> is told its engine.</summary>
 internal sealed class RunStates
 {
+    private readonly Engine engine;
     private readonly Dictionary<Type, object> states = new();
+
+    public RunStates(Engine engine) => this.engine = engine;
 
     public void Clear() => states.Clear();
 
@@ -13,6 +16,7 @@ internal sealed class RunStates
         if (states.TryGetValue(typeof(T), out var state)) return (T)state;
         var made = new T();
         states.Add(typeof(T), made);
+        if (made is IRunState bound) bound.Begin(engine);
         return made;
     }
 }

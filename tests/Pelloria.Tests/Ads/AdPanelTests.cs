@@ -232,7 +232,7 @@ public class AdPanelTests
     [InlineData("AnalyticsService", 1)]
     public void The_bridge_reports_its_events_only_with_the_analytics_service(string analytics, int events)
     {
-        var world = AdWorld.OnMenu(online: false, AdWorld.Settings() with { Analytics = analytics });
+        var world = AdWorld.OnMenu(online: false, new GameSetting { ProbeAddress = AdWorld.ProbeHost, Analytics = analytics });
         var before = world.Events.Events.Count;
         MineSDKManager.Instance.UmCustomeEvent("level_done");
         Assert.Equal(events, world.Events.Events.Count - before);

@@ -39,7 +39,7 @@ public sealed class CoinUi
     private static UiKit Kit => ArtKit.Shared.Ui;
 
     /// <summary>Whether this run's advert channel has videos that pay coins.</summary>
-    public static bool VideosPay => !GameSetting.Instance.IsNoAd();
+    public static bool VideosPay(Engine engine) => !GameSetting.Of(engine).IsNoAd();
 
     /// <param name="frame">The scene.</param>
     /// <param name="toActivities">The scene's way to the activity choice, for the earn-coins card's
@@ -58,7 +58,7 @@ public sealed class CoinUi
         mainPanel.AddComponent<PopupBackdrop>();
         bar.MainPanel = mainPanel;
         EarnCoinsCard? earn = null;
-        if (VideosPay)
+        if (VideosPay(frame.Scene.Engine))
         {
             var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
             CoinPile(need.Transform, "NeedCoin");

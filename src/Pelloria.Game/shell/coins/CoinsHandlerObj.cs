@@ -11,11 +11,8 @@ namespace Pelloria.Game.Shell.Coins;
 /// </summary>
 public sealed class CoinsHandlerObj : Component
 {
-    public static CoinsHandlerObj? instance
-    {
-        get => Published.Get<CoinsHandlerObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's CoinsHandlerObj for code outside its scenes; components ask their own engine.</summary>
+    public static CoinsHandlerObj? instance => Engine.Current?.Instances.Get<CoinsHandlerObj>();
 
     public Label? CoinsText;
     // The totals after the bar's own last add and spend: recorded only.
@@ -31,7 +28,7 @@ public sealed class CoinsHandlerObj : Component
 
     private CoinStore Store => CoinStore.Of(Services.Preferences);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     // Shown on every enabling (the scene's start among them), so a bar never shows a stale total.
     protected override void OnEnable()

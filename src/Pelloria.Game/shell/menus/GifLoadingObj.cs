@@ -13,7 +13,7 @@ public sealed class GifLoadingObj : Component
 
     protected override void Start()
     {
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         if (Panel != null) Panel.Interactable = false;
         StartRoutine(Waiting());
     }
@@ -21,7 +21,7 @@ public sealed class GifLoadingObj : Component
     private IEnumerator Waiting()
     {
         yield return new WaitSeconds(0.1f);
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         yield return new WaitSeconds(3.9f);
         LoadingImg?.SetActive(false);
         if (Panel != null) Panel.Interactable = true;
@@ -32,8 +32,8 @@ public sealed class GifLoadingObj : Component
     public void Click()
     {
         LoadingImg?.SetActive(false);
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         Scenes.Load(SceneNames.CharacterSelection);
-        AssignAdIds_CB.instance?.ShowBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
     }
 }

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
@@ -58,7 +59,7 @@ public sealed class MainObj : Component
 
     public void VisitSite_Click()
     {
-        WebPages.Open(Engine, GameSettings.Current.PrivacyPolicyUrl);
+        WebPages.Open(Engine, GameSetting.For(Engine).PrivacyPolicyUrl);
         Services.Preferences.SetInt(PrivacyKey, 1);
     }
 

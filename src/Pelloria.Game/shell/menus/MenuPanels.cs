@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Parents;
@@ -29,7 +30,7 @@ public static class MenuPanels
     {
         var card = Card(backdrop, "PrivacyPolicy", UiPiece.Privacy, "Privacy Policy");
         // Without a configured page there is no site to visit: the card says it all itself.
-        var hasSite = GameSettings.Current.PrivacyPolicyUrl.Length > 0;
+        var hasSite = GameSetting.For(menu.Engine).PrivacyPolicyUrl.Length > 0;
         var text = hasSite
             ? SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.", new Vector2(0, -182), new Vector2(620, 60), 40f, Ink)
             : SceneKit.Label(card.Transform, "PrivacyText", PrivacyStatement.Text, new Vector2(0, -200), new Vector2(690, 120), 28f, Ink);

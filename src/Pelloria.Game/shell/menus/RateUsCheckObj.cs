@@ -44,10 +44,10 @@ public sealed class RateUsCheckObj : Component
     public void CrossRAteUSClick() => PostClick();
 
     // The store link is built at start-up; before that the settings give the same page.
-    private static string StorePage()
+    private string StorePage()
     {
-        var link = AssignAdIds_CB.instance?.rates_us;
-        return string.IsNullOrEmpty(link) ? GameSettings.Current.StorePageUrl : link;
+        var link = Engine.Instances.Get<AssignAdIds_CB>()?.rates_us;
+        return string.IsNullOrEmpty(link) ? GameSetting.For(Engine).StorePageUrl : link;
     }
 
     private void ShowThanks(float delay)

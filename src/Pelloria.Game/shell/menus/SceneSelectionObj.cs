@@ -12,8 +12,8 @@ public sealed class SceneSelectionObj : Component
 
     protected override void Start()
     {
-        AssignAdIds_CB.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
     }
 
     public void FaceSpa_click() => FreshLook(SceneNames.FaceSpa);
@@ -25,8 +25,8 @@ public sealed class SceneSelectionObj : Component
     private void FreshLook(string target)
     {
         WorkingChar.DestroyIfExists(Engine);
-        GameManager.Instance.Dress_Bool = false;
-        GameManager.Instance.Makeup_Bool = false;
+        Engine.RunState<GameManager>().Dress_Bool = false;
+        Engine.RunState<GameManager>().Makeup_Bool = false;
         SceneFlow.ViaLoading(Engine, target);
     }
 }

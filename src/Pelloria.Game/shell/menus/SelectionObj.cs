@@ -12,32 +12,26 @@ public sealed class SelectionObj : Component
 {
     public const string BronzeTrophy = "BronzeTrophy";
 
-    public static SelectionObj? instance
-    {
-        get => Published.Get<SelectionObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's SelectionObj for code outside its scenes; components ask their own engine.</summary>
+    public static SelectionObj? instance => Engine.Current?.Instances.Get<SelectionObj>();
 
     public SelectionObj() => Locks = new CoinLocks(this, () => Trophies.Add(Engine, BronzeTrophy, 25));
 
     /// <summary>The chosen girl; 0 until a girl is chosen.</summary>
     public int SelectedChar
     {
-        get => Engine.RunState<Choice>().Girl;
-        set => Engine.RunState<Choice>().Girl = value;
+        get => Engine.RunState<GirlChoice>().Girl;
+        set => Engine.RunState<GirlChoice>().Girl = value;
     }
 
-    /// <summary>The chosen girl's index, readable from any scene of the running engine.</summary>
-    public static int SelectedGirl
-    {
-        get => RunState.Of<Choice>().Girl;
-        set => RunState.Of<Choice>().Girl = value;
-    }
+    /// <summary>A view of the running engine's chosen girl for code outside its scenes; components
+    /// ask their own engine (<c>Engine.RunState&lt;GirlChoice&gt;()</c>).</summary>
+    public static int SelectedGirl => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<GirlChoice>().Girl;
 
     /// <summary>The girls' locks and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start()
     {
@@ -45,7 +39,7 @@ public sealed class SelectionObj : Component
         // Choosing a girl here is a fresh start, whatever look the look book brought back.
         LookInPlay.Forget();
         Locks.SetUp();
-        AssignAdIds_CB.instance?.ShowBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
     }
 
     public void CharClick(int i)
@@ -60,10 +54,4 @@ public sealed class SelectionObj : Component
     public void GetName_Click() => Locks.GetName_Click();
 
     public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
-
-    // Later scenes read the choice after this scene is gone, so it lives in the run, not the component.
-    private sealed class Choice
-    {
-        public int Girl { get; set; }
-    }
 }

@@ -6,11 +6,8 @@ namespace Pelloria.Game.Shell.Ui;
 /// <summary>A scene's sound effects: clicks, completion jingles with a burst of sparkles, coin sounds.</summary>
 public sealed class SoundManagerObj : Component
 {
-    public static SoundManagerObj? instance
-    {
-        get => Published.Get<SoundManagerObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's SoundManagerObj for code outside its scenes; components ask their own engine.</summary>
+    public static SoundManagerObj? instance => Engine.Current?.Instances.Get<SoundManagerObj>();
 
     public AudioSource? A_Source;
     public AudioClip[] Clicks = [];
@@ -21,7 +18,7 @@ public sealed class SoundManagerObj : Component
 
     // The game takes one touch at a time from here on; the desktop has a single pointer,
     // so there is no second touch to switch off.
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     /// <summary>Plays the clip once over whatever the source is playing.</summary>
     public void Play_BtnEffect(AudioClip clip)

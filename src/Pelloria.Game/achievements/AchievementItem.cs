@@ -82,7 +82,8 @@ public sealed class AchievementItem : Component
         claimBtn?.SetActive(false);
         claimedImage?.SetActive(true);
         ShowDone();
-        RGF_GlobalConstant.notificationCount = Math.Max(0, RGF_GlobalConstant.notificationCount - 1);
+        var badge = Engine.RunState<AchievementBadge>();
+        badge.Count = Math.Max(0, badge.Count - 1);
         Store.SetAchievemenClaim("is" + name!.Text, true);
         if (Store.GetAchievemenClaim(ClaimKey)) return;
         Store.SetAchievemenClaim(ClaimKey, true);

@@ -9,9 +9,12 @@ public sealed class AchievementManager : Component
     /// <summary>A view of the running engine's AchievementManager for code outside its scenes; components ask their own engine.</summary>
     public static AchievementManager? instance => Engine.Current?.Instances.Get<AchievementManager>();
 
-    /// <summary>The keys the panel registered and, at the same places, their targets; kept for the run.</summary>
-    public static List<string> achivementKeys => RunState.Of<Registration>().Keys;
-    public static List<float> achivementTargetPrograss => RunState.Of<Registration>().Targets;
+    /// <summary>Views of the running engine's <see cref="AchievementRegistration"/> for code outside
+    /// its scenes: the keys the panel registered and, at the same places, their targets.</summary>
+    public static List<string> achivementKeys => Registration.Keys;
+    public static List<float> achivementTargetPrograss => Registration.Targets;
+
+    private static AchievementRegistration Registration => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<AchievementRegistration>();
 
     public Achievement[] Achievements = [];
     public List<GameObject> achievementsRows = new();
@@ -39,8 +42,9 @@ public sealed class AchievementManager : Component
             var definition = Achievements[i];
             if (!getAllTargetProcess)
             {
-                achivementTargetPrograss.Add(definition.TargetProgress);
-                achivementKeys.Add(definition.Key);
+                var registered = Engine.RunState<AchievementRegistration>();
+                registered.Targets.Add(definition.TargetProgress);
+                registered.Keys.Add(definition.Key);
             }
             var row = achievementsRows[i];
             row.SetActive(true);
@@ -55,7 +59,7 @@ public sealed class AchievementManager : Component
             if (achivementContainer != null && row.Transform.Parent != achivementContainer) row.Transform.SetParent(achivementContainer);
         }
         getAllTargetProcess = true;
-        RGF_GlobalConstant.notificationCount = 0;
+        Engine.RunState<AchievementBadge>().Count = 0;
     }
 
     public void DestroyAll()
@@ -65,10 +69,4 @@ public sealed class AchievementManager : Component
     }
 
     public void Close() => GameObject.SetActive(false);
-
-    private sealed class Registration
-    {
-        public List<string> Keys { get; } = new();
-        public List<float> Targets { get; } = new();
-    }
 }

@@ -50,7 +50,7 @@ public sealed class AchievementUpdater : Component
         {
             if (Store.GetAchievemenIsUnlock(name)) return;
             Store.SetAchievemenIsUnlock(name, true);
-            RGF_GlobalConstant.notificationCount++;
+            Engine.RunState<AchievementBadge>().Count++;
             Queue(new NoticeEntry(name, progress, data, Completed: true));
             return;
         }
@@ -100,9 +100,10 @@ public sealed class AchievementUpdater : Component
     }
 
     /// <summary>The registered target, else the one from the same definitions the panel shows.</summary>
-    private static float? TargetOf(string name)
+    private float? TargetOf(string name)
     {
-        var i = AchievementManager.achivementKeys.IndexOf(name);
-        return i >= 0 ? AchievementManager.achivementTargetPrograss[i] : AchievementCatalog.TargetOf(name);
+        var registered = Engine.RunState<AchievementRegistration>();
+        var i = registered.Keys.IndexOf(name);
+        return i >= 0 ? registered.Targets[i] : AchievementCatalog.TargetOf(name);
     }
 }

@@ -182,6 +182,6 @@ public sealed class LookBookObj : Component
         (state.BlushNum, state.ShadeNum, state.LipstickNum) = (look.BlushNum, look.ShadeNum, look.LipstickNum);
         (state.Makeup_Bool, state.Dress_Bool) = (false, false);
         WorkingChar.DestroyIfExists(Engine);
-        LookInPlay.Bring(look);
+        LookInPlay.Of(Engine).Opened = look;
     }
 }

@@ -20,7 +20,7 @@ public sealed class LookCheck : Component
 
     private void Compare()
     {
-        var kept = LookInPlay.Current;
+        var kept = LookInPlay.Of(Engine).Opened;
         if (kept != null && Girl != null && !Girl.IsDestroyed)
         {
             var studio = Engine.Instances.Get<CamSceneObj>() is { IsDestroyed: false } s && s.Engine == Engine ? s : null;

@@ -76,7 +76,7 @@ public sealed class CamSceneObj : Component
             ? Stage.Receive(working, AllCharParent)
             : Stage.ShowOwnCopy(Engine, AllChar);
         // A look from the look book comes back on its own backdrop, in its own frame.
-        if (LookInPlay.Current is { } look)
+        if (LookInPlay.Of(Engine).Opened is { } look)
         {
             ShowBackground(Math.Clamp(look.Backdrop, 0, Math.Max(0, BgsCh.Length - 1)));
             ShowFrame(Math.Clamp(look.Frame, 0, Math.Max(0, FramesSp.Length - 1)));

@@ -23,7 +23,7 @@ public sealed class RewardVideoAdCaller_CB : Component
             Raise(OnWatchVideoFailed);
             return;
         }
-        WatchRewardedVideoAd_CB.callBackObject = GameObject;
+        Engine.RunState<RewardedVideoRequester>().Object = GameObject;
         if (showPopup)
         {
             confirmationPopup?.SetActive(true);

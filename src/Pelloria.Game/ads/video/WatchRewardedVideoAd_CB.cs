@@ -1,4 +1,3 @@
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -18,13 +17,15 @@ public sealed class WatchRewardedVideoAd_CB : Component
     /// <summary>A view of the running engine's WatchRewardedVideoAd_CB for code outside its scenes; components ask their own engine.</summary>
     public static WatchRewardedVideoAd_CB? instance => Engine.Current?.Instances.Get<WatchRewardedVideoAd_CB>();
 
-    /// <summary>The requester that receives the result messages; kept until the next request
-    /// or until it is destroyed, as a published instance is.</summary>
+    /// <summary>A view of the running engine's <see cref="RewardedVideoRequester"/> for code outside
+    /// its scenes: the requester that receives the result messages.</summary>
     public static GameObject? callBackObject
     {
-        get => RunState.Of<Requester>().Object is { IsDestroyed: false } o ? o : null;
-        set => RunState.Of<Requester>().Object = value;
+        get => Requester.Object;
+        set => Requester.Object = value;
     }
+
+    private static RewardedVideoRequester Requester => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<RewardedVideoRequester>();
 
     protected override void Start() => Engine.Instances.Set(this);
 
@@ -71,12 +72,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
 
     private void Fail(string toast)
     {
-        if (callBackObject is { } requester) AdMessages.Send(requester, AdMessages.RewardedVideoFailed);
+        if (Engine.RunState<RewardedVideoRequester>().Object is { } requester) AdMessages.Send(requester, AdMessages.RewardedVideoFailed);
         Services.Toasts.Show(toast);
-    }
-
-    private sealed class Requester
-    {
-        public GameObject? Object { get; set; }
     }
 }

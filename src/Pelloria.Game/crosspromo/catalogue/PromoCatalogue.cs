@@ -11,14 +11,14 @@ public sealed class PromoCatalogue
 {
     private readonly PromoRequest<CrossPromoDescriptor?> work;
 
-    private PromoCatalogue(Func<Action<string>, string?> text, string ownId) =>
-        work = PromoRequest<CrossPromoDescriptor?>.OnWorker(note => text(note) is { } t ? CrossPromoDescriptor.Parse(t, ownId) : null);
+    private PromoCatalogue(PromoWorkers workers, Func<Action<string>, string?> text, string ownId) =>
+        work = PromoRequest<CrossPromoDescriptor?>.OnWorker(workers, note => text(note) is { } t ? CrossPromoDescriptor.Parse(t, ownId) : null);
 
     /// <summary>Parses downloaded text.</summary>
-    public static PromoCatalogue Parse(string text, string ownId) => new(_ => text, ownId);
+    public static PromoCatalogue Parse(PromoWorkers workers, string text, string ownId) => new(workers, _ => text, ownId);
 
     /// <summary>Reads and parses the cached file at the path; no descriptor when it is missing or refused.</summary>
-    public static PromoCatalogue ReadCached(string path, string ownId) => new(note => PromoFiles.ReadText(path, note), ownId);
+    public static PromoCatalogue ReadCached(PromoWorkers workers, string path, string ownId) => new(workers, note => PromoFiles.ReadText(path, note), ownId);
 
     /// <summary>The descriptor, or null while it is read, when there is none, or when it did not parse.</summary>
     public CrossPromoDescriptor? Descriptor => work.Value;

@@ -40,7 +40,7 @@ public sealed class PromoCache(string folder, string prefix, string extension)
 
     /// <summary>Removes, on a worker, the files no catalogue can reach any more (left by an
     /// earlier build that kept every entry of a long list).</summary>
-    public void RemoveBeyondCapOnWorker() => PromoWorkers.Running.Run(() =>
+    public void RemoveBeyondCapOnWorker(PromoWorkers workers) => workers.Run(() =>
     {
         foreach (var file in Files())
             if (IndexOf(file) >= CrossPromoDescriptor.MaxEntries) PromoFiles.Delete(_ => { }, file.FullName);

@@ -53,8 +53,8 @@ public static class PromoPicture
 
     /// <summary>Downloaded bytes checked and written to the cache on a worker; false (and a note)
     /// when they are not a picture the panel takes, or the cache is full.</summary>
-    public static PromoRequest<bool> Store(PromoCache cache, int index, byte[] bytes, Func<byte[], byte[]> kept) =>
-        PromoRequest<bool>.OnWorker(note =>
+    public static PromoRequest<bool> Store(PromoWorkers workers, PromoCache cache, int index, byte[] bytes, Func<byte[], byte[]> kept) =>
+        PromoRequest<bool>.OnWorker(workers, note =>
         {
             try { return cache.Store(index, kept(bytes), note); }
             catch (InvalidDataException e)

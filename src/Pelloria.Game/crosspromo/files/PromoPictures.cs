@@ -1,5 +1,4 @@
 using System.Collections;
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
@@ -12,11 +11,12 @@ namespace Kilnpoint.SelfCrossPromo;
 /// pixels can be read again from its file, so the host may let go of them once uploaded. Kept
 /// per run, in the engine.
 /// </summary>
-public sealed class PromoPictures
+public sealed class PromoPictures : IRunState
 {
+    private PromoWorkers? workers;
     private readonly Dictionary<string, (DateTime Written, long Length, Sprite? Sprite)> known = new(StringComparer.Ordinal);
 
-    public static PromoPictures Running => RunState.Of<PromoPictures>();
+    void IRunState.Begin(Engine engine) => workers = engine.RunState<PromoWorkers>();
 
     /// <summary>Yields frames until the file's sprite is ready, then hands it over; null when
     /// there is no file or it is not a picture the panel takes.</summary>
@@ -32,12 +32,14 @@ public sealed class PromoPictures
             done(seen.Sprite);
             yield break;
         }
-        var read = PromoRequest<CapturedImage?>.OnWorker(note => PromoPicture.Read(codec, path, note));
+        var read = PromoRequest<CapturedImage?>.OnWorker(Workers, note => PromoPicture.Read(codec, path, note));
         yield return read.Wait(log);
         var sprite = read.Value is { } image ? SpriteOf(image, path, codec) : null;
         known[path] = (stamp.Written, stamp.Length, sprite);
         done(sprite);
     }
+
+    private PromoWorkers Workers => workers ?? throw new InvalidOperationException("the promo pictures are not one of an engine's run states");
 
     private static (DateTime Written, long Length)? Stamp(string path)
     {

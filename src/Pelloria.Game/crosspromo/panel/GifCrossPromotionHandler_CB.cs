@@ -1,6 +1,5 @@
 using System.Collections;
 using Pelloria.Game.Ads;
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
@@ -30,13 +29,19 @@ public sealed class GifCrossPromotionHandler_CB : Component
     private CrossPromoDescriptor? _currentDesc;
     private bool ownsLoad;
 
-    private static GifPromoRun Run => RunState.Of<GifPromoRun>();
+    // The statics are views of the running engine's run state for code outside its scenes; the
+    // component itself asks its own engine.
+    private static GifPromoRun Shared => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<GifPromoRun>();
 
-    public static List<GifImagesList> imagesList { get => Run.ImagesList; set => Run.ImagesList = value; }
-    public static List<string>? videoLinks { get => Run.VideoLinks; set => Run.VideoLinks = value; }
-    public static int randomNumberofApps { get => Run.RandomNumberofApps; set => Run.RandomNumberofApps = value; }
-    public static bool IsFirstTime { get => Run.IsFirstTime; set => Run.IsFirstTime = value; }
-    public static bool isLooding { get => Run.IsLooding; set => Run.IsLooding = value; }
+    private GifPromoRun Run => Engine.RunState<GifPromoRun>();
+
+    private PromoWorkers Workers => Engine.RunState<PromoWorkers>();
+
+    public static List<GifImagesList> imagesList { get => Shared.ImagesList; set => Shared.ImagesList = value; }
+    public static List<string>? videoLinks { get => Shared.VideoLinks; set => Shared.VideoLinks = value; }
+    public static int randomNumberofApps { get => Shared.RandomNumberofApps; set => Shared.RandomNumberofApps = value; }
+    public static bool IsFirstTime { get => Shared.IsFirstTime; set => Shared.IsFirstTime = value; }
+    public static bool isLooding { get => Shared.IsLooding; set => Shared.IsLooding = value; }
 
     /// <summary>The catalogue's address, an operator's setting; empty means no request.</summary>
     public string gifAdsDropboxLink => GameSetting.For(Engine).GifPromoDescriptorUrl;
@@ -58,9 +63,9 @@ public sealed class GifCrossPromotionHandler_CB : Component
         if (Engine.Instances.Get<AssignAdIds_CB>() is { SetLowEndDevices: true } || !CrossPromoGate.IsOpen(Engine)) return;
         if (SplashLoadCrossPromotion)
         {
-            randomNumberofApps = 0;
-            IsFirstTime = false;
-            GifCrossPromotionUtils_CB.Pictures.RemoveBeyondCapOnWorker();
+            Run.RandomNumberofApps = 0;
+            Run.IsFirstTime = false;
+            GifCrossPromotionUtils_CB.Pictures(Engine).RemoveBeyondCapOnWorker(Workers);
             StartRoutine(LoadCatalogue());
         }
         else StartRoutine(updateUI());
@@ -70,23 +75,23 @@ public sealed class GifCrossPromotionHandler_CB : Component
     {
         // A load cut off with its object is no longer under way; displays must not wait for it.
         if (ownsLoad) Loading(false);
-        if (!SplashLoadCrossPromotion || videoLinks == null) return;
-        videoLinks.Clear();
-        videoLinks = null;
+        if (!SplashLoadCrossPromotion || Run.VideoLinks == null) return;
+        Run.VideoLinks.Clear();
+        Run.VideoLinks = null;
     }
 
     private void Loading(bool underWay)
     {
-        isLooding = underWay;
+        Run.IsLooding = underWay;
         ownsLoad = underWay;
     }
 
     private IEnumerator LoadCatalogue()
     {
         Loading(true);
-        if (GifCrossPromotionUtils_CB.ConfigFileExists())
+        if (GifCrossPromotionUtils_CB.ConfigFileExists(Engine))
         {
-            var cached = PromoCatalogue.ReadCached(GifCrossPromotionUtils_CB.GetSettingsFilePath(), GameSetting.For(Engine).ApplicationId);
+            var cached = PromoCatalogue.ReadCached(Workers, GifCrossPromotionUtils_CB.GetSettingsFilePath(Engine), GameSetting.For(Engine).ApplicationId);
             yield return cached.Wait(Log, "Gif Ads: Json parse error");
             _currentDesc = cached.Descriptor;
         }
@@ -104,7 +109,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
     private IEnumerator DownloadDescriptor()
     {
         yield return new WaitRealSeconds(0.1f);
-        var request = PromoRequests.Descriptor(Services.Http, gifAdsDropboxLink);
+        var request = PromoRequests.Descriptor(Workers, Services.Http, gifAdsDropboxLink);
         yield return request.Wait();
         if (!request.Ok)
         {
@@ -113,7 +118,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
             yield break;
         }
         var text = request.Value!;
-        var parsing = PromoCatalogue.Parse(text, GameSetting.For(Engine).ApplicationId);
+        var parsing = PromoCatalogue.Parse(Workers, text, GameSetting.For(Engine).ApplicationId);
         yield return parsing.Wait(Log, "NativeAds: Error parsing downloaded descriptor file");
         var desc = parsing.Descriptor;
         if (desc == null)
@@ -123,7 +128,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         }
         Log.Info("At UpdateNativeAds");
         // A cached file whose descriptor could not be read is replaced as on a first load.
-        var cached = GifCrossPromotionUtils_CB.ConfigFileExists() ? _currentDesc : null;
+        var cached = GifCrossPromotionUtils_CB.ConfigFileExists(Engine) ? _currentDesc : null;
         if (cached != null && !PromoVersion.IsNewer(desc.Version, cached.Version))
         {
             if (logOn) Log.Info("NativeAds: Downloaded version is not new.");
@@ -133,7 +138,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         {
             for (var i = 0; i < desc.ListedCount; i++)
             {
-                var picture = GifCrossPromotionUtils_CB.GetImagePath(i);
+                var picture = GifCrossPromotionUtils_CB.GetImagePath(Engine, i);
                 if (File.Exists(picture)) PromoFiles.Delete(Log.Error, picture);
             }
             Accept(text, desc);
@@ -149,7 +154,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
 
     private void Accept(string text, CrossPromoDescriptor desc)
     {
-        PromoFiles.WriteWhole(Log.Error, GifCrossPromotionUtils_CB.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(text));
+        PromoFiles.WriteWhole(Log.Error, GifCrossPromotionUtils_CB.GetSettingsFilePath(Engine), System.Text.Encoding.UTF8.GetBytes(text));
         _currentDesc = desc;
     }
 
@@ -165,7 +170,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
         // Loading stays under way until the pass ends, so a display that starts meanwhile waits
         // for it rather than starting a second load or showing a list still being filled.
         Loading(true);
-        imagesList = new List<GifImagesList>();
+        Run.ImagesList = new List<GifImagesList>();
         var desc = _currentDesc;
         if (desc == null)
         {
@@ -183,43 +188,43 @@ public sealed class GifCrossPromotionHandler_CB : Component
             // A long catalogue of cached pictures is gone through a few entries a frame.
             if (i > 0 && i % CrossPromoDescriptor.EntriesPerFrame == 0) yield return null;
             var item = desc.Items[i];
-            imagesList.Add(new GifImagesList(item.Id, item.AppTitle));
-            var picture = GifCrossPromotionUtils_CB.GetImagePath(i);
+            Run.ImagesList.Add(new GifImagesList(item.Id, item.AppTitle));
+            var picture = GifCrossPromotionUtils_CB.GetImagePath(Engine, i);
             if (!forceReplace && File.Exists(picture))
             {
                 Log.Info("At LoadImages found");
                 // A cached picture is as available as a downloaded one; a video of the same index stands for it when there is one.
-                var video = GifCrossPromotionUtils_CB.GetVideoPath(i);
+                var video = GifCrossPromotionUtils_CB.GetVideoPath(Engine, i);
                 AddLink(File.Exists(video) ? video : picture);
             }
             else yield return DownloadPicture(item, i);
         }
-        Log.Info("List size " + imagesList.Count);
+        Log.Info("List size " + Run.ImagesList.Count);
         Loading(false);
     }
 
     private IEnumerator DownloadPicture(AppItem item, int index)
     {
         if (!Services.Network.IsReachable) yield break;
-        var request = PromoRequests.Picture(Services.Http, item.IconUrl);
+        var request = PromoRequests.Picture(Workers, Services.Http, item.IconUrl);
         yield return request.Wait();
-        var path = GifCrossPromotionUtils_CB.GetImagePath(index);
+        var path = GifCrossPromotionUtils_CB.GetImagePath(Engine, index);
         if (!request.Ok) Log.Info($"NativeAds: picture {index} download failed: {request.Error}");
         else
         {
             // Decoded, checked, fitted and written on a worker; only a picture the panel takes is cached.
             var codec = Services.Codec;
-            var store = PromoPicture.Store(GifCrossPromotionUtils_CB.Pictures, index, request.Value!, bytes => PromoPicture.ForPanelCache(codec, bytes, JpegQuality));
+            var store = PromoPicture.Store(Workers, GifCrossPromotionUtils_CB.Pictures(Engine), index, request.Value!, bytes => PromoPicture.ForPanelCache(codec, bytes, JpegQuality));
             yield return store.Wait(Log);
         }
         AddLink(path);
     }
 
     // One path per picture made available: a second pass does not count a picture twice.
-    private static void AddLink(string path)
+    private void AddLink(string path)
     {
-        videoLinks ??= new List<string>();
-        if (!videoLinks.Contains(path)) videoLinks.Add(path);
+        Run.VideoLinks ??= new List<string>();
+        if (!Run.VideoLinks.Contains(path)) Run.VideoLinks.Add(path);
     }
 
     /// <summary>The display routine: waits for a load under way, then shows and turns.</summary>
@@ -227,8 +232,8 @@ public sealed class GifCrossPromotionHandler_CB : Component
     {
         if (SplashLoadCrossPromotion) yield break;
         // A load under way is waited for to its last picture, so the first turns never race the downloads.
-        while (isLooding) yield return new WaitRealSeconds(0.2f);
-        if (videoLinks == null)
+        while (Run.IsLooding) yield return new WaitRealSeconds(0.2f);
+        if (Run.VideoLinks == null)
         {
             if (Services.Network.IsReachable) StartRoutine(LoadCatalogue());
             yield break;
@@ -243,20 +248,20 @@ public sealed class GifCrossPromotionHandler_CB : Component
 
     private void Pick()
     {
-        var links = videoLinks;
+        var links = Run.VideoLinks;
         if (links == null)
         {
-            randomNumberofApps = -99;
+            Run.RandomNumberofApps = -99;
             if (IsCrossPromo) MoreGames?.SetActive(true);
             return;
         }
         Log.Info("Total Videos " + links.Count);
-        if (links.Count != imagesList.Count && !isLooding) StartRoutine(LoadAgainIfRequired());
-        var current = randomNumberofApps;
-        if (!IsFirstTime)
+        if (links.Count != Run.ImagesList.Count && !Run.IsLooding) StartRoutine(LoadAgainIfRequired());
+        var current = Run.RandomNumberofApps;
+        if (!Run.IsFirstTime)
         {
-            IsFirstTime = true;
-            randomNumberofApps = Random.Range(0, links.Count);
+            Run.IsFirstTime = true;
+            Run.RandomNumberofApps = Random.Range(0, links.Count);
         }
         else if (links.Count > 1 || current < 0 || current >= links.Count)
         {
@@ -264,9 +269,9 @@ public sealed class GifCrossPromotionHandler_CB : Component
             if (IsCrossPromo) MoreGames?.SetActive(false);
             PromoImage?.SetActive(true);
             CrossBTN?.SetActive(true);
-            randomNumberofApps = OtherThan(current, links.Count);
+            Run.RandomNumberofApps = OtherThan(current, links.Count);
         }
-        Log.Info("Current Apps " + randomNumberofApps);
+        Log.Info("Current Apps " + Run.RandomNumberofApps);
     }
 
     // Uniform among the indices other than the current one (among all when it is none of them).
@@ -279,13 +284,13 @@ public sealed class GifCrossPromotionHandler_CB : Component
 
     private IEnumerator Show()
     {
-        var index = randomNumberofApps;
+        var index = Run.RandomNumberofApps;
         var raw = RawImage;
-        if (index >= 0 && index < (videoLinks?.Count ?? 0) && index < imagesList.Count)
+        if (index >= 0 && index < (Run.VideoLinks?.Count ?? 0) && index < Run.ImagesList.Count)
         {
-            id = imagesList[index].bundleId;
+            id = Run.ImagesList[index].bundleId;
             Sprite? sprite = null;
-            yield return PromoPictures.Running.Load(GifCrossPromotionUtils_CB.GetImagePath(index), Services.Codec, Log, s => sprite = s);
+            yield return Engine.RunState<PromoPictures>().Load(GifCrossPromotionUtils_CB.GetImagePath(Engine, index), Services.Codec, Log, s => sprite = s);
             if (raw != null) raw.Sprite = sprite;
             // A picture that is missing or does not decode is not shown: the fallback is.
             ShowPicture(sprite != null);

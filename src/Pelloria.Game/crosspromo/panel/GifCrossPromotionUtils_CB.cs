@@ -1,5 +1,5 @@
 using System.Globalization;
-using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
 
 namespace Kilnpoint.SelfCrossPromo;
 
@@ -8,16 +8,16 @@ public static class GifCrossPromotionUtils_CB
 {
     public const string MORE_APPS_FILENAME = "Kilnpoint_GifData.json";
 
-    private static string Folder => RunState.Running.Services.Folders.PersistentData;
+    public static string GetSettingsFilePath(Engine engine) => Path.Combine(Folder(engine), MORE_APPS_FILENAME);
 
-    public static string GetSettingsFilePath() => Path.Combine(Folder, MORE_APPS_FILENAME);
+    public static bool ConfigFileExists(Engine engine) => File.Exists(GetSettingsFilePath(engine));
 
-    public static bool ConfigFileExists() => File.Exists(GetSettingsFilePath());
-
-    public static string GetImagePath(int index) => Pictures.PathOf(index);
+    public static string GetImagePath(Engine engine, int index) => Pictures(engine).PathOf(index);
 
     /// <summary>The panel's picture cache: as many pictures as a catalogue keeps entries, within its bytes.</summary>
-    public static PromoCache Pictures => new(Folder, "StaticAds_", ".jpg");
+    public static PromoCache Pictures(Engine engine) => new(Folder(engine), "StaticAds_", ".jpg");
 
-    public static string GetVideoPath(int index) => Path.Combine(Folder, "NativeGifAds_" + index.ToString(CultureInfo.InvariantCulture) + ".mp4");
+    public static string GetVideoPath(Engine engine, int index) => Path.Combine(Folder(engine), "NativeGifAds_" + index.ToString(CultureInfo.InvariantCulture) + ".mp4");
+
+    private static string Folder(Engine engine) => engine.Services.Folders.PersistentData;
 }

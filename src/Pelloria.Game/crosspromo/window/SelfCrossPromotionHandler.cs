@@ -1,7 +1,6 @@
 using Pelloria.Game.Ads;
 using System.Collections;
 using System.Text.Json;
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Kilnpoint.SelfCrossPromo;
@@ -29,9 +28,17 @@ public sealed class SelfCrossPromotionHandler : Component
     /// <summary>An update check was started in this run (one per engine).</summary>
     public static bool _updatesChecked
     {
-        get => RunState.Of<SelfPromoRun>().UpdatesChecked;
-        set => RunState.Of<SelfPromoRun>().UpdatesChecked = value;
+        get => Shared.UpdatesChecked;
+        set => Shared.UpdatesChecked = value;
     }
+
+    // The static is a view of the running engine's run state for code outside its scenes; the
+    // component itself asks its own engine.
+    private static SelfPromoRun Shared => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<SelfPromoRun>();
+
+    private SelfPromoRun Run => Engine.RunState<SelfPromoRun>();
+
+    private PromoWorkers Workers => Engine.RunState<PromoWorkers>();
 
     public CrossPromoDescriptor? CurrentDescriptor => _currentDesc;
 
@@ -42,18 +49,18 @@ public sealed class SelfCrossPromotionHandler : Component
         configFileUrl = "";
         // The address is an operator's setting, read after the clear; empty means no request.
         configFileUrl = GameSetting.For(Engine).SelfPromoDescriptorUrl;
-        SelfCrossPromoUtils.Icons.RemoveBeyondCapOnWorker();
+        SelfCrossPromoUtils.Icons(Engine).RemoveBeyondCapOnWorker(Workers);
         StartRoutine(Begin());
-        if (logOn) Log.Info("SelfCrossPromo: data path: " + SelfCrossPromoUtils.GetSettingsFilePath());
+        if (logOn) Log.Info("SelfCrossPromo: data path: " + SelfCrossPromoUtils.GetSettingsFilePath(Engine));
     }
 
     // The cached catalogue is read on a worker; one that does not parse counts as none, so a
     // download can replace it.
     private IEnumerator Begin()
     {
-        if (SelfCrossPromoUtils.ConfigFileExists())
+        if (SelfCrossPromoUtils.ConfigFileExists(Engine))
         {
-            var cached = PromoCatalogue.ReadCached(SelfCrossPromoUtils.GetSettingsFilePath(), GameSetting.For(Engine).ApplicationId);
+            var cached = PromoCatalogue.ReadCached(Workers, SelfCrossPromoUtils.GetSettingsFilePath(Engine), GameSetting.For(Engine).ApplicationId);
             yield return cached.Wait(Log, "SelfCrossPromo: Json parse error");
             _currentDesc = cached.Descriptor;
         }
@@ -80,21 +87,21 @@ public sealed class SelfCrossPromotionHandler : Component
     /// window itself reads it on a worker when it starts.</summary>
     public bool loadConfig()
     {
-        var text = PromoFiles.ReadText(SelfCrossPromoUtils.GetSettingsFilePath(), Log.Info);
+        var text = PromoFiles.ReadText(SelfCrossPromoUtils.GetSettingsFilePath(Engine), Log.Info);
         _currentDesc = text == null ? null : parseResponse(text);
         return _currentDesc != null;
     }
 
     public void checkForUpdates()
     {
-        _updatesChecked = true;
+        Run.UpdatesChecked = true;
         StartRoutine(DownloadJsonDescriptor());
     }
 
     public IEnumerator DownloadJsonDescriptor()
     {
         if (!Services.Network.IsReachable) yield break;
-        var request = PromoRequests.Descriptor(Services.Http, configFileUrl);
+        var request = PromoRequests.Descriptor(Workers, Services.Http, configFileUrl);
         yield return request.Wait();
         if (!request.Ok)
         {
@@ -107,7 +114,7 @@ public sealed class SelfCrossPromotionHandler : Component
 
     public IEnumerator updateMoreAppsPage(string responseJson)
     {
-        var parsing = PromoCatalogue.Parse(responseJson, GameSetting.For(Engine).ApplicationId);
+        var parsing = PromoCatalogue.Parse(Workers, responseJson, GameSetting.For(Engine).ApplicationId);
         yield return parsing.Wait(Log, "SelfCrossPromo: Json parse error");
         var desc = parsing.Descriptor;
         if (desc == null)
@@ -117,7 +124,7 @@ public sealed class SelfCrossPromotionHandler : Component
         }
         bool forceReplace;
         // A cached file whose catalogue could not be read is replaced as on a first load.
-        if (SelfCrossPromoUtils.ConfigFileExists() && _currentDesc != null)
+        if (SelfCrossPromoUtils.ConfigFileExists(Engine) && _currentDesc != null)
         {
             if (!PromoVersion.IsNewer(desc.Version, _currentDesc.Version))
             {
@@ -126,7 +133,7 @@ public sealed class SelfCrossPromotionHandler : Component
             }
             for (var i = desc.AppsCount; i < _currentDesc.AppsCount; i++)
             {
-                var icon = SelfCrossPromoUtils.GetImagePath(i);
+                var icon = SelfCrossPromoUtils.GetImagePath(Engine, i);
                 if (File.Exists(icon)) PromoFiles.Delete(Log.Error, icon);
             }
             forceReplace = true;
@@ -136,7 +143,7 @@ public sealed class SelfCrossPromotionHandler : Component
             if (logOn) Log.Info("SelfCrossPromo: First time file load");
             forceReplace = false;
         }
-        PromoFiles.WriteWhole(Log.Error, SelfCrossPromoUtils.GetSettingsFilePath(), System.Text.Encoding.UTF8.GetBytes(responseJson));
+        PromoFiles.WriteWhole(Log.Error, SelfCrossPromoUtils.GetSettingsFilePath(Engine), System.Text.Encoding.UTF8.GetBytes(responseJson));
         _currentDesc = desc;
         yield return updateUI(forceReplace);
     }
@@ -153,7 +160,7 @@ public sealed class SelfCrossPromotionHandler : Component
         {
             // A long catalogue is gone through a few entries a frame.
             if (i > 0 && i % CrossPromoDescriptor.EntriesPerFrame == 0) yield return null;
-            if (!forceReplace && File.Exists(SelfCrossPromoUtils.GetImagePath(i))) continue;
+            if (!forceReplace && File.Exists(SelfCrossPromoUtils.GetImagePath(Engine, i))) continue;
             var download = new RoutineWithData(this, downloadImage(desc, i));
             yield return download.coroutine;
             if (download.result is not true) Log.Error("SelfCrossPromo: Failded to load image");
@@ -161,7 +168,7 @@ public sealed class SelfCrossPromotionHandler : Component
         if (SplashLoadCrossPromotion) yield break;
         // An empty list leaves the window hidden and its buttons without handlers.
         if (desc.Items.Count > 0) yield return Show(desc);
-        if (!forceReplace && !_updatesChecked) checkForUpdates();
+        if (!forceReplace && !Run.UpdatesChecked) checkForUpdates();
     }
 
     private IEnumerator Show(CrossPromoDescriptor desc)
@@ -175,7 +182,7 @@ public sealed class SelfCrossPromotionHandler : Component
             button.Bind(StorePageHandler, getBtnAction(id));
         }
         Sprite? sprite = null;
-        yield return PromoPictures.Running.Load(SelfCrossPromoUtils.GetImagePath(randomNumberofApps), Services.Codec, Log, s => sprite = s);
+        yield return Engine.RunState<PromoPictures>().Load(SelfCrossPromoUtils.GetImagePath(Engine, randomNumberofApps), Services.Codec, Log, s => sprite = s);
         if (PromoImage == null) yield break;
         PromoImage.Sprite = sprite;
         // An icon that is missing or not a picture leaves the window hidden.
@@ -195,7 +202,7 @@ public sealed class SelfCrossPromotionHandler : Component
             yield break;
         }
         Log.Info("Path is " + url);
-        var request = PromoRequests.Picture(Services.Http, url);
+        var request = PromoRequests.Picture(Workers, Services.Http, url);
         yield return request.Wait();
         if (!request.Ok)
         {
@@ -205,7 +212,7 @@ public sealed class SelfCrossPromotionHandler : Component
         }
         // Only what decodes as a picture the window takes is cached, within the cache's caps.
         var codec = Services.Codec;
-        var store = PromoPicture.Store(SelfCrossPromoUtils.Icons, index, request.Value!, bytes => PromoPicture.ForIconCache(codec, bytes));
+        var store = PromoPicture.Store(Workers, SelfCrossPromoUtils.Icons(Engine), index, request.Value!, bytes => PromoPicture.ForIconCache(codec, bytes));
         yield return store.Wait(Log);
         yield return store.Value;
     }

@@ -15,22 +15,22 @@ public sealed class PromoRequest<T>
     private readonly Task<T>? task;
     private readonly ConcurrentQueue<string> notes = new();
 
-    public PromoRequest(string url, Func<string, Task<T>> get)
+    public PromoRequest(PromoWorkers workers, string url, Func<string, Task<T>> get)
     {
         if (string.IsNullOrEmpty(url))
         {
             Error = "no address is configured";
             return;
         }
-        try { task = PromoWorkers.Running.Start(() => get(url)); }
+        try { task = workers.Start(() => get(url)); }
         catch (Exception e) { Error = e.Message; }
     }
 
-    private PromoRequest(Func<Action<string>, T> work) => task = PromoWorkers.Running.Run(() => work(notes.Enqueue));
+    private PromoRequest(PromoWorkers workers, Func<Action<string>, T> work) => task = workers.Run(() => work(notes.Enqueue));
 
     /// <summary>The work run on a worker thread; what it throws becomes the error, and the lines it
     /// notes go to the log when it is waited for (the log belongs to the main thread).</summary>
-    public static PromoRequest<T> OnWorker(Func<Action<string>, T> work) => new(work);
+    public static PromoRequest<T> OnWorker(PromoWorkers workers, Func<Action<string>, T> work) => new(workers, work);
 
     public bool IsDone => task == null || task.IsCompleted;
     public bool Ok => task is { IsCompletedSuccessfully: true };

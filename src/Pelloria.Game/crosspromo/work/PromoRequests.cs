@@ -8,7 +8,7 @@ public static class PromoRequests
     public const long DescriptorMaxBytes = 256 * 1024;
     public const long PictureMaxBytes = 4L * 1024 * 1024;
 
-    public static PromoRequest<string> Descriptor(IHttp http, string url) => new(url, u => http.GetTextAsync(u, DescriptorMaxBytes));
+    public static PromoRequest<string> Descriptor(PromoWorkers workers, IHttp http, string url) => new(workers, url, u => http.GetTextAsync(u, DescriptorMaxBytes));
 
-    public static PromoRequest<byte[]> Picture(IHttp http, string url) => new(url, u => http.GetBytesAsync(u, PictureMaxBytes));
+    public static PromoRequest<byte[]> Picture(PromoWorkers workers, IHttp http, string url) => new(workers, url, u => http.GetBytesAsync(u, PictureMaxBytes));
 }

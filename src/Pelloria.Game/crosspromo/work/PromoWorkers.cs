@@ -1,13 +1,9 @@
-using Pelloria.Game.Shell.Flow;
-
 namespace Kilnpoint.SelfCrossPromo;
 
 /// <summary>Where the promo components' heavy work runs: on worker threads, so no frame waits on
 /// a catalogue or a picture. Kept per run, in the engine.</summary>
 public sealed class PromoWorkers
 {
-    public static PromoWorkers Running => RunState.Of<PromoWorkers>();
-
     /// <summary>Runs each piece of work at once on the calling thread instead, for tests that step
     /// frames and the clock by hand and want a turn's picture shown in the turn's own frame.</summary>
     public bool Inline { get; set; }

@@ -37,7 +37,7 @@ public sealed class SelectionObj : Component
     {
         WorkingChar.DestroyIfExists(Engine);
         // Choosing a girl here is a fresh start, whatever look the look book brought back.
-        LookInPlay.Forget();
+        LookInPlay.Of(Engine).Opened = null;
         Locks.SetUp();
         Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
     }

@@ -11,9 +11,6 @@ namespace Pelloria.Game.Parents;
 /// </summary>
 public sealed class ParentalGate : Component
 {
-    /// <summary>A view of the running engine's ParentalGate for code outside its scenes; components ask their own engine.</summary>
-    public static ParentalGate? instance => Engine.Current?.Instances.Get<ParentalGate>();
-
     public const int Lowest = 21;
     public const int Highest = 99;
 

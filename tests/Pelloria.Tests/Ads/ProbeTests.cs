@@ -89,7 +89,7 @@ public class ProbeTests
         world.Net.AnswerPings(roundTrip);
         world.Seconds(0.2f);
         Assert.Equal(1, world.Logged(decision));
-        Assert.Equal(0, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(0, TestBridge.Current.Count("ShowInters()"));
     }
 
     [Fact]

@@ -29,33 +29,44 @@ public sealed class CamSceneObj : Component
 
     /// <summary>The girl shown in the studio.</summary>
     public GameObject? Chaar { get; private set; }
-    public Transform? AllCharParent;
-    public Camera? Camera2;
-    public GameObject[] AllChar = Array.Empty<GameObject>();
-    public Image? Fadd;
-    public Camera? MainCam;
-
-    /// <summary>The studio backdrop, drawn behind the girl.</summary>
-    public SpriteRenderer? BgChange;
-    public Image? FrameImg;
-    public Sprite[] BgsCh = Array.Empty<Sprite>();
-    public Sprite[] FramesSp = Array.Empty<Sprite>();
+    private CamSceneRig rig = new();
     private int num;
     private int Framenum;
 
+    public Transform? AllCharParent => rig.AllCharParent;
+    public Camera? Camera2 => rig.Camera2;
+    public GameObject[] AllChar => rig.AllChar;
+    public Image? Fadd => rig.Fadd;
+    public Camera? MainCam => rig.MainCam;
+
+    /// <summary>The studio backdrop, drawn behind the girl.</summary>
+    public SpriteRenderer? BgChange => rig.BgChange;
+    public Image? FrameImg => rig.FrameImg;
+    public Sprite[] BgsCh => rig.BgsCh;
+    public Sprite[] FramesSp => rig.FramesSp;
+
     /// <summary>Shows the captured picture in the photo pop-up.</summary>
-    public Image? PicCapture;
-    public AudioSource? CamPic;
-    public GameObject? FrameSelePanel;
+    public Image? PicCapture => rig.Popup.PicCapture;
+    public AudioSource? CamPic => rig.CamPic;
+    public GameObject? FrameSelePanel => rig.FrameSelePanel;
 
     /// <summary>The photo pop-up; its first child is the framed picture card.</summary>
-    public GameObject? PhotoPanel;
-    public GameObject? CloseBtn;
-    public Image? PhotoFrame;
-    public RectTransform? AchiButton;
+    public GameObject? PhotoPanel => rig.Popup.PhotoPanel;
+    public GameObject? CloseBtn => rig.Popup.CloseBtn;
+    public Image? PhotoFrame => rig.Popup.PhotoFrame;
+
+    /// <summary>The achievements button: the builder's, or the scene's "AchiButton" once the studio starts.</summary>
+    public RectTransform? AchiButton { get; private set; }
 
     /// <summary>Interface hidden while the photo is captured; shown again once it is saved.</summary>
-    public GameObject[] ObjsToFlase = Array.Empty<GameObject>();
+    public GameObject[] ObjsToFlase => rig.ObjsToFlase;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(CamSceneRig made)
+    {
+        rig = made;
+        AchiButton = made.AchiButton;
+    }
 
     /// <summary>Not used by any operation.</summary>
     public AdsCaller_CB? Adspre;

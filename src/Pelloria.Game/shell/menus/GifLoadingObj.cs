@@ -8,8 +8,13 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The waiting screen before character selection: tappable after 4 s, goes on by itself after 19 s.</summary>
 public sealed class GifLoadingObj : Component
 {
-    public GameObject? LoadingImg;
-    public Button? Panel;
+    private GifLoadingRig? rig;
+
+    public GameObject? LoadingImg => rig?.LoadingImg;
+    public Button? Panel => rig?.Panel;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(GifLoadingRig made) => rig = made;
 
     protected override void Start()
     {

@@ -13,13 +13,18 @@ public sealed class MainObj : Component
     public const string FirstLaunchKey = "OOne";
     public const string PrivacyKey = "Privacy_Lock";
 
-    public Animator? CharAnim;
-    public GameObject? PrivacyPolicy;
-    public GameObject? MainPanel;
-    public Image? SoundBtn;
-    public Sprite? SoundOff;
-    public Sprite? SOundOn;
-    public GameObject? RateUSPop;
+    private MainMenuRig? rig;
+
+    public Animator? CharAnim => rig?.CharAnim;
+    public GameObject? PrivacyPolicy => rig?.PrivacyPolicy;
+    public GameObject? MainPanel => rig?.MainPanel;
+    public Image? SoundBtn => rig?.SoundBtn;
+    public Sprite? SoundOff => rig?.SoundOff;
+    public Sprite? SOundOn => rig?.SOundOn;
+    public GameObject? RateUSPop => rig?.RateUSPop;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(MainMenuRig made) => rig = made;
 
     // The sound stays off for the rest of the run, so the button shows it whenever the menu comes back.
     protected override void Awake()

@@ -10,17 +10,7 @@ public static class AdGuard
 {
     public const string Message = "function not set";
 
-    public static void Run(Component source, Action operation)
-    {
-        try
-        {
-            operation();
-        }
-        catch (Exception e)
-        {
-            Report(source, e);
-        }
-    }
+    public static void Run(Component source, Action operation) => source.Engine.Guard(source, Message, operation);
 
     /// <summary>The operation's answer, or the fallback when it raised.</summary>
     public static T Run<T>(Component source, Func<T> operation, T fallback)

@@ -14,8 +14,13 @@ public sealed class ParentalGate : Component
     public const int Lowest = 21;
     public const int Highest = 99;
 
-    public Label? Question;
-    public Label? Entry;
+    private GateRig? rig;
+
+    public Label? Question => rig?.Question;
+    public Label? Entry => rig?.Entry;
+
+    /// <summary>Takes what the builder made, once, before the gate asks.</summary>
+    public void Rig(GateRig made) => rig = made;
 
     private string answer = "";
     private string typed = "";

@@ -49,27 +49,26 @@ public sealed class CoinUi
         var barImage = SceneKit.Panel(frame.Ui, "CoinBar", BarPosition, new Vector2(340, 110), Color.White, Kit.Get(UiPiece.CoinBar));
         var bar = barImage.GameObject.AddComponent<CoinsHandlerObj>();
         barImage.GameObject.AddComponent<Button>().Bind(bar.CoinBar_Click);
-        bar.CoinsText = SceneKit.Label(barImage.Transform, "CoinsText", "0", new Vector2(40, 2), new Vector2(220, 90), 60f, Color.White);
-        bar.CoinsText.Outline = CoinColors.GoldDeep;
-        bar.CoinAdd = Burst(barImage.Transform, "CoinAdd", 1f);
-        bar.CoinSub = Burst(barImage.Transform, "CoinSub", -1f);
+        var total = SceneKit.Label(barImage.Transform, "CoinsText", "0", new Vector2(40, 2), new Vector2(220, 90), 60f, Color.White);
+        total.Outline = CoinColors.GoldDeep;
+        var (add, spend) = (Burst(barImage.Transform, "CoinAdd", 1f), Burst(barImage.Transform, "CoinSub", -1f));
 
         var mainPanel = SceneKit.Backdrop(frame.Ui, "MainPanel", CoinColors.Dim).GameObject;
         mainPanel.AddComponent<PopupBackdrop>();
-        bar.MainPanel = mainPanel;
         EarnCoinsCard? earn = null;
+        GameObject need;
         if (VideosPay(frame.Scene.Engine))
         {
-            var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
-            CoinPile(need.Transform, "NeedCoin");
-            bar.NeedCoin_Popup = need.GameObject;
+            var video = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
+            CoinPile(video.Transform, "NeedCoin");
+            need = video.GameObject;
         }
         else
         {
             earn = EarnCard(mainPanel, toActivities);
-            bar.EarnCard = earn;
-            bar.NeedCoin_Popup = earn.GameObject;
+            need = earn.GameObject;
         }
+        bar.Rig(new CoinBarRig(total, add, spend, mainPanel, need, earn));
         var card = BuyCard(mainPanel);
         mainPanel.SetActive(false);
         return new CoinUi(bar, mainPanel, card, earn);

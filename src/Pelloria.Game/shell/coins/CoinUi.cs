@@ -77,29 +77,22 @@ public sealed class CoinUi
     /// <summary>Adds the lock procedure's popups and hands them to the locks.</summary>
     public void AddLockPopups(CoinLocks locks, string itemWord)
     {
-        locks.MainPanel = MainPanel;
-        locks.BuyCard = Card;
-        if (earnCard != null)
-        {
-            locks.EarnCard = earnCard;
-            locks.GetCoinVideo_Popup = earnCard.GameObject;
-            locks.PopUp_coinText = earnCard.MissingText;
-        }
-        else
-        {
-            var popup = VideoPopup(MainPanel, "GetCoinVideo_Popup", "Not enough coins", $"This {itemWord} costs");
-            var price = SceneKit.Label(popup.Transform, "PopUp_coinText", "0", new Vector2(-40, 40), new Vector2(220, 120), 96f, CoinColors.Gold);
-            price.Outline = CoinColors.GoldDeep;
-            SceneKit.Panel(popup.Transform, "PriceCoin", new Vector2(110, 40), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));
-            SceneKit.Label(popup.Transform, "GetCoinVideo_Hint", "Watch a video for more!", new Vector2(0, -45), new Vector2(720, 80), 44f, CoinColors.Ink);
-            locks.PopUp_coinText = price;
-            locks.GetCoinVideo_Popup = popup.GameObject;
-        }
-
+        var (popup, price) = earnCard != null ? (earnCard.GameObject, earnCard.MissingText) : NotEnoughCoins(itemWord);
         var unlock = SceneKit.Panel(MainPanel.Transform, "OnCoinUnlock_Pop", Vector2.Zero, CardSize, Color.White, Kit.Get(UiPiece.Popup));
         SceneKit.Label(unlock.Transform, "UnlockText", "Unlocked!", Vector2.Zero, new Vector2(700, 140), 80f, CoinColors.Ink);
         unlock.GameObject.SetActive(false);
-        locks.OnCoinUnlock_Pop = unlock.GameObject;
+        locks.Rig(new LockPopups(MainPanel, unlock.GameObject, popup, price, Card, earnCard));
+    }
+
+    // With videos: the price of the item and the offer of a video.
+    private (GameObject Popup, Label? Price) NotEnoughCoins(string itemWord)
+    {
+        var popup = VideoPopup(MainPanel, "GetCoinVideo_Popup", "Not enough coins", $"This {itemWord} costs");
+        var price = SceneKit.Label(popup.Transform, "PopUp_coinText", "0", new Vector2(-40, 40), new Vector2(220, 120), 96f, CoinColors.Gold);
+        price.Outline = CoinColors.GoldDeep;
+        SceneKit.Panel(popup.Transform, "PriceCoin", new Vector2(110, 40), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));
+        SceneKit.Label(popup.Transform, "GetCoinVideo_Hint", "Watch a video for more!", new Vector2(0, -45), new Vector2(720, 80), 44f, CoinColors.Ink);
+        return (popup.GameObject, price);
     }
 
     private static CoinBurst Burst(Transform bar, string name, float lift)

@@ -9,29 +9,34 @@ public sealed class AchievementItem : Component
     public const float IconAsideX = 300f;
     private const float IconSlideSeconds = 0.2f;
 
-    public Image? image;
-    public Label? name;
+    private AchievementRowRig rig = new();
+
+    public Image? image => rig.image;
+    public Label? name => rig.name;
     public string key = "";
-    public Label? Description;
-    public Label? rewardText;
-    public Label? target;
-    public Label? curentProgress;
-    public GameObject? claimedImage;
-    public Image? progressSlider;
-    public GameObject? rewardImage;
-    public GameObject? claimBtn;
+    public Label? Description => rig.Description;
+    public Label? rewardText => rig.rewardText;
+    public Label? target => rig.target;
+    public Label? curentProgress => rig.curentProgress;
+    public GameObject? claimedImage => rig.claimedImage;
+    public Image? progressSlider => rig.progressSlider;
+    public GameObject? rewardImage => rig.rewardImage;
+    public GameObject? claimBtn => rig.claimBtn;
     public float currentp;
     public float targetP;
-    public RectTransform? achevmenticon;
-    public GameObject? FillBAr;
-    public GameObject? BakBar;
+    public RectTransform? achevmenticon => rig.achevmenticon;
+    public GameObject? FillBAr => rig.FillBAr;
+    public GameObject? BakBar => rig.BakBar;
 
     /// <summary>Shows the reward on the claim button too, so a child sees what the tap gives.</summary>
-    public Label? claimRewardText;
+    public Label? claimRewardText => rig.claimRewardText;
     public int rewardPoints;
 
     /// <summary>The row's card, warm once the trophy is won.</summary>
-    public Image? background;
+    public Image? background => rig.background;
+
+    /// <summary>Takes what the row's builder made, once, before the panel shows it.</summary>
+    public void Rig(AchievementRowRig made) => rig = made;
 
     private RGF_GameData Store => Engine.Instances.Get<RGF_GameData>() ?? throw new InvalidOperationException("no achievement store");
 

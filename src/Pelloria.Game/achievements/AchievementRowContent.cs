@@ -19,36 +19,36 @@ public static class AchievementRowContent
     {
         var back = SceneKit.Panel(parent, "AchievementRow" + i, position, Size, AchievementColors.Row, PlainSprites.RoundedBox((int)Size.X, (int)Size.Y, 56));
         var row = back.GameObject.AddComponent<AchievementItem>();
-        row.background = back;
         var t = back.Transform;
 
-        row.achevmenticon = SceneKit.Rect(t, "achevmenticon", new Vector2(IconX, 0), new Vector2(170, 170));
-        row.image = SceneKit.Panel(row.achevmenticon.Transform, "AchievementIcon", Vector2.Zero, new Vector2(170, 170), Color.White, Kit.Achievement(i, false));
+        var slot = SceneKit.Rect(t, "achevmenticon", new Vector2(IconX, 0), new Vector2(170, 170));
+        var medal = SceneKit.Panel(slot.Transform, "AchievementIcon", Vector2.Zero, new Vector2(170, 170), Color.White, Kit.Achievement(i, false));
 
-        row.name = Text(t, "AchievementName", new Vector2(MiddleX, 62), new Vector2(480, 66), 50f, AchievementColors.Ink);
-        row.Description = Text(t, "AchievementDescription", new Vector2(MiddleX, 8), new Vector2(480, 50), 31f, AchievementColors.SoftInk);
+        var name = Text(t, "AchievementName", new Vector2(MiddleX, 62), new Vector2(480, 66), 50f, AchievementColors.Ink);
+        var description = Text(t, "AchievementDescription", new Vector2(MiddleX, 8), new Vector2(480, 50), 31f, AchievementColors.SoftInk);
 
         var bar = SceneKit.Panel(t, "BakBar", new Vector2(MiddleX, BarY), new Vector2(440, 54), Color.White, Kit.Get(UiPiece.ProgressBack));
-        row.BakBar = bar.GameObject;
         var fill = SceneKit.Panel(t, "FillBAr", new Vector2(MiddleX, BarY), new Vector2(440, 54), Color.White, Kit.Get(UiPiece.ProgressFill));
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        row.FillBAr = fill.GameObject;
-        row.progressSlider = fill;
         // "1 of 3 girls" across the bar: the count, "of", then the total with its unit.
-        row.curentProgress = Number(t, "curentProgress", new Vector2(MiddleX - 142, BarY), TextAlign.MiddleRight);
+        var current = Number(t, "curentProgress", new Vector2(MiddleX - 142, BarY), TextAlign.MiddleRight);
         Number(t, "ProgressSlash", new Vector2(MiddleX - 52, BarY), TextAlign.MiddleCenter).Text = "of";
-        row.target = Number(t, "target", new Vector2(MiddleX + 93, BarY), TextAlign.MiddleLeft);
-        row.target.Rect.SizeDelta = new Vector2(230, 54);
+        var target = Number(t, "target", new Vector2(MiddleX + 93, BarY), TextAlign.MiddleLeft);
+        target.Rect.SizeDelta = new Vector2(230, 54);
 
         var reward = SceneKit.Rect(t, "rewardImage", new Vector2(330, 0), new Vector2(160, 190));
         SceneKit.Panel(reward.Transform, "RewardCoin", new Vector2(0, 28), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));
-        row.rewardText = Number(reward.Transform, "rewardText", new Vector2(0, -62), TextAlign.MiddleCenter);
-        row.rewardText.FontSize = 46f;
-        row.rewardImage = reward.GameObject;
+        var rewardText = Number(reward.Transform, "rewardText", new Vector2(0, -62), TextAlign.MiddleCenter);
+        rewardText.FontSize = 46f;
 
-        row.claimBtn = ClaimButton(t, row, out row.claimRewardText);
-        row.claimedImage = Claimed(t);
+        var claim = ClaimButton(t, row, out var claimReward);
+        row.Rig(new AchievementRowRig
+        {
+            background = back, achevmenticon = slot, image = medal, name = name, Description = description,
+            BakBar = bar.GameObject, FillBAr = fill.GameObject, progressSlider = fill, curentProgress = current, target = target,
+            rewardText = rewardText, rewardImage = reward.GameObject, claimBtn = claim, claimRewardText = claimReward, claimedImage = Claimed(t),
+        });
         back.GameObject.SetActive(false);
         return back.GameObject;
     }

@@ -10,13 +10,18 @@ public sealed class AchivementUnlockNotification : Component
     private const float SlideSeconds = 0.3f;
     private const float SlideHeight = 480f;
 
-    public Label? descriptionText;
-    public Label? alreadyPoints;
-    public Label? addingPoints;
+    private NoticeRig? rig;
+
+    public Label? descriptionText => rig?.descriptionText;
+    public Label? alreadyPoints => rig?.alreadyPoints;
+    public Label? addingPoints => rig?.addingPoints;
 
     /// <summary>The achievement's medal and its bar in the task's units, so a child who cannot read sees what grew.</summary>
-    public Image? icon;
-    public Image? bar;
+    public Image? icon => rig?.icon;
+    public Image? bar => rig?.bar;
+
+    /// <summary>Takes what the builder made, once, before the notice shows.</summary>
+    public void Rig(NoticeRig made) => rig = made;
 
     private RectTransform? rect;
     private float restY;

@@ -17,42 +17,42 @@ public static class NoticeContent
 
     public static AchivementUnlockNotification Completion(Transform canvas)
     {
-        var notice = Panel(canvas, "AchivementUnlockNotification", UiPiece.NoticePanel1);
+        var (notice, icon) = Panel(canvas, "AchivementUnlockNotification", UiPiece.NoticePanel1);
         Label(notice.Transform, "Hooray", "Hooray!", new Vector2(TextX, 86), 48f, AchievementColors.Ink);
-        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 36), 42f, AchievementColors.Ink);
-        Bar(notice, new Vector2(TextX, -16));
-        notice.alreadyPoints = Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -64));
+        var description = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 36), 42f, AchievementColors.Ink);
+        var bar = Bar(notice, new Vector2(TextX, -16));
+        notice.Rig(new NoticeRig(icon, bar, description, Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -64))));
         return notice;
     }
 
     public static AchivementUnlockNotification Progress(Transform canvas)
     {
-        var notice = Panel(canvas, "AchivementUpdateNotification", UiPiece.NoticePanel2);
-        notice.descriptionText = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 60), 50f, AchievementColors.Ink);
-        Bar(notice, new Vector2(TextX - 30, -8));
-        notice.addingPoints = Label(notice.Transform, "addingPoints", "", new Vector2(TextX + 250, -8), 54f, AchievementColors.Plus);
-        notice.addingPoints.Outline = AchievementColors.NumberOutline;
-        notice.alreadyPoints = Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -70));
+        var (notice, icon) = Panel(canvas, "AchivementUpdateNotification", UiPiece.NoticePanel2);
+        var description = Label(notice.Transform, "descriptionText", "", new Vector2(TextX, 60), 50f, AchievementColors.Ink);
+        var bar = Bar(notice, new Vector2(TextX - 30, -8));
+        var adding = Label(notice.Transform, "addingPoints", "", new Vector2(TextX + 250, -8), 54f, AchievementColors.Plus);
+        adding.Outline = AchievementColors.NumberOutline;
+        notice.Rig(new NoticeRig(icon, bar, description, Count(notice.Transform, "alreadyPoints", new Vector2(TextX, -70)), adding));
         return notice;
     }
 
-    private static AchivementUnlockNotification Panel(Transform canvas, string name, UiPiece look)
+    private static (AchivementUnlockNotification Notice, Image Icon) Panel(Transform canvas, string name, UiPiece look)
     {
         var image = SceneKit.Panel(canvas, name, Place, Size, Color.White, ArtKit.Shared.Ui.Get(look));
         image.RaycastTarget = false;
         var notice = image.GameObject.AddComponent<AchivementUnlockNotification>();
-        notice.icon = Quiet(SceneKit.Panel(image.Transform, "NoticeIcon", new Vector2(IconX, 0), new Vector2(170, 170), Color.White, ArtKit.Shared.Ui.Achievement(0, false)));
+        var icon = Quiet(SceneKit.Panel(image.Transform, "NoticeIcon", new Vector2(IconX, 0), new Vector2(170, 170), Color.White, ArtKit.Shared.Ui.Achievement(0, false)));
         image.GameObject.SetActive(false);
-        return notice;
+        return (notice, icon);
     }
 
-    private static void Bar(AchivementUnlockNotification notice, Vector2 at)
+    private static Image Bar(AchivementUnlockNotification notice, Vector2 at)
     {
         Quiet(SceneKit.Panel(notice.Transform, "NoticeBarBack", at, BarSize, Color.White, ArtKit.Shared.Ui.Get(UiPiece.ProgressBack)));
         var fill = Quiet(SceneKit.Panel(notice.Transform, "NoticeBar", at, BarSize, Color.White, ArtKit.Shared.Ui.Get(UiPiece.ProgressFill)));
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        notice.bar = fill;
+        return fill;
     }
 
     private static Label Count(Transform parent, string name, Vector2 position)

@@ -70,23 +70,20 @@ public static class ParentsCornerContent
         var area = SceneKit.Panel(card, name, new Vector2(0, y - 70), new Vector2(Wide, 150), Color.Clear);
         area.Sprite = null;
         var slider = area.GameObject.AddComponent<VolumeSlider>();
-        slider.Channel = channel;
         var heading = SceneKit.Label(card, name + "Title", title, new Vector2(0, y), new Vector2(Wide, 70), 46f, UiColors.Violet);
         heading.Align = TextAlign.MiddleLeft;
         heading.Outline = Color.White;
-        slider.Percent = SceneKit.Label(card, name + "Percent", "", new Vector2(0, y), new Vector2(Wide, 70), 42f, ParentsUi.Soft);
-        slider.Percent.Align = TextAlign.MiddleRight;
+        var percent = SceneKit.Label(card, name + "Percent", "", new Vector2(0, y), new Vector2(Wide, 70), 42f, ParentsUi.Soft);
+        percent.Align = TextAlign.MiddleRight;
 
         var track = SceneKit.Panel(area.Transform, name + "Track", Vector2.Zero, new Vector2(Wide - 80, 60), Color.White, Kit.Get(UiPiece.ProgressBack));
         track.RaycastTarget = false;
-        slider.Track = track.GetComponent<RectTransform>();
         var fill = SceneKit.Panel(track.Transform, name + "Fill", Vector2.Zero, new Vector2(Wide - 100, 40), Color.White, Kit.Get(UiPiece.ProgressFill));
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
-        slider.Fill = fill;
         var knob = SceneKit.Panel(area.Transform, name + "Knob", Vector2.Zero, new Vector2(110, 110), Color.White, Kit.Get(UiPiece.RoundButton));
         knob.RaycastTarget = false;
-        slider.Knob = knob.GetComponent<RectTransform>();
+        slider.Rig(new SliderRig(channel, track.GetComponent<RectTransform>()!, fill, knob.GetComponent<RectTransform>()!, percent));
         return slider;
     }
 

@@ -19,11 +19,16 @@ public sealed class GifCrossPromotionHandler_CB : Component
     public bool SplashLoadCrossPromotion;
     public bool IsCrossPromo;
     public bool logOn;
-    public GameObject? PromoImage;
-    public GameObject? CrossBTN;
-    public GameObject? MoreGames;
-    public Button? PlayBtn;
-    public GameObject? GameLogo;
+    private GifPanelRig? rig;
+
+    public GameObject? PromoImage => rig?.PromoImage;
+    public GameObject? CrossBTN => rig?.CrossBTN;
+    public GameObject? MoreGames => rig?.MoreGames;
+    public Button? PlayBtn => rig?.PlayBtn;
+    public GameObject? GameLogo => rig?.GameLogo;
+
+    /// <summary>Takes what the builder made, once, before the panel wakes; a loader has none.</summary>
+    public void Rig(GifPanelRig made) => rig = made;
     public string id = "";
     public string persistancePath = "";
     private CrossPromoDescriptor? _currentDesc;

@@ -18,9 +18,14 @@ public sealed class SelfCrossPromotionHandler : Component
     public bool SplashLoadCrossPromotion;
     public bool logOn;
     public string configFileUrl = "";
-    public Image? PromoImage;
-    public Button? PlayBtn;
-    public Button? OkBtn;
+    private PromoWindowRig? rig;
+
+    public Image? PromoImage => rig?.PromoImage;
+    public Button? PlayBtn => rig?.PlayBtn;
+    public Button? OkBtn => rig?.OkBtn;
+
+    /// <summary>Takes what the builder made, once, before the window starts; a loader has none.</summary>
+    public void Rig(PromoWindowRig made) => rig = made;
     public int randomNumberofApps;
     public string id = "";
     private CrossPromoDescriptor? _currentDesc;

@@ -102,7 +102,7 @@ public sealed class AssignAdIds_CB : Component
     /// <summary>True when the game is made for families and the remote switch "showAds" is not on:
     /// the placement requests then fall back to what never shows an advert.</summary>
     public static bool FamilyBlocksAds(Engine engine) =>
-        instance is { IsForFamily: true } && !engine.Services.RemoteSettings.GetBool(ShowAdsKey, false);
+        engine.Instances.Get<AssignAdIds_CB>() is { IsForFamily: true } && !engine.Services.RemoteSettings.GetBool(ShowAdsKey, false);
 
     public void SendAnalytics(string eventName, string callingFrom, string anyValue) =>
         Services.Analytics.Event(eventName, new Dictionary<string, string> { [callingFrom] = anyValue });

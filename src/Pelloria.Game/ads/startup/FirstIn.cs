@@ -18,12 +18,14 @@ public sealed class FirstIn : Component
     /// <summary>A view of the running engine's FirstIn for code outside its scenes; components ask their own engine.</summary>
     public static FirstIn? Instance => Engine.Current?.Instances.Get<FirstIn>();
 
+    private FirstIn? Running => Engine.Instances.Get<FirstIn>();
+
     /// <summary>Seconds until the advert is hidden (below zero: hidden, until -3).</summary>
     public float timer = 3f;
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (Running is { } running && running != this)
         {
             Log.Info("FirstIn: one is running already; this copy goes");
             Engine.Destroy(GameObject);
@@ -40,12 +42,12 @@ public sealed class FirstIn : Component
 
     protected override void Start()
     {
-        if (Instance == this) Engine.RunState<MineSDKManager>().Login();
+        if (Running == this) Engine.RunState<MineSDKManager>().Login();
     }
 
     protected override void Update()
     {
-        if (Instance != this) return;
+        if (Running != this) return;
         timer -= Time.DeltaTime;
         if (timer < 0f) Engine.RunState<MineSDKManager>().HidenNativeLucency();
         if (timer < -HiddenSeconds)

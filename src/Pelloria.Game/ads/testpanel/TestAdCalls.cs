@@ -20,7 +20,10 @@ public sealed class TestAdCalls : Component
     public const string ShareText = "Check My Progress";
 
     /// <summary>Shows the score.</summary>
-    public Label? RewardedText;
+    public Label? RewardedText { get; private set; }
+
+    /// <summary>Takes the score label its builder made, once, before the panel shows.</summary>
+    public void Rig(Label rewarded) => RewardedText = rewarded;
 
     /// <summary>Not used.</summary>
     public int testInt;

@@ -29,7 +29,7 @@ public static class TestPanelContent
         var board = SceneKit.Panel(root.Transform, "TestBoard", new Vector2(0, 0), new Vector2(1000, 1260), Color.White, ui.Get(UiPiece.Panel));
         SceneKit.Label(board.Transform, "TestTitle", "Ad test panel", new Vector2(0, 520), new Vector2(800, 110), 70f, Ink);
         SceneKit.Label(board.Transform, "ScoreTitle", "Score", new Vector2(-150, 390), new Vector2(300, 100), 56f, Ink);
-        panel.RewardedText = SceneKit.Label(board.Transform, "RewardedText", "0", new Vector2(150, 390), new Vector2(300, 100), 64f, CoinColors.GoldDeep);
+        panel.Rig(SceneKit.Label(board.Transform, "RewardedText", "0", new Vector2(150, 390), new Vector2(300, 100), 64f, CoinColors.GoldDeep));
 
         var buttons = new (string Name, string Caption, Action Handler, Color Colour)[]
         {

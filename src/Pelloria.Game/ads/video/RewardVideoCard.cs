@@ -10,8 +10,11 @@ namespace Pelloria.Game.Ads;
 /// </summary>
 public sealed class RewardVideoCard : Component
 {
-    public Label? CountdownText;
-    public Image? ProgressFill;
+    public Label? CountdownText { get; private set; }
+    public Image? ProgressFill { get; private set; }
+
+    /// <summary>Takes the countdown and the bar its builder made, once, before the card shows.</summary>
+    public void Rig(Label countdown, Image progress) => (CountdownText, ProgressFill) = (countdown, progress);
 
     private Action<string>? report;
     private double startedAt;

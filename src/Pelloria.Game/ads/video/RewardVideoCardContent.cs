@@ -32,8 +32,7 @@ public static class RewardVideoCardContent
         var back = SceneKit.Panel(board.Transform, "VideoProgress", new Vector2(0, -300), new Vector2(640, 70), Color.White, ui.Get(UiPiece.ProgressBack));
         var fill = SceneKit.Panel(back.Transform, "VideoProgressFill", Vector2.Zero, new Vector2(640, 70), Color.White, ui.Get(UiPiece.ProgressFill));
         fill.FillMethod = FillMethod.Horizontal;
-        card.ProgressFill = fill;
-        card.CountdownText = SceneKit.Label(board.Transform, "VideoCountdown", "", new Vector2(0, -420), new Vector2(300, 120), 84f, CoinColors.Ink);
+        card.Rig(SceneKit.Label(board.Transform, "VideoCountdown", "", new Vector2(0, -420), new Vector2(300, 120), 84f, CoinColors.Ink), fill);
 
         var close = SceneKit.Button(board.Transform, new ButtonLook("VideoCloseBtn", "", new Vector2(380, 500), new Vector2(150, 150), Color.White, ui.Get(UiPiece.Close)), card.Close_Click);
         close.GameObject.Transform.SetAsLastSibling();

@@ -22,6 +22,7 @@ public static class MainMenuContent
         Music(scene);
         var menu = frame.Controller<MainObj>();
         var girl = Girl(scene);
+        menu.CharAnim = girl.GetComponent<Animator>();
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
@@ -44,7 +45,7 @@ public static class MainMenuContent
         var privacyCard = MenuPanels.Privacy(backdrop.Transform, menu);
         var rateCard = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
-        menu.Rig(new MainMenuRig(girl.GetComponent<Animator>(), backdrop, privacyCard, rateCard,
+        menu.Rig(new MainMenuRig(backdrop, privacyCard, rateCard,
             sound.GetComponent<Image>()!, Ui.Get(UiPiece.SoundOn), Ui.Get(UiPiece.SoundOff)));
         // The open book covers the menu's panels and the parents' corner.
         LookBookContent.OnTop(book);

@@ -15,7 +15,8 @@ public sealed class MainObj : Component
 
     private MainMenuRig? rig;
 
-    public Animator? CharAnim => rig?.CharAnim;
+    /// <summary>The girl's animator, given when she is built (which may be after the rest).</summary>
+    public Animator? CharAnim;
     public GameObject? PrivacyPolicy => rig?.PrivacyPolicy;
     public GameObject? MainPanel => rig?.MainPanel;
     public Image? SoundBtn => rig?.SoundBtn;

@@ -12,11 +12,10 @@ public sealed class Engine
     private long nextCreation;
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
-    private readonly RunStates runStates;
+    private readonly RunStates runStates = new();
 
     public Engine(GameServices services, IRandomSource random, IClock clock)
     {
-        runStates = new RunStates(this);
         Services = services;
         Random = random;
         Log = new Log();
@@ -72,7 +71,7 @@ public sealed class Engine
     /// <summary>This engine's one object of type T, made on first use; scene loads keep it.
     /// For plain per-run state that would otherwise sit in a static field; one that is an
     /// <see cref="IRunState"/> is told this engine as it is made.</summary>
-    public T RunState<T>() where T : class, new() => runStates.Get<T>();
+    public T RunState<T>() where T : class, new() => runStates.Get<T>(this);
 
     /// <summary>Makes this the <see cref="Current"/> engine of the calling thread.</summary>
     public void MakeCurrent() => current = this;

@@ -4,14 +4,12 @@ namespace Pelloria.Platform;
 /// engine's life: scene loads never clear them. One that is an <see cref="IRunState"/> is told its engine.</summary>
 internal sealed class RunStates
 {
-    private readonly Engine engine;
     private readonly Dictionary<Type, object> states = new();
-
-    public RunStates(Engine engine) => this.engine = engine;
 
     public void Clear() => states.Clear();
 
-    public T Get<T>() where T : class, new()
+    /// <summary>The engine's one T, made (and told the engine, if it asks) on first use.</summary>
+    public T Get<T>(Engine engine) where T : class, new()
     {
         if (states.TryGetValue(typeof(T), out var state)) return (T)state;
         var made = new T();

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>A per-run object (<see cref="Engine.RunState{T}"/>) that works for its engine: told
 /// which one once, as it is made, so it never has to look for the running engine.</summary>

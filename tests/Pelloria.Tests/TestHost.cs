@@ -57,6 +57,13 @@ internal sealed class TestHost
     });
 
     public Platform.Engine Engine => host.Engine;
+
+    /// <summary>When on, every frame also builds the drawing model, as a window's frame does.</summary>
+    public bool DrawFrames
+    {
+        get => host.DrawFrames;
+        set => host.DrawFrames = value;
+    }
     public FixedClock Clock => host.Clock;
     public GameServices Services => host.Services;
     public string Scene => host.SceneName;

@@ -65,6 +65,10 @@ public sealed class Engine
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Delays { get; }
 
+    /// <summary>Moves on whenever objects, parents, sibling order, active flags, components or tags
+    /// change: what was found in the tree (the renderers below an object, say) holds while it stays.</summary>
+    public int HierarchyVersion => Index.Version;
+
     /// <summary>The components the game publishes, one per type, in place of static instance fields.</summary>
     public PublishedInstances Instances { get; }
 
@@ -185,12 +189,12 @@ public sealed class Engine
         Pointer.Dispatch();
         Physics.Advance(Time.FrameDelta);
         Focus.Apply(input);
-        foreach (var c in Lifecycle.Snapshot())
+        foreach (var c in Lifecycle.Snapshot(FrameCallback.Update))
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.Update);
         Routines.ResumeFrame();
         Delays.Run();
         Tweens.Tick();
-        foreach (var c in Lifecycle.Snapshot())
+        foreach (var c in Lifecycle.Snapshot(FrameCallback.LateUpdate))
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.LateUpdate);
         Audio.Tick();
     }
@@ -232,7 +236,7 @@ public sealed class Engine
 
     internal void FixedStep()
     {
-        foreach (var c in Lifecycle.Snapshot())
+        foreach (var c in Lifecycle.Snapshot(FrameCallback.FixedUpdate))
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.FixedUpdate);
     }
 

@@ -10,19 +10,22 @@ internal sealed class Lifecycle
     private readonly List<Component> components = new();
     private readonly List<Component> awaitingStart = new();
 
-    // Rebuilt only when the list changes, so the frame passes do not copy it each time; a
-    // rebuild makes a new array, so a pass iterating the old one is never disturbed.
-    private Component[]? snapshot;
+    // One per frame callback, rebuilt only when the list changes, so the frame passes do not copy
+    // it each time; a rebuild makes a new array, so a pass iterating the old one is never disturbed.
+    private readonly Component[]?[] snapshots = new Component[]?[3];
 
     public Lifecycle(Engine engine) => this.engine = engine;
 
-    /// <summary>A snapshot of the live components, in creation order.</summary>
-    public Component[] Snapshot() => snapshot ??= components.ToArray();
+    /// <summary>A snapshot of the live components that have this callback, in creation order.</summary>
+    public Component[] Snapshot(FrameCallback kind) => snapshots[(int)kind] ??= Callers(kind);
+
+    // Apart from Snapshot, whose every call would otherwise make the filter's closure.
+    private Component[] Callers(FrameCallback kind) => components.Where(c => FrameCallers.Calls(c, kind)).ToArray();
 
     public void ComponentAdded(Component c)
     {
         components.Add(c);
-        snapshot = null;
+        Array.Clear(snapshots);
         var scene = c.GameObject.Scene;
         if (scene.IsBuilding) return;
         if (c.GameObject.ActiveInHierarchy) Wake(c);
@@ -101,7 +104,7 @@ internal sealed class Lifecycle
         engine.Tweens.OwnerDestroyed(c);
         engine.Instances.Forget(c);
         components.Remove(c);
-        snapshot = null;
+        Array.Clear(snapshots);
         awaitingStart.Remove(c);
         c.GameObject.RemoveComponent(c);
     }

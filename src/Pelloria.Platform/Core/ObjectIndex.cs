@@ -22,6 +22,9 @@ internal sealed class ObjectIndex
     /// <summary>Called whenever objects, parents, active flags, components or tags change.</summary>
     public void Invalidate() => version++;
 
+    /// <summary>Moves on with every <see cref="Invalidate"/>; never 0, so a cache stamped 0 is stale.</summary>
+    public int Version => version;
+
     public IReadOnlyList<GameObject> All
     {
         get { Ensure(); return all; }

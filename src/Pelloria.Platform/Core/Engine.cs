@@ -13,6 +13,7 @@ public sealed class Engine
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly RunStates runStates = new();
+    private readonly DrawListBuilder drawing;
 
     public Engine(GameServices services, IRandomSource random, IClock clock)
     {
@@ -33,6 +34,7 @@ public sealed class Engine
         KeyPointer = new KeyPointer(this);
         Audio = new AudioMixer(this);
         Instances = new PublishedInstances(this);
+        drawing = new DrawListBuilder(this);
         current = this;
     }
 
@@ -113,32 +115,44 @@ public sealed class Engine
     }
 
     /// <summary>Every object of the loaded scenes, survivors first, in hierarchy order.</summary>
-    public IReadOnlyList<GameObject> AllObjects() => Index.All;
+    public IReadOnlyList<GameObject> AllObjects() => Index.Lend().All;
 
     /// <summary>First active object with this exact name.</summary>
     public GameObject? Find(string name)
     {
-        foreach (var o in Index.Active)
-            if (o.Name == name) return o;
+        var active = Index.Active;
+        for (var i = 0; i < active.Count; i++)
+            if (active[i].Name == name) return active[i];
         return null;
     }
 
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var o in Index.Active)
-            if (o.Tag == tag) return o;
+        var active = Index.Active;
+        for (var i = 0; i < active.Count; i++)
+            if (active[i].Tag == tag) return active[i];
         return null;
     }
 
     public GameObject[] FindAllWithTag(string tag) => Index.Active.Where(o => o.Tag == tag).ToArray();
 
     /// <summary>First active and enabled component of this type.</summary>
-    public T? FindComponent<T>() where T : Component => AllActive<T>().FirstOrDefault();
+    public T? FindComponent<T>() where T : Component
+    {
+        var active = Index.Active;
+        for (var i = 0; i < active.Count; i++)
+        {
+            var components = active[i].Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is T t && t.Enabled && !t.IsDestroyed) return t;
+        }
+        return null;
+    }
 
     /// <summary>Enabled components of this type on active objects, in hierarchy order.</summary>
     public IEnumerable<T> AllActive<T>() where T : Component
     {
-        foreach (var o in Index.Active)
+        foreach (var o in Index.Lend().Active)
         {
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
@@ -199,11 +213,12 @@ public sealed class Engine
         Audio.Tick();
     }
 
-    /// <summary>The drawing model of the current state, for the host.</summary>
+    /// <summary>The drawing model of the current state, for the host: the same list each frame,
+    /// built again, so it is good until the next call.</summary>
     public DrawList Draw()
     {
         current = this;
-        return DrawListBuilder.Build(this);
+        return drawing.Build();
     }
 
     /// <summary>What one camera sees of the world, without the UI or the focus ring: a picture of
@@ -211,7 +226,7 @@ public sealed class Engine
     public DrawList DrawWorld(Camera camera)
     {
         current = this;
-        return DrawListBuilder.BuildWorld(this, camera);
+        return drawing.BuildWorld(camera);
     }
 
     /// <summary>After drawing: end-of-frame routines, destroys, then any scene load.</summary>

@@ -37,16 +37,32 @@ internal sealed class RegionRenderers
         overlay.Clear();
         if (overlaySide == null) return;
         var children = overlaySide.Transform;
-        for (var i = 0; i < children.ChildCount; i++)
-            overlay.AddRange(children.GetChild(i).GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true));
+        for (var i = 0; i < children.ChildCount; i++) AllBelow(children.GetChild(i), overlay);
     }
 
     private static int FirstOfEachPiece(GameObject? group, SpriteRenderer?[] into)
     {
         if (group == null) return 0;
         var count = Math.Min(into.Length, group.Transform.ChildCount);
-        for (var i = 0; i < count; i++)
-            into[i] = group.Transform.GetChild(i).GameObject.GetComponentInChildren<SpriteRenderer>(includeInactive: true);
+        for (var i = 0; i < count; i++) into[i] = FirstBelow(group.Transform.GetChild(i));
         return count;
+    }
+
+    // Depth first, the object's own first, hidden objects included: as the component searches of
+    // the tree find them, without their garbage, since an animation changes the tree every few seconds.
+    private static SpriteRenderer? FirstBelow(Transform piece)
+    {
+        if (piece.GameObject.GetComponent<SpriteRenderer>() is { } own) return own;
+        for (var i = 0; i < piece.ChildCount; i++)
+            if (FirstBelow(piece.GetChild(i)) is { } found) return found;
+        return null;
+    }
+
+    private static void AllBelow(Transform piece, List<SpriteRenderer> into)
+    {
+        var components = piece.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is SpriteRenderer { IsDestroyed: false } renderer) into.Add(renderer);
+        for (var i = 0; i < piece.ChildCount; i++) AllBelow(piece.GetChild(i), into);
     }
 }

@@ -122,7 +122,8 @@ internal sealed class ObjectIndex
 
     private static void Collect(Scene scene, List<GameObject> into, List<GameObject> activeInto)
     {
-        foreach (var root in scene.Roots) Walk(root, true, into, activeInto);
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++) Walk(roots[i], true, into, activeInto);
     }
 
     private static void Walk(GameObject o, bool parentActive, List<GameObject> into, List<GameObject> activeInto)

@@ -15,8 +15,8 @@ public sealed class Tween
     private readonly Tweens owner;
     private readonly Func<Vector3> read;
     private readonly Action<Vector3> write;
-    private readonly Vector3 requestedEnd;
-    private readonly long createdFrame;
+    private Vector3 requestedEnd;
+    private long createdFrame;
 
     // The end value as used from the start value (a rotation resolves its way round here).
     private readonly Func<Vector3, Vector3, Vector3>? resolveEnd;
@@ -30,6 +30,7 @@ public sealed class Tween
     private bool started;
     private bool ended;
     private bool paused;
+    private bool restartDue;
 
     internal Tween(Tweens owner, object target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration,
         long createdFrame, Func<Vector3, Vector3, Vector3>? resolveEnd, Func<Vector3, Vector3, float, Vector3>? mix)
@@ -119,6 +120,23 @@ public sealed class Tween
     /// value and runs its completion callback (an endless tween only takes its end value).</summary>
     public void Kill(bool complete = false) => owner.KillTween(this, complete);
 
+    /// <summary>
+    /// Aims the tween at a new end as a tween made now would run, without making one: in this
+    /// frame's tween phase it takes its step as it stands, then starts over (its delay included)
+    /// from where that leaves the target, and it draws after the tweens made before now. So a value
+    /// chased every step (a strand turning after the finger) moves as a fresh tween per step would,
+    /// the newest one writing last. Its completion callback waits for the run that is not restarted.
+    /// False, changing nothing, when the tween has ended: make a new one then.
+    /// </summary>
+    public bool Restart(Vector3 newEnd)
+    {
+        if (!IsActive) return false;
+        requestedEnd = newEnd;
+        restartDue = true;
+        owner.MoveLast(this);
+        return true;
+    }
+
     /// <summary>Holds the tween where it is; its time does not run until <see cref="Play"/>.</summary>
     public void Pause() => paused = true;
 
@@ -129,6 +147,18 @@ public sealed class Tween
     internal bool Step(GameTime time)
     {
         if (paused) return false;
+        if (!restartDue) return Advance(time, ends: true);
+        restartDue = false;
+        Advance(time, ends: false);
+        elapsed = 0;
+        started = false;
+        createdFrame = time.FrameCount;
+        return Advance(time, ends: true);
+    }
+
+    // One step of the run; the run that is restarted after it only takes its end value.
+    private bool Advance(GameTime time, bool ends)
+    {
         if (time.FrameCount != createdFrame)
             elapsed += RealTime ? time.UnscaledDeltaTime : time.DeltaTime;
         if (!started)
@@ -139,6 +169,11 @@ public sealed class Tween
         var t = elapsed - Delay;
         if (!Endless && t >= (double)Loops * durationOrSpeed)
         {
+            if (!ends)
+            {
+                Apply(FinalProgress());
+                return false;
+            }
             Finish();
             return true;
         }

@@ -15,6 +15,10 @@ public sealed class Tweens
     private readonly Engine engine;
     private readonly List<Tween> running = new();
 
+    // Tweens restarted while the tween phase runs, moved last once it is over.
+    private readonly List<Tween> movedLast = new();
+    private bool ticking;
+
     internal Tweens(Engine engine) => this.engine = engine;
 
     /// <summary>Number of active tweens.</summary>
@@ -109,6 +113,7 @@ public sealed class Tweens
     {
         // Tweens made during this loop (in a completion callback) are appended past n and
         // take their first step next frame.
+        ticking = true;
         for (int i = 0, n = running.Count; i < n; i++)
         {
             var tween = running[i];
@@ -131,7 +136,23 @@ public sealed class Tweens
             }
             if (completed) RunCompleted(tween);
         }
+        ticking = false;
         running.RemoveAll(t => !t.IsActive);
+        foreach (var tween in movedLast) MoveLast(tween);
+        movedLast.Clear();
+    }
+
+    /// <summary>Puts a restarted tween after the others, where a tween made now would be.</summary>
+    internal void MoveLast(Tween tween)
+    {
+        if (ticking)
+        {
+            movedLast.Add(tween);
+            return;
+        }
+        if (running.Count > 0 && running[^1] == tween) return;
+        running.Remove(tween);
+        running.Add(tween);
     }
 
     /// <summary>Called by the engine when a component is destroyed: drops its tweens, and

@@ -31,6 +31,8 @@ public sealed class Tween
     private bool ended;
     private bool paused;
     private bool restartDue;
+    private bool steppedBeforeRestart;
+    private long restartFrame;
 
     internal Tween(Tweens owner, object target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration,
         long createdFrame, Func<Vector3, Vector3, Vector3>? resolveEnd, Func<Vector3, Vector3, float, Vector3>? mix)
@@ -122,10 +124,11 @@ public sealed class Tween
 
     /// <summary>
     /// Aims the tween at a new end as a tween made now would run, without making one: in this
-    /// frame's tween phase it takes its step as it stands, then starts over (its delay included)
-    /// from where that leaves the target, and it draws after the tweens made before now. So a value
-    /// chased every step (a strand turning after the finger) moves as a fresh tween per step would,
-    /// the newest one writing last. Its completion callback waits for the run that is not restarted.
+    /// frame's tween phase the run so far takes its step where it stands among the tweens, then
+    /// the tween starts over (its delay included), from where the target then is, where a tween
+    /// made now would stand. So a value chased every step (a strand turning after the finger) moves
+    /// as with a fresh tween per aim, the newest writing last. Several aims in one frame's updates
+    /// count as the last. Its completion callback waits for a run that is not restarted.
     /// False, changing nothing, when the tween has ended: make a new one then.
     /// </summary>
     public bool Restart(Vector3 newEnd)
@@ -133,7 +136,8 @@ public sealed class Tween
         if (!IsActive) return false;
         requestedEnd = newEnd;
         restartDue = true;
-        owner.MoveLast(this);
+        restartFrame = owner.FrameCount;
+        owner.Requeue(this);
         return true;
     }
 
@@ -143,16 +147,29 @@ public sealed class Tween
     /// <summary>Resumes a paused tween from where it was held.</summary>
     public void Play() => paused = false;
 
+    /// <summary>How many places the tween holds among the running tweens: one more for each
+    /// restart until the tween phase reaches the last of them.</summary>
+    internal int Places { get; set; } = 1;
+
+    /// <summary>At an earlier place of a restarted tween: the run so far takes its step there, once.</summary>
+    internal void StepBeforeRestart(GameTime time)
+    {
+        if (paused || steppedBeforeRestart) return;
+        steppedBeforeRestart = true;
+        Advance(time, ends: false);
+    }
+
     /// <summary>Advances by the frame's time and writes the value; true when it just completed.</summary>
     internal bool Step(GameTime time)
     {
         if (paused) return false;
         if (!restartDue) return Advance(time, ends: true);
         restartDue = false;
-        Advance(time, ends: false);
+        if (!steppedBeforeRestart) Advance(time, ends: false);
+        steppedBeforeRestart = false;
         elapsed = 0;
         started = false;
-        createdFrame = time.FrameCount;
+        createdFrame = restartFrame;
         return Advance(time, ends: true);
     }
 

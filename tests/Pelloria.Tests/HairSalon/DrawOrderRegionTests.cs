@@ -129,6 +129,24 @@ public class DrawOrderRegionTests
         Assert.All(host.Strands, s => Assert.Equal(s.layer, s.DrawOrder()));
     }
 
+    // The regions keep the renderers they found: a change to the hair's tree must be seen.
+    [Fact]
+    public void A_picture_put_into_a_side_piece_after_the_regions_found_it_is_ordered_too()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        Hold(host, BelowChin);
+        Assert.Equal(LowFour, SideOrders(host, "LeftNode1"));
+
+        var picture = host.Engine.CreateObject("Extra", host["LeftNode1"].Transform.GetChild(10));
+        picture.Transform.SetAsFirstSibling();
+        var renderer = picture.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = -1;
+        host.Step(3);
+
+        Assert.Same(renderer, Renderer(host, "LeftNode1", 10));
+        Assert.Equal(LowFour, SideOrders(host, "LeftNode1"));
+    }
+
     private static void Hold(TestHost host, Vector2 world)
     {
         host.Press(host.At(world));

@@ -7,28 +7,31 @@ namespace Pelloria.Platform;
 internal sealed class Lifecycle
 {
     private readonly Engine engine;
-    private readonly List<Component> components = new();
     private readonly List<Component> awaitingStart = new();
     private readonly Stack<List<Component>> spareComponents = new();
     private readonly Stack<List<Transform>> spareChildren = new();
 
-    // One per frame callback, rebuilt only when the list changes, so the frame passes do not copy
+    // The live components that have each frame callback, in creation order: a component joins the
+    // lists of the callbacks it has, so the many without (renderers, bubbles) change none of them.
+    private readonly List<Component>[] callers = [new(), new(), new()];
+
+    // One per frame callback, rebuilt only when its list changes, so the frame passes do not copy
     // it each time; a rebuild makes a new array, so a pass iterating the old one is never disturbed.
     private readonly Component[]?[] snapshots = new Component[]?[3];
 
     public Lifecycle(Engine engine) => this.engine = engine;
 
     /// <summary>A snapshot of the live components that have this callback, in creation order.</summary>
-    public Component[] Snapshot(FrameCallback kind) => snapshots[(int)kind] ??= Callers(kind);
-
-    // Apart from Snapshot, whose every call would otherwise make the filter's closure.
-    private Component[] Callers(FrameCallback kind) =>
- components.Where(c => FrameCallers.Calls(c, kind)).ToArray();
+    public Component[] Snapshot(FrameCallback kind) => snapshots[(int)kind] ??= callers[(int)kind].ToArray();
 
     public void ComponentAdded(Component c)
     {
-        components.Add(c);
-        Array.Clear(snapshots);
+        for (var kind = 0; kind < callers.Length; kind++)
+        {
+            if (!FrameCallers.Calls(c, (FrameCallback)kind)) continue;
+            callers[kind].Add(c);
+            snapshots[kind] = null;
+        }
         var scene = c.GameObject.Scene;
         if (scene.IsBuilding) return;
         if (c.GameObject.ActiveInHierarchy) Wake(c);
@@ -128,8 +131,12 @@ internal sealed class Lifecycle
         engine.Delays.Cancel(c, null);
         engine.Tweens.OwnerDestroyed(c);
         engine.Instances.Forget(c);
-        components.Remove(c);
-        Array.Clear(snapshots);
+        for (var kind = 0; kind < callers.Length; kind++)
+        {
+            if (!FrameCallers.Calls(c, (FrameCallback)kind)) continue;
+            callers[kind].Remove(c);
+            snapshots[kind] = null;
+        }
         awaitingStart.Remove(c);
         c.GameObject.RemoveComponent(c);
     }

@@ -30,7 +30,10 @@ public sealed class Pointer
     private bool dragging;
     private bool passing;
     private readonly List<PointerChange> steps = new();
+    // One for the routing, one for questions asked meanwhile (a handler aiming at a button), so
+    // an answer never overwrites the hits the routing is still going through.
     private readonly HitTester hitTester;
+    private readonly HitTester asked;
 
     // The components an event goes to, as they were when it began (handlers may add or remove some);
     // kept between events, as over and drag come every frame.
@@ -41,6 +44,7 @@ public sealed class Pointer
     {
         this.engine = engine;
         hitTester = new HitTester(engine);
+        asked = new HitTester(engine);
         ForWorld = new WorldPointer(this);
     }
 
@@ -96,11 +100,11 @@ public sealed class Pointer
     }
 
     /// <summary>Every object under a design-pixel point, topmost first.</summary>
-    public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => [.. hitTester.HitsAt(designPixel)];
+    public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => [.. asked.HitsAt(designPixel)];
 
     /// <summary>The object a press at the design pixel is offered first (it hovers there): the topmost
     /// hit, or its nearest ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
-    public GameObject? ReceiverAt(Vector2 designPixel) => Target(hitTester.HitsAt(designPixel).FirstOrDefault());
+    public GameObject? ReceiverAt(Vector2 designPixel) => Target(asked.HitsAt(designPixel).FirstOrDefault());
 
     /// <summary>Called by the object holding the press, during its drag callbacks: the press leaves
     /// it (its drag ends and the pointer goes up for it, with no click) and becomes the world's from

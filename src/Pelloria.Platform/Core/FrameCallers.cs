@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>
 /// Remembers which component types override each frame callback, so the frame passes skip the

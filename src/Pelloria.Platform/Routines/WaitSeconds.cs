@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Routines;
 
 /// <summary>Yield to wait the given seconds of game time (scaled; frozen at time scale 0). The
 /// seconds are read as the routine yields, so a routine that waits again and again may keep one

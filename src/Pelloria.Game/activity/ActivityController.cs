@@ -1,0 +1,46 @@
+using Pelloria.Game.Rewind;
+using Pelloria.Game.Shell.Coins;
+using Pelloria.Game.Shell.Ui;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.Activity;
+
+/// <summary>
+/// What the rooms that sell items and take strokes back share: the lock procedure behind their
+/// <c>GetName_Click</c> and <c>Unlock_Procedure_Coins</c>, the magic rewind, and a way out that
+/// first takes off whatever was only tried.
+/// </summary>
+public abstract class ActivityController : Component
+{
+    protected ActivityController() => Locks = new CoinLocks(this);
+
+    /// <summary>The room's items sold for coins.</summary>
+    public CoinLocks Locks { get; }
+
+    /// <summary>The strokes the magic rewind takes back.</summary>
+    public LookHistory? History { get; private set; }
+
+    /// <summary>Locked items tried before they are bought.</summary>
+    public TryOn? Trying { get; private set; }
+
+    public void GetName_Click() => Locks.GetName_Click();
+
+    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+
+    /// <summary>The magic rewind: the last stroke or item comes off again.</summary>
+    public void Rewind_Click()
+    {
+        GameSounds.Click(Engine);
+        History?.Rewind();
+    }
+
+    /// <summary>Takes the room's rewind and try-on, once, from its builder.</summary>
+    protected void Keep(LookHistory? history, TryOn? trying)
+    {
+        if (History != null || Trying != null) throw new InvalidOperationException($"{GetType().Name} already has its rewind");
+        (History, Trying) = (history, trying);
+    }
+
+    /// <summary>What was only tried comes off, then the room is left.</summary>
+    protected void Leave(Action leave) => Trying.ThenLeave(leave);
+}

@@ -27,7 +27,7 @@ public sealed class MaskColDetect : Component
     protected override void OnTriggerEnter(Area other)
     {
         if (other.GameObject.Tag != MaskTag) return;
-        var spa = SPAObj.instance;
+        var spa = Engine.Instances.Get<SPAObj>();
         if (spa == null) return;
         if (Name == SoapCol) Soap(spa, other.GameObject);
         else if (Name == BrushCol) Brush(spa, other.GameObject);

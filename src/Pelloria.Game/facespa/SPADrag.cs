@@ -26,7 +26,7 @@ public sealed class SPADrag : ToolDrag
     public float x;
     public float y;
 
-    private static SPAObj Spa => SPAObj.instance ?? throw new InvalidOperationException("the face spa is not running");
+    private SPAObj Spa => Engine.Instances.Get<SPAObj>() ?? throw new InvalidOperationException("the face spa is not running");
 
     private bool IsShower => Name is Shower1 or Shower2;
 

@@ -22,11 +22,8 @@ public sealed class FingerMove : Component
     public const int SteamPar = 2;
     private const int NoPar = -1;
 
-    public static FingerMove? _Instance
-    {
-        get => Published.Get<FingerMove>();
-        set => Published.Set(value);
-    }
+    /// <summary>The salon's tool cursor: a view of the running engine's.</summary>
+    public static FingerMove? _Instance => Published.Get<FingerMove>();
 
     /// <summary>0: colour spray, 1: dryer air, 2: curling steam.</summary>
     public ParticleEmitter[] Pars = [];
@@ -47,7 +44,7 @@ public sealed class FingerMove : Component
     /// <summary>The selected tool drawn at the finger.</summary>
     public ToolPicture? Picture;
 
-    protected override void Awake() => _Instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start()
     {

@@ -7,8 +7,8 @@ namespace Pelloria.Game.Activity;
 
 /// <summary>
 /// What the rooms that sell items and take strokes back share: the lock procedure behind their
-/// <c>GetName_Click</c> and <c>Unlock_Procedure_Coins</c>, the magic rewind, and a way out that
-/// first takes off whatever was only tried.
+/// <c>GetName_Click</c> and <c>Unlock_Procedure_Coins</c>, the magic rewind, and Next and Home,
+/// which first take off whatever was only tried.
 /// </summary>
 public abstract class ActivityController : Component
 {
@@ -34,6 +34,29 @@ public abstract class ActivityController : Component
         History?.Rewind();
     }
 
+    /// <summary>The achievement Next adds to.</summary>
+    protected abstract string NextTrophy { get; }
+
+    /// <summary>Next: the interstitial, the loading screen, the room's trophy and its coins.</summary>
+    public void NextBtn_Click() => Leave(() =>
+    {
+        Leaving();
+        ActivityExit.Next(Engine, NextTrophy);
+    });
+
+    /// <summary>Home: back to the activity choice at any step, with no advert, trophy or coins.</summary>
+    public void HomeBtn_Click() => Leave(() =>
+    {
+        Leaving();
+        ActivityExit.Home(Engine);
+    });
+
+    /// <summary>What the room does with its girl as she leaves by either way (the styled hair is
+    /// stored as the strands go, so the salon does nothing here).</summary>
+    protected virtual void Leaving()
+    {
+    }
+
     /// <summary>Takes the room's rewind and try-on, once, from its builder.</summary>
     protected void Keep(LookHistory? history, TryOn? trying)
     {
@@ -41,6 +64,6 @@ public abstract class ActivityController : Component
         (History, Trying) = (history, trying);
     }
 
-    /// <summary>What was only tried comes off, then the room is left.</summary>
-    protected void Leave(Action leave) => Trying.ThenLeave(leave);
+    // What was only tried comes off, then the room is left.
+    private void Leave(Action leave) => Trying.ThenLeave(leave);
 }

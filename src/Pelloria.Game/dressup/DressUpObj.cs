@@ -68,9 +68,8 @@ public sealed class DressUpObj : ActivityController
     /// <summary>Takes what the wardrobe's builder made, once, before the room wakes.</summary>
     public void Attach(DressUpRig built)
     {
-        if (rig != null) throw new InvalidOperationException("the wardrobe is already built");
-        rig = built;
         Keep(built.History, built.Trying);
+        rig = built;
     }
 
     protected override void Awake()
@@ -140,17 +139,10 @@ public sealed class DressUpObj : ActivityController
     /// <summary>Every third item chosen plays a completion sound.</summary>
     public void Soundfunc() => chosen.Add();
 
-    public void NextBtn_Click() => Leave(() =>
-    {
-        KeepGirl();
-        ActivityExit.Next(Engine, BronzeStar);
-    });
+    protected override string NextTrophy => BronzeStar;
 
-    public void HomeBtn_Click() => Leave(() =>
-    {
-        KeepGirl();
-        ActivityExit.Home(Engine);
-    });
+    // She goes on dressed as she is, by Next or Home.
+    protected override void Leaving() => KeepGirl();
 
     private void Tap(SpriteRenderer? layer, Sprite[] items, int i)
     {

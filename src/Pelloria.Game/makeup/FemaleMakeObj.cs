@@ -117,9 +117,8 @@ public sealed class FemaleMakeObj : ActivityController
     /// <summary>Takes what the table's builder made, once, before the table wakes.</summary>
     public void Attach(MakeUpRig built)
     {
-        if (rig != null) throw new InvalidOperationException("the make-up table is already built");
-        rig = built;
         Keep(built.History, built.Trying);
+        rig = built;
     }
 
     private GameManager State => Engine.RunState<GameManager>();
@@ -270,22 +269,10 @@ public sealed class FemaleMakeObj : ActivityController
         });
     }
 
-    public void NextBtn_Click()
-    {
-        Leave(() =>
-        {
-            KeepGirl();
-            ActivityExit.Next(Engine, GoldStar);
-        });
-    }
+    protected override string NextTrophy => GoldStar;
 
-    /// <summary>Home: she goes on made up as she is, with no advert, trophy or coins.</summary>
-    public void HomeBtn_Click() => Leave(() =>
-    {
-        KeepGirl();
-        ActivityExit.Home(Engine);
-    });
-
+    // She goes on made up as she is, by Next or Home.
+    protected override void Leaving() => KeepGirl();
 
     private void KeepGirl()
     {

@@ -124,9 +124,8 @@ public sealed class MainController : ActivityController
     /// <summary>Takes what the salon's builder made, once, before the strands are built.</summary>
     public void Attach(HairSalonRig built)
     {
-        if (rig != null) throw new InvalidOperationException("the hair salon is already built");
-        rig = built;
         Keep(built.History, built.Trying);
+        rig = built;
     }
 
 
@@ -240,11 +239,8 @@ public sealed class MainController : ActivityController
         ShowPage();
     }
 
-    public void NextBtn_Click() => Leave(() => ActivityExit.Next(Engine, GoldTrophy));
-
-    /// <summary>Home: back to the activity choice with the hair as it is (it is saved as on Next),
-    /// with no advert, trophy or coins.</summary>
-    public void HomeBtn_Click() => Leave(() => ActivityExit.Home(Engine));
+    // Home leaves the hair as it is too: it is saved as the strands go, as on Next.
+    protected override string NextTrophy => GoldTrophy;
 
     private void Pick(SalonTool tool, bool showsComb = false)
     {

@@ -293,8 +293,7 @@ public sealed class FemaleMakeObj : ActivityController
             Services.Device.Vibrate(SameItemVibrationMs);
             return false;
         }
-        RightBtn?.SetActive(false);
-        foreach (var button in PaintButtons()) button.Interactable = false;
+        ShelfUsable(false);
         MasksNum = 0;
         kept = i;
         return true;
@@ -329,8 +328,7 @@ public sealed class FemaleMakeObj : ActivityController
         if (new[] { BlushObj, ShadeObj, LipstickObj }.All(t => t == null || !t.ActiveSelf)) return;
         HideTools();
         HideBar();
-        foreach (var button in PaintButtons()) button.Interactable = true;
-        RightBtn?.SetActive(true);
+        ShelfUsable(true);
     }
 
     private void Tap(Action change)
@@ -338,6 +336,14 @@ public sealed class FemaleMakeObj : ActivityController
         GameSounds.Click(Engine);
         change();
         Soundfunc();
+    }
+
+    /// <summary>While a painting is under way the painted kinds' buttons and the page arrow wait;
+    /// its end (or its putting away) gives them back.</summary>
+    public void ShelfUsable(bool usable)
+    {
+        foreach (var button in PaintButtons()) button.Interactable = usable;
+        RightBtn?.SetActive(usable);
     }
 
     private IEnumerable<Button> PaintButtons() => new[] { BlushOnBtn, LisptickBtn, ShadeBtn }.OfType<Button>();

@@ -71,9 +71,7 @@ public sealed class MakeUpCol : Component
                 WornLayers.Put(makeup.DummBlush, makeup.Blushes, game.BlushNum);
                 break;
         }
-        foreach (var button in new[] { makeup.BlushOnBtn, makeup.LisptickBtn, makeup.ShadeBtn })
-            if (button != null) button.Interactable = true;
-        makeup.RightBtn?.SetActive(true);
+        makeup.ShelfUsable(true);
         makeup.Soundfunc();
         makeup.Bar?.SetActive(false);
         tool.SetActive(false);

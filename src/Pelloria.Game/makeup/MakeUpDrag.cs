@@ -104,6 +104,4 @@ public sealed class MakeUpDrag : ToolDrag
         Transform.LocalPosition = Pos;
         if (Look is { } look) look.SortingOrder = Sort;
     }
-
-    /// <summary>The eyes close and stay closed: the overlay's blinking goes and its sprite shows.</summary>
 }

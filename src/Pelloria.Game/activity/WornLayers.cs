@@ -9,8 +9,10 @@ namespace Pelloria.Game.Activity;
 public static class WornLayers
 {
     /// <summary>The girl's layer of that name, or null when she has none.</summary>
-    public static SpriteRenderer? Find(GameObject? girl, string name) =>
-        girl?.SelfAndDescendants().FirstOrDefault(o => o.Name == name)?.GetComponent<SpriteRenderer>();
+    public static SpriteRenderer? Find(GameObject? girl, string name) => Part(girl, name)?.GetComponent<SpriteRenderer>();
+
+    /// <summary>The girl's part of that name ("HairParent" and the like), or null.</summary>
+    public static GameObject? Part(GameObject? girl, string name) => girl?.SelfAndDescendants().FirstOrDefault(o => o.Name == name);
 
     /// <summary>Puts item i of the catalogue on the layer; a number outside the catalogue (nothing
     /// chosen yet) leaves the layer as it is.</summary>

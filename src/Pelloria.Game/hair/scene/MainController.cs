@@ -146,7 +146,7 @@ public sealed class MainController : ActivityController
         colourPicks.Reset();
         toolChanges.Reset();
         ActivityExit.GrowNext(NextBtn, NextDelaySeconds);
-        CombObj = TrailUnder(shownGirl?.SelfAndDescendants().FirstOrDefault(o => o.Name == HairLayout.HairParent));
+        CombObj = TrailUnder(WornLayers.Part(shownGirl, HairLayout.HairParent));
         Bool_False();
         BlowerPress = false;
         if (Services.Preferences.GetInt(FirstTime1Key) == 0) HandIndi2?.SetActive(true);

@@ -116,7 +116,7 @@ public sealed class FingerMove : Component
     private void Trail()
     {
         if (TrailTemplate == null) return;
-        obbjj = ObjectCopy.Of(TrailTemplate, Transform);
+        obbjj = ToolEffects.TrailCopy(TrailTemplate, Transform);
         obbjj.Transform.LocalPosition = Vector3.Zero;
     }
 

@@ -26,10 +26,10 @@ public sealed class FingerMove : Component
     public static FingerMove? _Instance => Published.Get<FingerMove>();
 
     /// <summary>0: colour spray, 1: dryer air, 2: curling steam.</summary>
-    public ParticleEmitter[] Pars = [];
+    public ParticleEmitter[] Pars => rig?.Pars ?? [];
 
     /// <summary>The cutting trail copied under the cursor for each press of a cutting tool.</summary>
-    public GameObject? TrailTemplate;
+    public GameObject? TrailTemplate => rig?.TrailTemplate;
 
     /// <summary>The trail copy of the current press.</summary>
     public GameObject? obbjj;
@@ -38,11 +38,16 @@ public sealed class FingerMove : Component
     public Color[] HairColors = [];
 
     /// <summary>The salon and its selected tool, handed over when the cursor is built.</summary>
-    public MainController? Salon;
-    public SelectedTool? Tool;
+    public MainController? Salon => rig?.Salon;
+    public SelectedTool? Tool => rig?.Salon.Tool;
 
     /// <summary>The selected tool drawn at the finger.</summary>
-    public ToolPicture? Picture;
+    public ToolPicture? Picture => rig?.Picture;
+
+    private CursorRig? rig;
+
+    /// <summary>Takes what the cursor's builder made, once, before the cursor wakes.</summary>
+    public void Attach(CursorRig built) => rig = rig == null ? built : throw new InvalidOperationException("the tool cursor is already built");
 
     protected override void Awake() => Engine.Instances.Set(this);
 

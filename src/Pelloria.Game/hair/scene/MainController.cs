@@ -240,7 +240,7 @@ public sealed class MainController : ActivityController
         ShowPage();
     }
 
-    // Home leaves the hair as it is too: it is saved as the strands go, as on Next.
+    // By Next or Home the hair goes as it is: the strands save it as they go.
     protected override string NextTrophy => GoldTrophy;
 
     private void Pick(SalonTool tool, bool showsComb = false)

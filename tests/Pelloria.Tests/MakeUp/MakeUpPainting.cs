@@ -81,6 +81,6 @@ internal static class MakeUpPainting
         return face.EyeShade_Work.Transform.GetChild(1).Children.Select(c => c.GameObject).ToArray();
     }
 
-    private static GameObject FindIncludingInactive(this Platform.Engine engine, string name) =>
+    private static GameObject FindIncludingInactive(this Platform.Core.Engine engine, string name) =>
         engine.FindComponent<MakeUpFace>()!.GameObject.Scene!.Roots.SelectMany(r => r.SelfAndDescendants()).First(o => o.Name == name);
 }

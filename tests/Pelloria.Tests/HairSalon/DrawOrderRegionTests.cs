@@ -101,7 +101,6 @@ public class DrawOrderRegionTests
     public void Tools_swept_over_the_hair_still_reach_the_strands_under_a_region_and_their_own_ranks_win()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         host.Choose(SalonTool.Shampoo);
         host.Press(host.At(new Vector2(-2.2f, 1.6f)));
         for (var f = 1; f <= 20; f++) host.Move(host.At(Vector2.Lerp(new(-2.2f, 1.6f), new(-1.6f, 0.2f), f / 20f)));

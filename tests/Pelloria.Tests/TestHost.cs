@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -24,14 +25,14 @@ internal sealed class TestHost
 
     /// <summary>The whole game with its splash loaded. Pass the services of an earlier host to
     /// start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
-    public static TestHost Game(GameServices? services = null, int seed = 1, GameSettings? settings = null) => new(services, engine =>
+    public static TestHost Game(GameServices? services = null, int seed = 1, GameSetting? settings = null) => new(services, engine =>
     {
-        if (settings != null) GameSettings.Use(engine, settings);
+        if (settings != null) GameSetting.Use(engine, settings);
         GameSetup.Install(engine);
     }, seed);
 
     /// <summary>Settings with the Android advert channel, whose bridge plays rewarded videos.</summary>
-    public static GameSettings WithVideos => new() { AdChannel = "Android" };
+    public static GameSetting WithVideos => new() { AdChannel = "Android" };
 
     /// <summary>An engine with one scene of the test's own, "main", loaded, and more scenes
     /// registered after it.</summary>

@@ -78,8 +78,9 @@ public sealed class Engine
     public PublishedInstances Instances { get; }
 
     /// <summary>This engine's one object of type T, made on first use; scene loads keep it.
-    /// For plain per-run state that would otherwise sit in a static field.</summary>
-    public T RunState<T>() where T : class, new() => runStates.Get<T>();
+    /// For plain per-run state that would otherwise sit in a static field; one that is an
+    /// <see cref="IRunState"/> is told this engine as it is made.</summary>
+    public T RunState<T>() where T : class, new() => runStates.Get<T>(this);
 
     /// <summary>Makes this the <see cref="Current"/> engine of the calling thread.</summary>
     public void MakeCurrent() => current = this;

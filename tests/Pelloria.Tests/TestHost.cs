@@ -82,7 +82,9 @@ internal sealed class TestHost
     /// <summary>Steps until the condition holds; fails after maxSeconds naming what and the scene.</summary>
     public void RunUntil(Func<bool> condition, string what, float maxSeconds = 30f) => host.RunUntil(condition, maxSeconds, what);
 
-    public void UntilScene(string name, float maxSeconds = 30f) => RunUntil(() => Scene == name, $"scene '{name}'", maxSeconds);
+    /// <summary>Frames until the scene is active and built whole, as a window shows it.</summary>
+    public void UntilScene(string name, float maxSeconds = 30f) =>
+        RunUntil(() => Scene == name && !Engine.Scenes.BuildsLater, $"scene '{name}'", maxSeconds);
 
     /// <summary>Down one frame, up the next, at the object's screen centre.</summary>
     public void Tap(GameObject target) => host.Tap(target);

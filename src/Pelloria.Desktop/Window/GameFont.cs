@@ -27,15 +27,19 @@ public sealed class GameFont : IDisposable
         if (main != null) fonts.Add(main);
     }
 
-    /// <summary>Called once after the window opens, with the face the font manager found (or null).</summary>
-    public static GameFont Load(FontFace? face, Action<string> log)
+    /// <summary>The main face's letters rasterised with their mipmaps: any thread, while the window opens.</summary>
+    internal static FontAtlas? Rasterise(FontFace face) => LoadedFont.Rasterise(face, BaseLetters());
+
+    /// <summary>Called once after the window opens, with the face the font manager found (or null)
+    /// and its letters as <see cref="Rasterise"/> made them.</summary>
+    internal static GameFont Load(FontFace? face, FontAtlas? atlas, Action<string> log)
     {
         if (face == null)
         {
             log("no system font found; using the built-in font");
             return new GameFont(null, log);
         }
-        var font = LoadedFont.Load(face.Family, face.Kind, face.Data, BaseLetters());
+        var font = LoadedFont.Load(atlas);
         if (font == null)
         {
             log($"font {face.Family} could not be loaded; using the built-in font");
@@ -43,15 +47,6 @@ public sealed class GameFont : IDisposable
         }
         log($"font: {face.Family}");
         return new GameFont(font, log);
-    }
-
-    /// <summary>
-    /// Adds mipmaps so small text stays smooth. Called after the first frame is shown: on a
-    /// software renderer building them costs more than opening the window.
-    /// </summary>
-    public void Refine()
-    {
-        foreach (var f in fonts) f.Refine();
     }
 
     public Vector2 Measure(string text, float size)
@@ -103,7 +98,7 @@ public sealed class GameFont : IDisposable
         var index = family == null ? -1 : fonts.FindIndex(f => f.Family == family);
         if (index >= 0 && fonts[index].Add(letter)) chosen = index;
         else if (index < 0 && family != null && SystemFonts.For(letter) is { } face
-            && LoadedFont.Load(face.Family, face.Kind, face.Data, Printable().Append(letter)) is { } loaded)
+            && LoadedFont.Load(LoadedFont.Rasterise(face, Printable().Append(letter))) is { } loaded)
         {
             fonts.Add(loaded);
             chosen = fonts.Count - 1;

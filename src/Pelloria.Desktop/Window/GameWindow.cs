@@ -20,8 +20,6 @@ public sealed class GameWindow : IDisposable
     private const int DefaultHeight = 960;
     // Uploads a held frame may take before it is shown.
     private const double UploadBudgetMs = 8;
-    // About half a second in: the splash is up by then.
-    private const int RefineAfterFrames = 30;
     // Art a scene coming in does not draw and nothing drew for this long leaves the GPU.
     private const double IdleArtSeconds = 10;
     private readonly TextureCache textures = new();
@@ -42,8 +40,9 @@ public sealed class GameWindow : IDisposable
     /// art and sound need the device.</summary>
     public GameWindow((int Width, int Height)? size, WindowPlaceFile place, Action<string> log)
     {
-        // Finding the font and painting the icon need no window: they run while it opens.
+        // Finding the font, rasterising its letters and painting the icon need no window: they run while it opens.
         var fontFace = Task.Run(FontLocator.Find);
+        var fontAtlas = fontFace.ContinueWith(found => found.Result is { } face ? GameFont.Rasterise(face) : null, TaskScheduler.Default);
         var icon = Task.Run(WindowIcon.Paint);
         this.place = place;
         // Hidden until it has its size and place, so it does not jump on screen.
@@ -63,7 +62,7 @@ public sealed class GameWindow : IDisposable
         WindowIcon.Apply(icon.Result);
         if (!input.Listen()) log("the button is read once a frame: taps shorter than a frame may be missed");
         Target = new DesignTarget();
-        font = GameFont.Load(fontFace.Result, log);
+        font = GameFont.Load(fontFace.Result, fontAtlas.Result, log);
         text = new TextDrawer(font);
         renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
     }
@@ -97,7 +96,9 @@ public sealed class GameWindow : IDisposable
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
             var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            var frameInput = script?.NextInput(delta) ?? input.Read(box);
+            // A scene still building its later parts is not shown yet, so the child's taps wait for it.
+            var building = engine.Scenes.BuildsLater;
+            var frameInput = script?.NextInput(delta) ?? (building ? input.Steady : input.Read(box));
             if (frameInput.KeysPressed.Contains("F11")) ToggleFullscreen();
             if (script is { Finished: true }) break;
             var started = Stopwatch.GetTimestamp();
@@ -106,6 +107,13 @@ public sealed class GameWindow : IDisposable
             var list = engine.Draw();
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
+            if (building)
+            {
+                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
+                engine.EndFrame();
+                script?.AfterFrame();
+                continue;
+            }
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             if (engine.Scenes.ActiveSceneName != scene)
             {
@@ -188,19 +196,33 @@ public sealed class GameWindow : IDisposable
             // The painted pixels of the new art are garbage once it is up; returning them while
             // the last frame is still shown keeps the run's memory to what it shows.
             if (ready) Reclaim();
-            // The font's mipmaps cost tens of milliseconds on a software renderer: built while a
-            // still frame is up, after the first, so neither start-up nor a moving frame pays.
-            if (shownFrames >= RefineAfterFrames) font.Refine();
             held = true;
             var prepared = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Target.Present(box);
-            Raylib.EndDrawing();
+            ShowLast(box);
             var shown = Stopwatch.GetTimestamp();
             stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
             if (ready) return;
         }
+    }
+
+    /// <summary>While a scene builds its later parts, one a frame, the last composed frame stays up
+    /// at full rate, and the art the scene draws so far starts painting.</summary>
+    private void HoldWhileBuilding(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    {
+        var started = Stopwatch.GetTimestamp();
+        textures.Prepare(list, UploadBudgetMs);
+        var prepared = Stopwatch.GetTimestamp();
+        ShowLast(box);
+        var shown = Stopwatch.GetTimestamp();
+        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+    }
+
+    private void ShowLast(Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Target.Present(box);
+        Raylib.EndDrawing();
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -11,15 +11,16 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The splash screen with the logo; it also carries the persistent advert placement object.</summary>
 public static class SplashContent
 {
+    /// <summary>The advert objects and the cross-promotion loaders come in over the frames after the first.</summary>
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Splash), SceneBackground.Splash);
         SplashLogo.Add(frame);
         SceneSounds.Add(scene);
-        BuildAds(scene);
         frame.Controller<splash>();
-        CrossPromoPlaces.Loaders(scene);
         AchievementsUi.BuildPersistent(scene);
+        scene.BuildLater(BuildAds);
+        scene.BuildLater(CrossPromoPlaces.Loaders);
     }
 
     /// <summary>The pictures the splash's first frame shows: the window paints them while it opens,

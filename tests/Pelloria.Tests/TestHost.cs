@@ -22,13 +22,18 @@ internal sealed class TestHost
         host.Install(installer);
     }
 
-    /// <summary>The whole game with its splash loaded. Pass the services of an earlier host to
-    /// start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
-    public static TestHost Game(GameServices? services = null, int seed = 1, GameSettings? settings = null) => new(services, engine =>
+    /// <summary>The whole game with its splash loaded and built whole. Pass the services of an earlier
+    /// host to start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
+    public static TestHost Game(GameServices? services = null, int seed = 1, GameSettings? settings = null)
     {
-        if (settings != null) GameSettings.Use(engine, settings);
-        GameSetup.Install(engine);
-    }, seed);
+        var world = new TestHost(services, engine =>
+        {
+            if (settings != null) GameSettings.Use(engine, settings);
+            GameSetup.Install(engine);
+        }, seed);
+        world.RunUntil(() => !world.Engine.Scenes.BuildsLater, "the splash built whole");
+        return world;
+    }
 
     /// <summary>Settings with the Android advert channel, whose bridge plays rewarded videos.</summary>
     public static GameSettings WithVideos => new() { AdChannel = "Android" };

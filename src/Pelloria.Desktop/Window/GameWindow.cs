@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Pelloria.Art;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Services;
@@ -62,9 +63,28 @@ public sealed class GameWindow : IDisposable
         WindowIcon.Apply(icon.Result);
         if (!input.Listen()) log("the button is read once a frame: taps shorter than a frame may be missed");
         Target = new DesignTarget();
+        ShowFirst();
         font = GameFont.Load(fontFace.Result, fontAtlas.Result, log);
         text = new TextDrawer(font);
         renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
+    }
+
+    /// <summary>The first frame, as soon as the window shows: the splash's colour, drawn into the
+    /// target too so the frames that hold it show the same.</summary>
+    private void ShowFirst()
+    {
+        var splash = Palette.Screens.Splash;
+        var colour = new Raylib_cs.Color(splash.Red, splash.Green, splash.Blue, (byte)255);
+        Target.Fit(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Target.Begin();
+        Raylib.ClearBackground(colour);
+        Target.End();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(colour);
+        Raylib.EndDrawing();
+        lastShown = Stopwatch.GetTimestamp();
+        firstShown = DateTime.UtcNow;
+        shownFrames++;
     }
 
     private static WindowRect Open((int Width, int Height)? size, WindowRect? stored)
@@ -96,8 +116,9 @@ public sealed class GameWindow : IDisposable
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
             var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            // A scene still building its later parts is not shown yet, so the child's taps wait for it.
-            var building = engine.Scenes.BuildsLater;
+            // Before the first scene, and while a scene builds its later parts, the frame before stays
+            // up; the child's taps wait for the frame that shows the scene.
+            var building = engine.Scenes.Active == null || engine.Scenes.BuildsLater;
             var frameInput = script?.NextInput(delta) ?? (building ? input.Steady : input.Read(box));
             if (frameInput.KeysPressed.Contains("F11")) ToggleFullscreen();
             if (script is { Finished: true }) break;

@@ -64,7 +64,7 @@ public sealed class GameWindow : IDisposable
         if (!input.Listen()) log("the button is read once a frame: taps shorter than a frame may be missed");
         Target = new DesignTarget();
         ShowFirst();
-        font = GameFont.Load(fontFace.Result, fontAtlas.Result, log);
+        font = new GameFont(fontFace.Result, fontAtlas, log);
         text = new TextDrawer(font);
         renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
     }
@@ -214,16 +214,25 @@ public sealed class GameWindow : IDisposable
             var started = Stopwatch.GetTimestamp();
             var ready = textures.Prepare(list, UploadBudgetMs);
             if (ready && !held) return;
-            // The painted pixels of the new art are garbage once it is up; returning them while
-            // the last frame is still shown keeps the run's memory to what it shows.
-            if (ready) Reclaim();
             held = true;
-            var prepared = Stopwatch.GetTimestamp();
-            ShowLast(box);
-            var shown = Stopwatch.GetTimestamp();
-            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
-            if (ready) return;
+            ShowHeld(box, stats, scene, started);
+            if (!ready) continue;
+            // The painted pixels of the new art are garbage once it is up; returning them while
+            // the last frame is still shown, in a frame of their own, keeps the run's memory to
+            // what it shows without making any frame long.
+            started = Stopwatch.GetTimestamp();
+            Reclaim();
+            ShowHeld(box, stats, scene, started);
+            return;
         }
+    }
+
+    private void ShowHeld(Letterbox box, FrameStats? stats, string scene, long started)
+    {
+        var prepared = Stopwatch.GetTimestamp();
+        ShowLast(box);
+        var shown = Stopwatch.GetTimestamp();
+        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
     }
 
     /// <summary>While a scene builds its later parts, one a frame, the last composed frame stays up
@@ -231,11 +240,9 @@ public sealed class GameWindow : IDisposable
     private void HoldWhileBuilding(DrawList list, Letterbox box, FrameStats? stats, string scene)
     {
         var started = Stopwatch.GetTimestamp();
-        textures.Prepare(list, UploadBudgetMs);
-        var prepared = Stopwatch.GetTimestamp();
-        ShowLast(box);
-        var shown = Stopwatch.GetTimestamp();
-        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+        // The font goes up on a held frame once the scene's art so far is up, before any text shows.
+        if (textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0) font.Load();
+        ShowHeld(box, stats, scene, started);
     }
 
     private void ShowLast(Letterbox box)

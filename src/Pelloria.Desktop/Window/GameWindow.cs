@@ -130,8 +130,9 @@ public sealed class GameWindow : IDisposable
             textures.Fit(box.Scale);
             if (building)
             {
-                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
+                // The part is built first, so the frame counts for the scene it builds.
                 engine.EndFrame();
+                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
                 script?.AfterFrame();
                 continue;
             }

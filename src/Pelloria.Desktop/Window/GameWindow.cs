@@ -125,7 +125,8 @@ public sealed class GameWindow : IDisposable
             var started = Stopwatch.GetTimestamp();
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
-            var list = engine.Draw();
+            // Before the first scene there is nothing to draw.
+            var list = engine.Scenes.Active == null ? new DrawList() : engine.Draw();
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
             if (building)

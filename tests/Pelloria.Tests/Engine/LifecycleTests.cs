@@ -193,6 +193,35 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Later_parts_build_one_a_frame_waking_when_built_whole_and_a_load_drops_the_rest()
+    {
+        var calls = new List<string>();
+        var world = TestHost.WithScene(s =>
+        {
+            s.CreateObject("First").AddComponent<Recorder>().Calls = calls;
+            // Set after the component is added: only a part built whole before it wakes records here.
+            s.BuildLater(p => p.CreateObject("Second").AddComponent<Recorder>().Calls = calls);
+            s.BuildLater(p => p.CreateObject("Third").AddComponent<Recorder>().Calls = calls);
+            s.BuildLater(p => p.CreateObject("Fourth"));
+        }, ("next", _ => { }));
+        Assert.Equal(new[] { "First.Awake", "First.OnEnable" }, calls);
+
+        calls.Clear();
+        world.Step();
+        Assert.Equal(new[] { "First.Start", "First.Update", "First.LateUpdate", "Second.Awake", "Second.OnEnable" }, calls);
+
+        calls.Clear();
+        world.Step();
+        Assert.Equal(new[] { "Second.Start", "First.Update", "Second.Update", "First.LateUpdate", "Second.LateUpdate", "Third.Awake", "Third.OnEnable" }, calls);
+
+        world.Engine.Scenes.Load("next");
+        world.Step();
+        world.Step();
+        Assert.Equal("next", world.Engine.Scenes.ActiveSceneName);
+        Assert.Null(world.Engine.Find("Fourth"));
+    }
+
+    [Fact]
     public void A_load_asked_for_in_a_handler_takes_effect_after_the_frame_and_the_handler_runs_on()
     {
         var afterLoad = "";

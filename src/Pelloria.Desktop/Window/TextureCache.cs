@@ -110,6 +110,7 @@ public sealed class TextureCache : IDisposable
     // painted part, halves it when the window is small, and bleeds the edges.
     private static Prepared Painted(GameTexture texture, bool half)
     {
+        if (half && texture.CanPaintHalf) return PaintedHalf(texture);
         int w = texture.Width, h = texture.Height;
         var pixels = texture.Pixels;
         var opaque = texture.IsOpaque;
@@ -127,6 +128,19 @@ public sealed class TextureCache : IDisposable
         // Repaintable art is dropped once uploaded, so its own buffer can take the bleed.
         var bled = ReferenceEquals(kept, pixels) && !texture.CanRepaint ? EdgeBleed.Apply(kept, cw, ch) : EdgeBleed.InPlace(kept, cw, ch);
         return new Prepared(bled, cw, ch, new RectF(bounds.X / (float)w, bounds.Y / (float)h, bounds.Width / (float)w, bounds.Height / (float)h));
+    }
+
+    // Art that paints at half scale is never painted full size for a small window: a quarter of
+    // the pixels to paint and to hold. One half texel covers two of the texture's pixels.
+    private static Prepared PaintedHalf(GameTexture texture)
+    {
+        int w = GameTexture.HalfOf(texture.Width), h = GameTexture.HalfOf(texture.Height);
+        var pixels = texture.PaintHalf();
+        var bounds = texture.IsOpaque ? new RectI(0, 0, w, h) : PaintedBounds.Of(pixels, w, h, ring: 1, align: 1);
+        var kept = bounds.Width == w && bounds.Height == h ? pixels : PaintedBounds.Crop(pixels, w, bounds);
+        var bled = EdgeBleed.InPlace(kept, bounds.Width, bounds.Height);
+        float fw = texture.Width / 2f, fh = texture.Height / 2f;
+        return new Prepared(bled, bounds.Width, bounds.Height, new RectF(bounds.X / fw, bounds.Y / fh, bounds.Width / fw, bounds.Height / fh));
     }
 
     private GpuTexture Add(GameTexture texture, Prepared prepared)

@@ -106,12 +106,12 @@ public sealed class GameWindow : IDisposable
             var list = engine.Draw();
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
-            ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             if (engine.Scenes.ActiveSceneName != scene)
             {
                 scene = engine.Scenes.ActiveSceneName;
-                textures.DropIdle(IdleArtSeconds);
+                textures.DropIdle(IdleArtSeconds, list);
             }
+            ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);

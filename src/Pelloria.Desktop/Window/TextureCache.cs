@@ -96,13 +96,17 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Frees the GPU copies no list has drawn for the given seconds; called as a scene comes in,
-    /// after its first list is prepared, so what it shows stays and what was left behind goes.
+    /// Frees the GPU copies that neither the incoming scene's first list nor any list for the
+    /// given seconds has drawn; called as a scene comes in, before its art is painted, so what
+    /// was left behind makes room for it instead of adding to it.
     /// </summary>
-    public void DropIdle(double seconds)
+    public void DropIdle(double seconds, DrawList incoming)
     {
         var now = Stopwatch.GetTimestamp();
-        foreach (var (id, gpu) in uploaded.ToList())
+        foreach (var command in incoming.Commands)
+            if (command is MeshCommand { Texture: { } texture })
+                drawn[texture.Id] = now;
+        foreach (var id in uploaded.Keys.ToList())
         {
             if (drawn.TryGetValue(id, out var last) && Stopwatch.GetElapsedTime(last, now).TotalSeconds < seconds) continue;
             Unload(id);

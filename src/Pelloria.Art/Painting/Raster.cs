@@ -24,7 +24,7 @@ internal static class Raster
 
     /// <summary>The drawing at half scale, on a surface half the size (rounded up).</summary>
     public static byte[] PaintHalf(int width, int height, Action<SKCanvas> draw) =>
-        Paint(Pelloria.Platform.Texture.HalfOf(width), Pelloria.Platform.Texture.HalfOf(height), 0.5f, draw);
+        Paint(Pelloria.Platform.Drawing.Texture.HalfOf(width), Pelloria.Platform.Drawing.Texture.HalfOf(height), 0.5f, draw);
 
     // Skia paints straight into the returned buffer: one copy of the picture, not a native one
     // and a managed one, while several are painted at once.

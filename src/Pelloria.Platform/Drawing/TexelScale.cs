@@ -1,6 +1,7 @@
 using System.Numerics;
+using Pelloria.Platform.Drawing.Commands;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>How large a mesh shows its texture: design pixels a texel along the texture's most
 /// stretched direction, read from its first and last triangles.</summary>

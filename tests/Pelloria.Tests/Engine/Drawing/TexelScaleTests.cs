@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform;
 
-namespace Pelloria.Tests.Engine;
+namespace Pelloria.Tests.Engine.Drawing;
 
 public sealed class TexelScaleTests
 {

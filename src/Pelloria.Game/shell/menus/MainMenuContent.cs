@@ -15,14 +15,18 @@ public static class MainMenuContent
 {
     private static UiKit Ui => ArtKit.Shared.Ui;
 
+    /// <summary>Built in three parts, one a frame (the window shows the menu once all are in): the
+    /// buttons and panels, the girl, then the sounds and the music.</summary>
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Menu), SceneBackground.Menu);
-        SceneSounds.Add(scene);
-        Music(scene);
         var menu = frame.Controller<MainObj>();
-        var girl = Girl(scene);
-        menu.CharAnim = girl.GetComponent<Animator>();
+        scene.BuildLater(later => menu.CharAnim = Girl(later).GetComponent<Animator>());
+        scene.BuildLater(later =>
+        {
+            SceneSounds.Add(later);
+            Music(later);
+        });
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;

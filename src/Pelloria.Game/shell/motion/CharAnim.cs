@@ -53,11 +53,15 @@ public sealed class CharAnim : Component
 
     private IEnumerator Idle()
     {
+        // One wait for the whole loop, given new seconds each time: the idling goes on all session.
+        var wait = new WaitSeconds(0f);
         while (true)
         {
-            yield return new WaitSeconds(Random.Range(4f, 8f));
+            wait.Seconds = Random.Range(4f, 8f);
+            yield return wait;
             Moves.SetTrigger(AnimNames[Random.Range(0, AnimNames.Length)]);
-            yield return new WaitSeconds(Random.Range(1f, 3f));
+            wait.Seconds = Random.Range(1f, 3f);
+            yield return wait;
         }
     }
 }

@@ -32,10 +32,6 @@ public sealed class TolvSDKManager : IRunState
     private HouseAdCard? houseCard;
     private double? lastInterstitialAt;
 
-    /// <summary>The old ambient way in, kept only while other rooms still move to
-    /// <c>Engine.RunState&lt;TolvSDKManager&gt;()</c>.</summary>
-    public static TolvSDKManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<TolvSDKManager>();
-
     /// <summary>The engine the video card is shown in, when one is attached.</summary>
     public Engine? Engine { get; private set; }
 

@@ -1,4 +1,3 @@
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -24,11 +25,11 @@ internal sealed class TestHost
 
     /// <summary>The whole game with its splash loaded and built whole. Pass the services of an earlier
     /// host to start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
-    public static TestHost Game(GameServices? services = null, int seed = 1, GameSettings? settings = null)
+    public static TestHost Game(GameServices? services = null, int seed = 1, GameSetting? settings = null)
     {
         var world = new TestHost(services, engine =>
         {
-            if (settings != null) GameSettings.Use(engine, settings);
+            if (settings != null) GameSetting.Use(engine, settings);
             GameSetup.Install(engine);
         }, seed);
         world.RunUntil(() => !world.Engine.Scenes.BuildsLater, "the splash built whole");
@@ -36,7 +37,7 @@ internal sealed class TestHost
     }
 
     /// <summary>Settings with the Android advert channel, whose bridge plays rewarded videos.</summary>
-    public static GameSettings WithVideos => new() { AdChannel = "Android" };
+    public static GameSetting WithVideos => new() { AdChannel = "Android" };
 
     /// <summary>An engine with one scene of the test's own, "main", loaded, and more scenes
     /// registered after it.</summary>
@@ -62,6 +63,13 @@ internal sealed class TestHost
     });
 
     public Platform.Core.Engine Engine => host.Engine;
+
+    /// <summary>When on, every frame also builds the drawing model, as a window's frame does.</summary>
+    public bool DrawFrames
+    {
+        get => host.DrawFrames;
+        set => host.DrawFrames = value;
+    }
     public FixedClock Clock => host.Clock;
     public GameServices Services => host.Services;
     public string Scene => host.SceneName;

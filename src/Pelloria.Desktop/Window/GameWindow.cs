@@ -133,6 +133,11 @@ public sealed class GameWindow : IDisposable
             var list = engine.Scenes.Active == null ? new DrawList() : engine.Draw();
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
+            if (engine.Scenes.ActiveSceneName != scene)
+            {
+                scene = engine.Scenes.ActiveSceneName;
+                textures.DropIdle(IdleArtSeconds, list);
+            }
             if (building)
             {
                 // The part is built first, so the frame counts for the scene it builds.
@@ -142,11 +147,6 @@ public sealed class GameWindow : IDisposable
                 continue;
             }
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
-            if (engine.Scenes.ActiveSceneName != scene)
-            {
-                scene = engine.Scenes.ActiveSceneName;
-                textures.DropIdle(IdleArtSeconds);
-            }
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);

@@ -52,8 +52,7 @@ public static class SplashContent
     private static void BuildAds(Scene scene)
     {
         var ads = scene.CreateObject("AdsManager");
-        var setting = ads.AddComponent<GameSetting>();
-        setting.FromSettings(GameSettings.For(scene.Engine));
+        ads.AddComponent<GameSetting>();
         ads.AddComponent<CheckInternetConnectivity_CB>();
         ads.AddComponent<IntitializeNetworkAds_CB>();
         var assign = ads.AddComponent<AssignAdIds_CB>();

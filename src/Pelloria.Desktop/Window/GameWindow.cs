@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Pelloria.Art;
 using Pelloria.Desktop.Window.Input;
 using Pelloria.Desktop.Window.Native;
 using Pelloria.Desktop.Window.Rendering;
@@ -24,8 +25,6 @@ public sealed class GameWindow : IDisposable
     private const int DefaultHeight = 960;
     // Uploads a held frame may take before it is shown.
     private const double UploadBudgetMs = 8;
-    // About half a second in: the splash is up by then.
-    private const int RefineAfterFrames = 30;
     // Art a scene coming in does not draw and nothing drew for this long leaves the GPU: what the
     // scene before a loading screen showed goes as the next comes in; the loading screen's own stays.
     private const double IdleArtSeconds = 4;
@@ -48,8 +47,9 @@ public sealed class GameWindow : IDisposable
     /// art and sound need the device.</summary>
     public GameWindow((int Width, int Height)? size, WindowPlaceFile place, Action<string> log)
     {
-        // Finding the font and painting the icon need no window: they run while it opens.
+        // Finding the font, rasterising its letters and painting the icon need no window: they run while it opens.
         var fontFace = Task.Run(FontLocator.Find);
+        var fontAtlas = fontFace.ContinueWith(found => found.Result is { } face ? GameFont.Rasterise(face) : null, TaskScheduler.Default);
         var icon = Task.Run(WindowIcon.Paint);
         this.place = place;
         // Hidden until it has its size and place, so it does not jump on screen.
@@ -69,9 +69,28 @@ public sealed class GameWindow : IDisposable
         WindowIcon.Apply(icon.Result);
         if (!input.Listen()) log("the button is read once a frame: taps shorter than a frame may be missed");
         Target = new DesignTarget();
-        font = GameFont.Load(fontFace.Result, log);
+        ShowFirst();
+        font = new GameFont(fontFace.Result, fontAtlas, log);
         text = new TextDrawer(font);
         renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
+    }
+
+    /// <summary>The first frame, as soon as the window shows: the splash's colour, drawn into the
+    /// target too so the frames that hold it show the same.</summary>
+    private void ShowFirst()
+    {
+        var splash = Palette.Screens.Splash;
+        var colour = new Raylib_cs.Color(splash.Red, splash.Green, splash.Blue, (byte)255);
+        Target.Fit(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Target.Begin();
+        Raylib.ClearBackground(colour);
+        Target.End();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(colour);
+        Raylib.EndDrawing();
+        lastShown = Stopwatch.GetTimestamp();
+        firstShown = DateTime.UtcNow;
+        shownFrames++;
     }
 
     private static WindowRect Open((int Width, int Height)? size, WindowRect? stored)
@@ -103,19 +122,31 @@ public sealed class GameWindow : IDisposable
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
             var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            var frameInput = script?.NextInput(delta) ?? input.Read(box);
+            // Before the first scene, and while a scene builds its later parts, the frame before stays
+            // up; the child's taps wait for the frame that shows the scene.
+            var building = engine.Scenes.Active == null || engine.Scenes.BuildsLater;
+            var frameInput = script?.NextInput(delta) ?? (building ? input.Steady : input.Read(box));
             if (frameInput.KeysPressed.Contains("F11")) ToggleFullscreen();
             if (script is { Finished: true }) break;
             var started = Stopwatch.GetTimestamp();
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
-            var list = engine.Draw();
+            // Before the first scene there is nothing to draw.
+            var list = engine.Scenes.Active == null ? new DrawList() : engine.Draw();
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
             if (engine.Scenes.ActiveSceneName != scene)
             {
                 scene = engine.Scenes.ActiveSceneName;
                 textures.DropIdle(IdleArtSeconds, list);
+            }
+            if (building)
+            {
+                // The part is built first, so the frame counts for the scene it builds.
+                engine.EndFrame();
+                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
+                script?.AfterFrame();
+                continue;
             }
             ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
@@ -192,22 +223,43 @@ public sealed class GameWindow : IDisposable
             var started = Stopwatch.GetTimestamp();
             var ready = textures.Prepare(list, UploadBudgetMs);
             if (ready && !held) return;
-            // The painted pixels of the new art are garbage once it is up; returning them while
-            // the last frame is still shown keeps the run's memory to what it shows.
-            if (ready) Reclaim();
-            // The font's mipmaps cost tens of milliseconds on a software renderer: built while a
-            // still frame is up, after the first, so neither start-up nor a moving frame pays.
-            if (shownFrames >= RefineAfterFrames) font.Refine();
             held = true;
-            var prepared = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Target.Present(box);
-            Raylib.EndDrawing();
-            var shown = Stopwatch.GetTimestamp();
-            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
-            if (ready) return;
+            ShowHeld(box, stats, scene, started);
+            if (!ready) continue;
+            // The painted pixels of the new art are garbage once it is up; returning them while
+            // the last frame is still shown, in a frame of their own, keeps the run's memory to
+            // what it shows without making any frame long.
+            started = Stopwatch.GetTimestamp();
+            Reclaim();
+            ShowHeld(box, stats, scene, started);
+            return;
         }
+    }
+
+    private void ShowHeld(Letterbox box, FrameStats? stats, string scene, long started)
+    {
+        var prepared = Stopwatch.GetTimestamp();
+        ShowLast(box);
+        var shown = Stopwatch.GetTimestamp();
+        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+    }
+
+    /// <summary>While a scene builds its later parts, one a frame, the last composed frame stays up
+    /// at full rate, and the art the scene draws so far starts painting.</summary>
+    private void HoldWhileBuilding(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    {
+        var started = Stopwatch.GetTimestamp();
+        // The font goes up on a held frame once the scene's art so far is up, before any text shows.
+        if (textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0) font.Load();
+        ShowHeld(box, stats, scene, started);
+    }
+
+    private void ShowLast(Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Target.Present(box);
+        Raylib.EndDrawing();
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

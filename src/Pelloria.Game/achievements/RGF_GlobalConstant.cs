@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
@@ -13,5 +14,5 @@ public static class RGF_GlobalConstant
         set => Badge.Count = value;
     }
 
-    private static AchievementBadge Badge => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<AchievementBadge>();
+    private static AchievementBadge Badge => Published.RunState<AchievementBadge>();
 }

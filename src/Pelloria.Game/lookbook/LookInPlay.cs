@@ -14,9 +14,8 @@ public sealed class LookInPlay
     /// <summary>The engine's look in play.</summary>
     public static LookInPlay Of(Engine engine) => engine.RunState<LookInPlay>();
 
-    /// <summary>A view for code outside the running engine's scenes: true while a look from the look
-    /// book is in play.</summary>
-    public static bool Carried => Engine.Current is { } engine && Of(engine).Opened != null;
+    /// <summary>True while a look from the look book is in play in this engine's run.</summary>
+    public static bool Carried(Engine engine) => Of(engine).Opened != null;
 
     /// <summary>A scene's own copy of the girl puts on the look's make-up and outfit (her hair
     /// comes from the store, where the look put it).</summary>

@@ -101,12 +101,12 @@ public sealed class GeneralScript : Component
     {
         hide?.SetActive(false);
         show?.SetActive(true);
-        yield return WaitEndOfFrame.Instance;
+        yield return WaitEndOfFrame.Next;
         CapturedImage? image = null;
         var answered = false;
         Services.Capture.Capture(i => (image, answered) = (i, true));
         while (!answered) yield return null;
-        yield return WaitEndOfFrame.Instance;
+        yield return WaitEndOfFrame.Next;
         hide?.SetActive(true);
         show?.SetActive(false);
         textureToSave = image;

@@ -49,7 +49,7 @@ public sealed class TakeImg : Component
     private IEnumerator SaveToGallery()
     {
         takingScreenshot = true;
-        yield return WaitEndOfFrame.Instance;
+        yield return WaitEndOfFrame.Next;
         CapturedImage? image = null;
         var answered = false;
         // Drawn now, in one go: the interface and any blink are never in it, and the window's size does not matter.
@@ -62,7 +62,7 @@ public sealed class TakeImg : Component
         takingScreenshot = false;
         // The notice tells the truth: "saved" only when the gallery took the picture.
         Services.Toasts.Show(saved ? PictureNotices.SavedToGallery : PictureNotices.NotSaved);
-        yield return WaitEndOfFrame.Instance;
+        yield return WaitEndOfFrame.Next;
         foreach (var o in ToFlase) o.SetActive(true);
         Engine.Instances.Get<AssignAdIds_CB>()?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
     }

@@ -71,7 +71,7 @@ public class LockTests
         Assert.Equal("0", again.CoinBarText);
         again.PressButton("SelectionObj.CharClick(3)");
         again.UntilScene(SceneNames.SceneSelections);
-        Assert.Equal(3, SelectionObj.SelectedGirl);
+        Assert.Equal(3, again.Engine.RunState<GirlChoice>().Girl);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public class LockTests
 
         coins.Tap(coins.GirlButton(3).GameObject);
         coins.UntilScene(SceneNames.SceneSelections, 1f);
-        Assert.Equal(3, SelectionObj.SelectedGirl);
+        Assert.Equal(3, coins.Engine.RunState<GirlChoice>().Girl);
         Assert.Equal(60, coins.Total);
     }
 

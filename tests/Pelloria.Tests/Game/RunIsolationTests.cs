@@ -38,8 +38,8 @@ public class RunIsolationTests
         second.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
         Assert.Equal(1, StagedGirl(first));
         Assert.Equal(0, StagedGirl(second));
-        Assert.Equal(1, Seen(first, () => SelectionObj.SelectedGirl));
-        Assert.Equal(0, Seen(second, () => SelectionObj.SelectedGirl));
+        Assert.Equal(1, first.Engine.RunState<GirlChoice>().Girl);
+        Assert.Equal(0, second.Engine.RunState<GirlChoice>().Girl);
 
         first.ReadyToLeave(SceneNames.DressUp);
         var secondInters = Seen(second, () => TestBridge.Current.Count("ShowInters()"));

@@ -89,7 +89,7 @@ public sealed class LookBookSceneTests
         host.PressButton("LookBookObj.Open_Click(1)");
         host.UntilScene(SceneNames.SceneSelections);
 
-        Assert.Equal(2, SelectionObj.SelectedGirl);
+        Assert.Equal(2, host.Engine.RunState<GirlChoice>().Girl);
         var prefs = host.Services.Preferences;
         Assert.Equal(15, prefs.GetInt(Strand + HairLookKeys.Color));
         Assert.Equal(HairArt.Curl1, prefs.GetString(Strand + HairLookKeys.Style));
@@ -110,15 +110,15 @@ public sealed class LookBookSceneTests
         Opened(host);
         host.PressButton("LookBookObj.Open_Click(0)");
         host.UntilScene(SceneNames.SceneSelections);
-        Assert.True(LookInPlay.Carried);
+        Assert.True(LookInPlay.Carried(host.Engine));
 
         host.PressButton("NextBtnObj.HomeClick");
         host.UntilScene(SceneNames.CharacterSelection);
         host.PressButton("SelectionObj.CharClick(0)");
         host.UntilScene(SceneNames.SceneSelections);
 
-        Assert.False(LookInPlay.Carried);
-        Assert.Equal(0, SelectionObj.SelectedGirl);
+        Assert.False(LookInPlay.Carried(host.Engine));
+        Assert.Equal(0, host.Engine.RunState<GirlChoice>().Girl);
     }
 
     [Fact]

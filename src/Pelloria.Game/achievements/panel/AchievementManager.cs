@@ -14,7 +14,7 @@ public sealed class AchievementManager : Component
     public static List<string> achivementKeys => Registration.Keys;
     public static List<float> achivementTargetPrograss => Registration.Targets;
 
-    private static AchievementRegistration Registration => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<AchievementRegistration>();
+    private static AchievementRegistration Registration => Published.RunState<AchievementRegistration>();
 
     public Achievement[] Achievements = [];
     public List<GameObject> achievementsRows = new();

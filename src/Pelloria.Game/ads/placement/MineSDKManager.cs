@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -12,7 +13,7 @@ public sealed class MineSDKManager : IRunState
 
     /// <summary>A view of the running engine's facade for code outside its scenes; components ask
     /// their own engine (<c>Engine.RunState&lt;MineSDKManager&gt;()</c>).</summary>
-    public static MineSDKManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<MineSDKManager>();
+    public static MineSDKManager Instance => Published.RunState<MineSDKManager>();
 
     private TolvSDKManager Bridge => bridge ?? throw new InvalidOperationException("the advert facade is not one of an engine's run states");
 

@@ -74,7 +74,7 @@ public sealed class TestAdCalls : Component
 
     private IEnumerator TakeSSAndShare()
     {
-        yield return WaitEndOfFrame.Instance;
+        yield return WaitEndOfFrame.Next;
         var engine = Engine;
         var path = SharedPath;
         Services.Capture.Capture(image => Share(engine, image, path));

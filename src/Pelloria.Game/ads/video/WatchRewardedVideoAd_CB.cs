@@ -26,7 +26,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
         set => Requester.Object = value;
     }
 
-    private static RewardedVideoRequester Requester => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<RewardedVideoRequester>();
+    private static RewardedVideoRequester Requester => Published.RunState<RewardedVideoRequester>();
 
     protected override void Start() => Engine.Instances.Set(this);
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Pelloria.Game.Ads;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
+using Pelloria.Game.Shell.Flow;
 
 namespace Kilnpoint.SelfCrossPromo;
 
@@ -36,7 +37,7 @@ public sealed class GifCrossPromotionHandler_CB : Component
 
     // The statics are views of the running engine's run state for code outside its scenes; the
     // component itself asks its own engine.
-    private static GifPromoRun Shared => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<GifPromoRun>();
+    private static GifPromoRun Shared => Published.RunState<GifPromoRun>();
 
     private GifPromoRun Run => Engine.RunState<GifPromoRun>();
 

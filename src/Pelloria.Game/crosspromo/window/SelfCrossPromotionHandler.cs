@@ -1,6 +1,7 @@
 using Pelloria.Game.Ads;
 using System.Collections;
 using System.Text.Json;
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Kilnpoint.SelfCrossPromo;
@@ -39,7 +40,7 @@ public sealed class SelfCrossPromotionHandler : Component
 
     // The static is a view of the running engine's run state for code outside its scenes; the
     // component itself asks its own engine.
-    private static SelfPromoRun Shared => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<SelfPromoRun>();
+    private static SelfPromoRun Shared => Published.RunState<SelfPromoRun>();
 
     private SelfPromoRun Run => Engine.RunState<SelfPromoRun>();
 

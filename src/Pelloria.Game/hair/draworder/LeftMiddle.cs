@@ -16,11 +16,8 @@ public sealed class LeftMiddle : SideRegion
         set => SideSort = value;
     }
 
-    public static LeftMiddle? instance
-    {
-        get => Published.Get<LeftMiddle>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's region for code outside its scenes; components ask their own engine.</summary>
+    public static LeftMiddle? instance => Published.Get<LeftMiddle>();
 
     protected override void Awake() => Engine.Instances.Set(this);
 }

@@ -16,11 +16,8 @@ public sealed class RightMiddle : SideRegion
         set => SideSort = value;
     }
 
-    public static RightMiddle? instance
-    {
-        get => Published.Get<RightMiddle>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's region for code outside its scenes; components ask their own engine.</summary>
+    public static RightMiddle? instance => Published.Get<RightMiddle>();
 
     protected override void Awake() => Engine.Instances.Set(this);
 }

@@ -12,11 +12,8 @@ public sealed class TopCentre : DrawOrderRegion
     public int Sort;
     public bool OneTime;
 
-    public static TopCentre? instance
-    {
-        get => Published.Get<TopCentre>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's region for code outside its scenes; components ask their own engine.</summary>
+    public static TopCentre? instance => Published.Get<TopCentre>();
 
     protected override void Awake() => Engine.Instances.Set(this);
 

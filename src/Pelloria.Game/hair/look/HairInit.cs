@@ -46,7 +46,7 @@ public sealed class HairInit : Component
         picture = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() : null;
         hair = GetComponent<Hair>();
         // A look brought back from the look book is where the salon carries on from.
-        if (StoresLook(startedIn) && !(startedIn == SceneNames.HairSpa && LookInPlay.Carried)) PutDefault();
+        if (StoresLook(startedIn) && !(startedIn == SceneNames.HairSpa && LookInPlay.Carried(Engine))) PutDefault();
         else Restore();
     }
 

@@ -383,7 +383,7 @@ public sealed class Hair : Component
     {
         if (HairPar == null) return;
         HairPar.Transform.Position = Transform.Position;
-        var colours = FingerMove._Instance?.HairColors;
+        var colours = Engine.Instances.Get<FingerMove>()?.HairColors;
         var c = GameObject.Layer - 10;
         if (colours != null && c >= 0 && c < colours.Length) HairPar.StartColor = colours[c];
         HairPar.Play();

@@ -15,5 +15,5 @@ public sealed class GameManager
 
     /// <summary>A view of the running engine's play state for code outside its scenes; components
     /// ask their own engine (<c>Engine.RunState&lt;GameManager&gt;()</c>).</summary>
-    public static GameManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<GameManager>();
+    public static GameManager Instance => Published.RunState<GameManager>();
 }

@@ -6,7 +6,7 @@ namespace Pelloria.Game.Shell.Flow;
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>, new()
 {
     /// <summary>A view of <see cref="Of"/> for the running engine, for code outside its scenes.</summary>
-    public static T Instance => Of(Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread"));
+    public static T Instance => Of(Published.Running);
 
     /// <summary>The engine's stored instance, else any active one, else a new object carrying one.</summary>
     public static T Of(Engine engine)

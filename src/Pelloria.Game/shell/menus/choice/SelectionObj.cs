@@ -24,10 +24,6 @@ public sealed class SelectionObj : Component
         set => Engine.RunState<GirlChoice>().Girl = value;
     }
 
-    /// <summary>A view of the running engine's chosen girl for code outside its scenes; components
-    /// ask their own engine (<c>Engine.RunState&lt;GirlChoice&gt;()</c>).</summary>
-    public static int SelectedGirl => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<GirlChoice>().Girl;
-
     /// <summary>The girls' locks and the popups of the lock procedure.</summary>
     public CoinLocks Locks { get; }
 

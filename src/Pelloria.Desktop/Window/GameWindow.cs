@@ -8,9 +8,10 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The native window and its frame loop: input, engine update, the draw list composed at the
-/// size it is shown with the host's overlays, placed in the window's letterbox beside the scene's
-/// backdrop continued, end of frame, preferences.
+/// The native window and its frame loop: input, engine update, the draw list drawn at the size it
+/// is shown with the host's overlays, straight into the window's letterbox beside the scene's
+/// backdrop continued (or composed in a target when the frame is kept as a picture), end of frame,
+/// preferences.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -31,6 +32,11 @@ public sealed class GameWindow : IDisposable
     private readonly InputReader input = new();
     private readonly SideBars sides = new();
     private readonly WindowPlaceFile place;
+    private DesktopServices? overlays;
+    // The list drawn last, and whether the target holds its picture: a held frame or a
+    // screenshot composes it there when it went straight into the window.
+    private DrawList? lastList;
+    private bool targetHoldsLast;
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
@@ -82,7 +88,7 @@ public sealed class GameWindow : IDisposable
     public DesignTarget Target { get; }
 
     /// <summary>The size of a picture captured now: the game's area of the window, which frames are drawn at.</summary>
-    public (int Width, int Height) PictureSize => Target.Size;
+    public (int Width, int Height) PictureSize => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).PixelSize;
 
     /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
     // Reading the process's start costs tens of milliseconds the first time: done when asked, not in a frame.
@@ -92,6 +98,7 @@ public sealed class GameWindow : IDisposable
     /// with stats, times each frame's update (with its end), draw and present (with the wait for 60 fps).</summary>
     public int Run(Engine engine, DesktopServices services, IInputDriver? script, int? maxFrames, FrameStats? stats = null)
     {
+        overlays = services;
         for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
         {
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
@@ -115,26 +122,29 @@ public sealed class GameWindow : IDisposable
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);
-            Target.Fit(box);
-            Target.Begin();
-            renderer.Draw(list, Target.Scale);
-            // The target is the size shown, so the read-back is the picture on the screen.
-            services.Capture.Answer(Target.ReadBack);
-            services.Toasts.Draw(delta, text);
-            services.Share.Draw(text, textures);
-            Target.End();
-            var drawn = Stopwatch.GetTimestamp();
+            // A frame asked for as a picture is composed where it can be read back; every other
+            // frame goes straight into the window, without a copy.
+            var kept = services.Capture.IsWaiting;
+            if (kept)
+            {
+                Compose(list, box, delta);
+                services.Capture.Answer(Target.ReadBack);
+            }
+            else if (Target.IsLoaded) Target.Dispose();
             Raylib.BeginDrawing();
             sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Target.Present(box);
+            if (kept) Target.Present(box);
+            else DrawInWindow(list, box, delta);
+            var drawn = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
+            (lastList, targetHoldsLast) = (list, kept);
             firstShown ??= DateTime.UtcNow;
             shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
-            // Pixels: the draw list composed at the shown size, then the composed frame copied into the window.
-            var pixels = renderer.Filled + ShownPixels;
+            // Pixels: the draw list drawn at the shown size, and a kept frame's copy into the window.
+            var pixels = renderer.Filled + (kept ? ShownPixels : 0);
             stats?.Add(SinceShown(shown), Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
@@ -144,13 +154,56 @@ public sealed class GameWindow : IDisposable
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
     }
 
+    /// <summary>The frame shown now, read back from the target (composed there again if it went into the window).</summary>
+    public CapturedImage ShownPicture()
+    {
+        HoldLast(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        return Target.ReadBack();
+    }
+
+    // The list with the host's overlays, into the target at the size shown.
+    private void Compose(DrawList list, Letterbox box, float delta)
+    {
+        Target.Fit(box);
+        Target.Begin();
+        renderer.Draw(list, Target.View);
+        DrawOverlays(delta);
+        Target.End();
+    }
+
+    // Inside BeginDrawing: the list and the overlays straight into the game's area of the window.
+    private void DrawInWindow(DrawList list, Letterbox box, float delta)
+    {
+        var view = DesignView.InWindow(box);
+        view.Begin();
+        renderer.Draw(list, view);
+        DrawOverlays(delta);
+        view.End();
+    }
+
+    private void DrawOverlays(float delta)
+    {
+        if (overlays == null) return;
+        overlays.Toasts.Draw(delta, text);
+        overlays.Share.Draw(text, textures);
+    }
+
+    // Makes the target hold the frame shown last, to be shown again or read back; returns the pixels it filled.
+    private long HoldLast(Letterbox box)
+    {
+        if (targetHoldsLast && Target.IsLoaded) return 0;
+        Compose(lastList ?? new DrawList(), box, 0f);
+        targetHoldsLast = true;
+        return renderer.Filled;
+    }
+
     /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
     private CapturedImage DrawOffscreen(DrawList picture)
     {
         using var design = new DesignTarget();
         design.Fit(Letterbox.For(DesignTarget.Width, DesignTarget.Height));
         design.Begin();
-        renderer.Draw(picture, design.Scale);
+        renderer.Draw(picture, design.View);
         var image = design.ReadBack();
         design.End();
         return image;
@@ -191,6 +244,8 @@ public sealed class GameWindow : IDisposable
             // The font's mipmaps cost tens of milliseconds on a software renderer: built while a
             // still frame is up, after the first, so neither start-up nor a moving frame pays.
             if (shownFrames >= RefineAfterFrames) font.Refine();
+            // The frame held is the last one shown: put in the target if it went straight to the window.
+            var composed = lastList == null ? 0 : HoldLast(box);
             held = true;
             var prepared = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
@@ -198,7 +253,7 @@ public sealed class GameWindow : IDisposable
             Target.Present(box);
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
-            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), composed + ShownPixels, scene);
             if (ready) return;
         }
     }

@@ -10,6 +10,7 @@ public sealed class Texture
     private readonly Func<byte[]>? painter;
     private byte[]? pixels;
     private int opacity;
+    private PaintedShape? shape;
 
     public Texture(string name, int width, int height, Func<byte[]> painter)
     {
@@ -53,6 +54,11 @@ public sealed class Texture
             return opacity == 1;
         }
     }
+
+    /// <summary>The painted part band by band, with two clear texels kept around it (enough for a copy
+    /// held at half size); the whole picture when it is opaque. Known from the first read on, like
+    /// <see cref="IsOpaque"/>.</summary>
+    public PaintedShape Shape => shape ??= IsOpaque ? PaintedShape.Whole : PaintedShape.Of(Pixels, Width, Height, ring: 2);
 
     private static bool AllOpaque(byte[] rgba)
     {

@@ -10,6 +10,12 @@ namespace Pelloria.Platform;
 /// </summary>
 public static class QuadBands
 {
+    // Pieces no shorter than this on screen, in design pixels.
+    private const float ShortestPiece = 64f;
+
+    // A sprite smaller than this on screen (square design pixels) is cut as one piece.
+    private const float SmallestCut = 96f * 96f;
+
     // A band's edge on one line: its two ends and up to two of its neighbour's ends between them.
     private const int MostOnALine = 4;
 
@@ -20,18 +26,30 @@ public static class QuadBands
         if (Quad.Of(positions, uvs) is not { } quad) return false;
         var first = Math.Clamp((int)(quad.Min.Y / shape.BandHeight), 0, shape.Bands - 1);
         var last = Math.Clamp((int)MathF.Ceiling(quad.Max.Y / shape.BandHeight) - 1, first, shape.Bands - 1);
+        var step = Step(quad, last - first + 1);
         Span<float> top = stackalloc float[MostOnALine];
         Span<float> bottom = stackalloc float[MostOnALine];
-        for (var band = first; band <= last; band++)
+        for (var band = first; band <= last; band += step)
         {
-            if (Across(quad, shape, band) is not { } across) continue;
-            var (upper, lower) = (Line(quad, shape, band), Line(quad, shape, band + 1));
+            var end = Math.Min(last, band + step - 1);
+            if (Across(quad, shape, band, end) is not { } across) continue;
+            var (upper, lower) = (Line(quad, shape, band), Line(quad, shape, end + 1));
             if (upper >= lower) continue;
-            var t = Edge(top, across, band > first ? Across(quad, shape, band - 1) : null);
-            var b = Edge(bottom, across, band < last ? Across(quad, shape, band + 1) : null);
+            var t = Edge(top, across, band > first ? Across(quad, shape, band - step, band - 1) : null);
+            var b = Edge(bottom, across, end < last ? Across(quad, shape, end + 1, Math.Min(last, end + step)) : null);
             Strip(quad, top[..t], upper, bottom[..b], lower, cutPositions, cutUvs);
         }
         return true;
+    }
+
+    // Bands taken together: each piece at least a few dozen pixels tall on screen, and a small
+    // sprite in one piece, so the corners saved never cost more than the pixels.
+    private static int Step(Quad quad, int bands)
+    {
+        var across = quad.PerU.Length() * (quad.Max.X - quad.Min.X);
+        var tall = quad.PerV.Length() * (quad.Max.Y - quad.Min.Y);
+        var pieces = across * tall < SmallestCut ? 1 : Math.Clamp((int)(tall / ShortestPiece), 1, bands);
+        return (bands + pieces - 1) / pieces;
     }
 
     // The corners of a band's edge, left to right: its ends and the neighbour's ends between them,
@@ -63,12 +81,18 @@ public static class QuadBands
         }
     }
 
-    // The band's painted columns inside the quad, as (left, right) UVs, or null when none.
-    private static Vector2? Across(Quad quad, PaintedShape shape, int band)
+    // The painted columns of bands first to last inside the quad, as (left, right) UVs, or null when none.
+    private static Vector2? Across(Quad quad, PaintedShape shape, int first, int last)
     {
-        if (shape.Span(band) is not { } span) return null;
-        var left = MathF.Max(quad.Min.X, span.X);
-        var right = MathF.Min(quad.Max.X, span.XMax);
+        float left = 1f, right = 0f;
+        for (var band = first; band <= last; band++)
+        {
+            if (shape.Span(band) is not { } span) continue;
+            left = MathF.Min(left, span.X);
+            right = MathF.Max(right, span.XMax);
+        }
+        left = MathF.Max(quad.Min.X, left);
+        right = MathF.Min(quad.Max.X, right);
         return left < right ? new Vector2(left, right) : null;
     }
 

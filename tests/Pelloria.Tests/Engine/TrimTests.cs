@@ -75,7 +75,7 @@ public sealed class TrimTests
     [MemberData(nameof(Placements))]
     public void A_cut_quad_shows_each_kept_texel_where_it_was_and_only_painted_bands(string why, bool flip, float turn)
     {
-        var place = Matrix3x2.CreateScale(1.5f, 0.8f) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(300, 400);
+        var place = Matrix3x2.CreateScale(1.5f, 3.2f) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(300, 400);
         var (positions, uvs) = Sprite(place, flip);
         var shape = Shape();
         List<Vector2> cutPositions = [], cutUvs = [];
@@ -93,13 +93,13 @@ public sealed class TrimTests
             Assert.All(cutUvs.Skip(i).Take(3), uv => Assert.True(uv.X >= span.X - 1e-5f && uv.X <= span.XMax + 1e-5f, why));
         }
         // Half, none, half and 0.9 of the width of four quarters of the height are left.
-        Assert.Equal(200 * 1.5f * 100 * 0.8f * 0.475f, FillCount.Mesh(CollectionsMarshal.AsSpan(cutPositions), null), 1f);
+        Assert.Equal(200 * 1.5f * 100 * 3.2f * 0.475f, FillCount.Mesh(CollectionsMarshal.AsSpan(cutPositions), null), 1f);
     }
 
     [Fact]
     public void Neighbouring_bands_meet_corner_to_corner_so_no_pixel_on_the_line_is_lost()
     {
-        var (positions, uvs) = Sprite(Matrix3x2.Identity, flip: false);
+        var (positions, uvs) = Sprite(Matrix3x2.CreateScale(1f, 3f), flip: false);
         List<Vector2> cutPositions = [], cutUvs = [];
         QuadBands.Cut(positions, uvs, Shape(), cutPositions, cutUvs);
 
@@ -124,9 +124,19 @@ public sealed class TrimTests
     }
 
     [Fact]
+    public void A_sprite_small_on_screen_is_cut_in_one_piece_to_all_its_paint()
+    {
+        var (positions, uvs) = Sprite(Matrix3x2.CreateScale(0.4f), flip: false);
+        List<Vector2> cutPositions = [], cutUvs = [];
+        QuadBands.Cut(positions, uvs, Shape(), cutPositions, cutUvs);
+        Assert.Equal(2 * 3, cutPositions.Count);
+        Assert.Equal(80 * 40 * 0.9f, FillCount.Mesh(CollectionsMarshal.AsSpan(cutPositions), null), 1f);
+    }
+
+    [Fact]
     public void Only_a_plain_sprite_quad_is_cut_and_one_over_clear_bands_leaves_nothing()
     {
-        var (positions, uvs) = Sprite(Matrix3x2.Identity, flip: false);
+        var (positions, uvs) = Sprite(Matrix3x2.CreateScale(1f, 3f), flip: false);
         List<Vector2> cutPositions = [], cutUvs = [];
         // The rows of band 1 only: nothing painted there.
         var clear = uvs.Select(uv => new Vector2(uv.X, 0.3f + uv.Y * 0.1f)).ToArray();

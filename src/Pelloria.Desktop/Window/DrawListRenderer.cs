@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// Draws one frame's draw list, in order, in design pixels: from the last opaque piece that
-/// covers the screen on, with opaque pieces drawn without blending.
+/// Draws one frame's draw list in design pixels: from the last opaque piece that covers the screen
+/// on, pieces drawn alike kept together where nothing between them is touched, opaque pieces
+/// drawn without blending.
 /// </summary>
 public sealed class DrawListRenderer
 {
@@ -18,6 +19,9 @@ public sealed class DrawListRenderer
     private DesignView view;
     private bool blending;
     private float filled;
+    // The order the commands are drawn in, kept from frame to frame so ordering allocates nothing.
+    private readonly List<int> order = new();
+    private readonly List<RectF> bounds = new();
 
     public DrawListRenderer(MeshDrawer meshes, TextDrawer text, TextureCache textures)
     {
@@ -41,7 +45,8 @@ public sealed class DrawListRenderer
         blending = true;
         filled = 0f;
         var commands = list.Commands;
-        for (var i = FirstShown(list); i < commands.Count; i++)
+        DrawBatches.Order(commands, FirstShown(list), order, bounds);
+        foreach (var i in order)
         {
             var command = commands[i];
             SetClip(command.Clip);

@@ -2,6 +2,8 @@ using Pelloria.Desktop.Audio;
 using Pelloria.Desktop.Logging;
 using Pelloria.Desktop.PromoDemo;
 using Pelloria.Desktop.Services;
+using Pelloria.Desktop.Window.Overlays;
+using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Desktop.Window;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.Photo;

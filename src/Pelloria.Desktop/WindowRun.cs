@@ -1,3 +1,4 @@
+using Pelloria.Desktop.Window.Native;
 using Pelloria.Desktop.Window;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;

@@ -16,7 +16,7 @@ internal sealed class TestHost
 
     private readonly HeadlessHost host;
 
-    private TestHost(GameServices? services, Action<Platform.Engine> installer, int seed = 1)
+    private TestHost(GameServices? services, Action<Platform.Core.Engine> installer, int seed = 1)
     {
         host = new HeadlessHost(services, seed);
         host.Install(installer);
@@ -39,7 +39,7 @@ internal sealed class TestHost
         WithScene("main", build, null, more);
 
     /// <summary>As above with the first scene's name; beforeLoad runs on the fresh engine first.</summary>
-    public static TestHost WithScene(string first, Action<Scene> build, Action<Platform.Engine>? beforeLoad,
+    public static TestHost WithScene(string first, Action<Scene> build, Action<Platform.Core.Engine>? beforeLoad,
         params (string Name, Action<Scene> Build)[] more) => new(null, engine =>
     {
         beforeLoad?.Invoke(engine);
@@ -49,14 +49,14 @@ internal sealed class TestHost
     });
 
     /// <summary>One scene of the test's own on the given services; beforeLoad runs on the fresh engine first.</summary>
-    public static TestHost WithScene(GameServices services, Action<Scene> build, Action<Platform.Engine>? beforeLoad = null) => new(services, engine =>
+    public static TestHost WithScene(GameServices services, Action<Scene> build, Action<Platform.Core.Engine>? beforeLoad = null) => new(services, engine =>
     {
         beforeLoad?.Invoke(engine);
         engine.Scenes.Register("main", build);
         engine.Scenes.Load("main");
     });
 
-    public Platform.Engine Engine => host.Engine;
+    public Platform.Core.Engine Engine => host.Engine;
     public FixedClock Clock => host.Clock;
     public GameServices Services => host.Services;
     public string Scene => host.SceneName;

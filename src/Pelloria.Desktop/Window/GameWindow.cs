@@ -1,5 +1,9 @@
 using System.Diagnostics;
 using System.Runtime;
+using Pelloria.Desktop.Window.Input;
+using Pelloria.Desktop.Window.Native;
+using Pelloria.Desktop.Window.Rendering;
+using Pelloria.Desktop.Window.Text;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Services;

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pelloria.Art;
+using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Platform;
 using Raylib_cs;
-using GameTexture = Pelloria.Platform.Texture;
+using GameTexture = Pelloria.Platform.Drawing.Texture;
 
 namespace Pelloria.Desktop.Window;
 
@@ -89,7 +90,7 @@ public sealed class SideBars : IDisposable
 
     /// <summary>What the frame starts from: the last opaque piece covering the screen, as a texture
     /// with the part of it on screen (in UVs), or as a plain colour.</summary>
-    private static (GameTexture? Texture, RectF Shown, Platform.Color? Colour) Backdrop(DrawList list, Func<GameTexture, bool> opaque)
+    private static (GameTexture? Texture, RectF Shown, Platform.Drawing.Color? Colour) Backdrop(DrawList list, Func<GameTexture, bool> opaque)
     {
         if (list.Commands.Count == 0) return (null, default, null);
         var command = list.Commands[CoveredLayers.FirstShown(list, opaque)];

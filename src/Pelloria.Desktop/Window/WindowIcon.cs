@@ -1,5 +1,6 @@
 using Pelloria.Art;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Pelloria.Desktop.Window;
 
@@ -7,7 +8,7 @@ namespace Pelloria.Desktop.Window;
 public static class WindowIcon
 {
     /// <summary>Paints the icon; safe off the main thread, so it can run while the window opens.</summary>
-    public static Pelloria.Platform.Texture Paint()
+    public static Pelloria.Platform.Drawing.Texture Paint()
     {
         var icon = ArtKit.Shared.Ui.WindowIcon;
         _ = icon.Pixels;
@@ -15,7 +16,7 @@ public static class WindowIcon
     }
 
     /// <summary>Called on the main thread once the window is open.</summary>
-    public static unsafe void Apply(Pelloria.Platform.Texture icon)
+    public static unsafe void Apply(Pelloria.Platform.Drawing.Texture icon)
     {
         fixed (byte* data = icon.Pixels)
         {

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>A small procedural clip: tracks over a duration, played once or looped.</summary>
 public sealed class AnimationClip

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>What an animation track drives on its target, always relative to the rest pose.</summary>
 public enum AnimationProperty

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>
 /// One property of one child over time. Keys are joined by a smooth curve that eases in and

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>
 /// Plays procedural clips on the children of its object through a small state machine driven

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>A state of an <see cref="Animator"/>: a clip, its speed and where a one-shot clip goes at its end.</summary>
 public sealed class AnimatorState

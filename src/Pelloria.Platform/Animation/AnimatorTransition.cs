@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>
 /// A move to another state, taken when every condition it has holds: its trigger is set (and

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>Finds a child under a root by a '/'-separated path, or by name at any depth.</summary>
 internal static class ChildPaths

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>
 /// One animated property of one target. It applies the change between the last value it wrote

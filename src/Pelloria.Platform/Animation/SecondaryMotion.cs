@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>
 /// Spring-bone sway for hair strands, ribbons and skirts: when a bone's pivot moves or its

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Animation;
 
 /// <summary>The sway state of one bone: its angle offset from rest, its spin and what it saw last frame.</summary>
 internal sealed class SpringBone

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Audio;
 
 /// <summary>
 /// Mono PCM samples from -1 to 1. The length is known up front and the samples are

@@ -1,6 +1,6 @@
 using Pelloria.Platform.Services;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Audio;
 
 /// <summary>The app-wide volume, the music and effects volumes under it, and the voices the audio sources play.</summary>
 public sealed class AudioMixer

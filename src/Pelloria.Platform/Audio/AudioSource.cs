@@ -1,6 +1,6 @@
 using Pelloria.Platform.Services;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Audio;
 
 /// <summary>
 /// Plays clips for its object through the audio device: one main voice (music, loops) and any

@@ -1,6 +1,6 @@
 using Pelloria.Platform.Services;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Audio;
 
 /// <summary>A device voice seen through its channel: its volume is the source's, the device hears it times the channel's.</summary>
 internal sealed class MixedVoice : IAudioVoice

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>Degree-based helpers for rotations about the view axis.</summary>
 public static class Angles

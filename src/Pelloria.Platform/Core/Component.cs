@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>
 /// A piece of behaviour on a scene object. The engine calls, in order: Awake when the object

@@ -1,4 +1,7 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
+
+// Inside the engine's namespace the folder name Physics would hide the class of that name.
+using Physics = Pelloria.Platform.Physics.Physics;
 
 /// <summary>
 /// The game world: scenes, objects, time, input, routines, tweens and contacts. A host calls

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>
 /// Calls the component callbacks in the engine's fixed order and keeps the list of

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>
 /// The loaded objects in hierarchy order (survivors first), rebuilt only after the hierarchy

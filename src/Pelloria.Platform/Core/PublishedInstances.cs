@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>
 /// The components an engine's game publishes, one per type, in place of static "instance"

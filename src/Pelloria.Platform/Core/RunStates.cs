@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>Plain per-run objects of an engine, one per type, made on first use and kept for the
 /// engine's life: scene loads never clear them.</summary>

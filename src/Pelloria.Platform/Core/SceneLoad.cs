@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Core;
 
 /// <summary>
 /// A pending asynchronous scene load. Progress runs to 0.9 while activation is held; the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>
 /// An orthographic camera. <see cref="OrthographicSize"/> is half the view height in world

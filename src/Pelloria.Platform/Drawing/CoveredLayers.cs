@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>
 /// Finds where a frame's visible drawing starts: everything before the last opaque piece that

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform.Hosting;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>The ring drawn round the button the keys have focused: a thick bright orange band between two
 /// dark edges, so it shows at a glance on light and dark art alike.</summary>

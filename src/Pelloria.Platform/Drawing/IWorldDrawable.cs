@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>A world component that draws sprites or meshes of its own (particles or bone-deformed strands, for example).</summary>
 public interface IWorldDrawable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>A float rectangle given by its lower-left corner and size.</summary>
 public readonly record struct RectF(float X, float Y, float Width, float Height)

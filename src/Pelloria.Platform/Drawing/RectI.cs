@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>An integer pixel rectangle, origin top left.</summary>
 public readonly record struct RectI(int X, int Y, int Width, int Height);

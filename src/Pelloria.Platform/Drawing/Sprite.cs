@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>
 /// A region of a texture with a pivot and a pixels-per-unit scale. The pivot is normalised

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>
 /// Draws a sprite at its object's transform. World sprites draw by <see cref="SortingOrder"/>,

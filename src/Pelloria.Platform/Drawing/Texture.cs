@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>
 /// An RGBA image (straight alpha, rows top to bottom). The size is known up front; the pixels

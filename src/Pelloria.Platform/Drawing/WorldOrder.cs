@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Drawing;
 
 /// <summary>Draw order of world objects: sorting order, then z (farther first), then creation.</summary>
 public sealed class WorldOrder : IComparer<GameObject>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>Finds what lies under a screen point: UI graphics first (last drawn on top), then
 /// world areas by their object's draw order.</summary>

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>A component whose object the keys can pick up: while Space is held, the arrows carry
 /// the virtual pointer from its centre. The newest one that offers a grip is taken.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>What the host read from the devices for one frame.</summary>
 public sealed record InputFrame

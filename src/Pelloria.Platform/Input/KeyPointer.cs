@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform.Hosting;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>
 /// Lets the keys and a gamepad drag: while Space (or the pad's main button) is held, the arrows

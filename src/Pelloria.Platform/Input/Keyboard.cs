@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>Keys that went down this frame.</summary>
 public sealed class Keyboard

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pelloria.Platform.Hosting;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>
 /// Lets the keys play the screen: Tab (Shift+Tab back) and the arrows move a focus between the

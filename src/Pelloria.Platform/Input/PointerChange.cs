@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>The primary button going down or up, where the pointer was at that moment (design
 /// pixels, null when outside the game's area).</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>
 /// Keeps every press and release the window system reports between two frames, in order, so a

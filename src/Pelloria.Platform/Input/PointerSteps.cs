@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>The presses and releases a frame brings, given whether the button was held before.</summary>
 public static class PointerSteps

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Input;
 
 /// <summary>
 /// The pointer as the world sees it: it goes down only for a press the interface did not take,

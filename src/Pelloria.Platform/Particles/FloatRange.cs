@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Particles;
 
 /// <summary>A range that a value is picked from uniformly; Min equal to Max gives a constant.</summary>
 public readonly record struct FloatRange(float Min, float Max)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Particles;
 
 /// <summary>One live particle of an emitter, in world or emitter space.</summary>
 internal struct Particle

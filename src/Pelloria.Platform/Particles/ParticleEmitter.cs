@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Particles;
 
 /// <summary>
 /// Emits sprite particles (sparkles, bubbles, confetti) by rate and by bursts, moves them with

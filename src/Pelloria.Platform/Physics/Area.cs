@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// A contact area on a scene object (box, edge or point). Areas touching each other raise

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// An area's shape in world units, rebuilt from its transform whenever it is asked for, so

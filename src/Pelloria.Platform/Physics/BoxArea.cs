@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// A rectangular area of <see cref="Size"/> around <see cref="Area.Offset"/>, turned and

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>Two areas of different objects that touch, filed under the key of their ids.</summary>
 internal sealed class Contact(Area a, Area b, long key)

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>A trigger callback found by the overlap pass, delivered after the pass ends.
 /// Kept and ended events name the contact they belong to; started ones create it.</summary>

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>Which trigger callback a contact raises in a step.</summary>
 internal enum ContactPhase

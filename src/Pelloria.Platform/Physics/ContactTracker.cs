@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// Keeps the live areas and their contacts. Each physics step it finds every touching pair

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// A polyline area through local <see cref="Points"/> (shifted by <see cref="Area.Offset"/>),

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>Plane geometry on world points: separating axes, segments and distances.</summary>
 internal static class Geometry

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>Whether two world shapes touch, and whether a shape holds a point.</summary>
 internal static class Overlap

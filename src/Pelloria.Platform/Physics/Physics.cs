@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>Trigger contacts between areas, computed every physics step, and the point query.</summary>
 public sealed class Physics

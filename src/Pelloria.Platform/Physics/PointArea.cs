@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// A small round area at <see cref="Area.Offset"/>, such as a brush tip. Its radius is in

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>The geometric kind of an area's world shape; pair tests dispatch on it.</summary>
 internal enum ShapeKind

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Physics;
 
 /// <summary>
 /// Remembers which component types override a trigger callback, so that the many

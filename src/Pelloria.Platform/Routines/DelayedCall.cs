@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Routines;
 
 /// <summary>
 /// One call queued by <see cref="Component.Invoke"/> or <see cref="Component.InvokeRepeating"/>.

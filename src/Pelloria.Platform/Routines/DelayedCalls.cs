@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Routines;
 
 /// <summary>"Call this after s seconds of game time", cancelled with the owner or through its handle.</summary>
 internal sealed class DelayedCalls

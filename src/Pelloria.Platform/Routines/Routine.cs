@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Routines;
 
 /// <summary>
 /// A timed routine: a C# iterator that yields waits. Yield null for the next frame, a

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Routines;
 
 /// <summary>Steps every timed routine once per frame after the updates.</summary>
 internal sealed class RoutineRunner

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Routines;
 
 /// <summary>Yield to resume at the end of this frame, after drawing.</summary>
 public sealed class WaitEndOfFrame

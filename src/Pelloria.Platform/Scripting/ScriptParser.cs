@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Pelloria.Platform.Scripting.Checks;
+using Pelloria.Platform.Scripting.Commands;
 
 namespace Pelloria.Platform.Scripting;
 

@@ -1,6 +1,6 @@
 using Pelloria.Platform.Services;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Services;
 
 /// <summary>Every device and desktop service the game reaches, handed to the engine by the host.</summary>
 public sealed class GameServices

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Text;
 
 /// <summary>Whole numbers from 0 to 99 written in English words ("forty-seven"), both ways.</summary>
 public static class NumberWords

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Tweening;
 
 /// <summary>The shape of a tween's progress over its duration; see <see cref="Easing"/>.</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Tweening;
 
 /// <summary>
 /// The easing table: pure functions from progress (0 to 1) to eased progress, 0 at 0 and 1 at 1.

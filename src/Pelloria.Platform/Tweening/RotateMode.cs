@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Tweening;
 
 /// <summary>How a rotation tween reaches its end angles.</summary>
 public enum RotateMode

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Tweening;
 
 /// <summary>
 /// One running animation of a value, made by <see cref="Tweens"/>. Settings are fluent and are

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Tweening;
 
 /// <summary>
 /// The engine's tween facility (<see cref="Engine.Tweens"/>, also <see cref="Component.Tweens"/>).

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>
 /// A pressable UI element. Its handlers are recorded with their text ("Type.Method" or

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>
 /// The root of a UI tree. Its object's scale maps canvas pixels to world units (1/192 for the

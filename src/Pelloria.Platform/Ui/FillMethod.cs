@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>How an image's fill amount cuts it.</summary>
 public enum FillMethod

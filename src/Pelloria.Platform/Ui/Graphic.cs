@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>A UI element that draws inside its rect and can catch the pointer.</summary>
 public abstract class Graphic : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>The text a button records for its handler: "Type.Method" or "Type.Method(arg)".</summary>
 public static class HandlerText

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>A UI image: a sprite (or a plain colour when none) stretched over the rect, with an
 /// optional fill cut.</summary>

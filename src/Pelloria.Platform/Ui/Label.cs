@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>A UI text label drawn inside its rect.</summary>
 public sealed class Label : Graphic

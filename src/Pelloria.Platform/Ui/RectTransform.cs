@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>
 /// Layout of a UI object inside its parent's rect: anchors (normalised), pivot (normalised),

@@ -1,4 +1,4 @@
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>Where a label's text sits inside its rect.</summary>
 public enum TextAlign

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Pelloria.Platform;
+namespace Pelloria.Platform.Ui;
 
 /// <summary>The order in which UI draws: root canvases by sort order, each in hierarchy order.</summary>
 internal static class UiOrder

@@ -97,7 +97,7 @@ public class AchievementPanelTests
         world.ShowPanel();
         var row = world.Row("GoldStar");
 
-        world.PressButton(row.claimBtn!.GetComponent<Pelloria.Platform.Button>()!);
+        world.PressButton(row.claimBtn!.GetComponent<Pelloria.Platform.Ui.Button>()!);
         row.ClaimBtn();
 
         Assert.Equal(45, world.Preferences.GetInt(CoinStore.TotalKey));
@@ -123,7 +123,7 @@ public class AchievementPanelTests
         world.ShowPanel();
         Assert.Equal(new[] { true, true, true, true, true, false, false }, DrawnRows(world));
 
-        var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.RectTransform>()!;
+        var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.Ui.RectTransform>()!;
         content.AnchoredPosition = content.AnchoredPosition with { Y = 460f };
         world.Step();
         Assert.Equal(new[] { false, false, true, true, true, true, true }, DrawnRows(world));
@@ -137,7 +137,7 @@ public class AchievementPanelTests
     {
         var world = Trophies.Start();
         world.ShowPanel();
-        var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.RectTransform>()!;
+        var content = world.Manager.achivementContainer!.GameObject.GetComponent<Pelloria.Platform.Ui.RectTransform>()!;
 
         world.Drag(new Vector2(540, 1400), new Vector2(540, 1400 - up), 0.5f);
         world.Seconds(0.3f);
@@ -146,5 +146,5 @@ public class AchievementPanelTests
     }
 
     private static bool[] DrawnRows(TestHost world) =>
-        world.Manager.achievementsRows.Select(r => r.GetComponent<Pelloria.Platform.Image>()!.Enabled).ToArray();
+        world.Manager.achievementsRows.Select(r => r.GetComponent<Pelloria.Platform.Ui.Image>()!.Enabled).ToArray();
 }

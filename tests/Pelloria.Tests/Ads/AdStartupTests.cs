@@ -11,7 +11,7 @@ public class AdStartupTests
     private static readonly DateTime Start = new(2024, 6, 1, 10, 0, 0);
 
     /// <summary>A scene holding only the placement object, woken with the given memory and low-end flag.</summary>
-    private static TestHost StartUp(int memory = 4096, bool lowEnd = false, Action<Platform.Engine>? before = null) =>
+    private static TestHost StartUp(int memory = 4096, bool lowEnd = false, Action<Platform.Core.Engine>? before = null) =>
         TestHost.WithScene("main", scene =>
         {
             var ads = scene.CreateObject("AdsManager");

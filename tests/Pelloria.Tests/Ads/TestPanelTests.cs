@@ -20,7 +20,7 @@ public class TestPanelTests
         return world;
     }
 
-    private static string Score(TestHost world) => world.Engine.Find("RewardedText")!.GetComponent<Pelloria.Platform.Label>()!.Text;
+    private static string Score(TestHost world) => world.Engine.Find("RewardedText")!.GetComponent<Pelloria.Platform.Ui.Label>()!.Text;
 
     [Fact]
     public void The_panel_opens_only_for_the_key_sequence_typed_in_order_and_in_time()

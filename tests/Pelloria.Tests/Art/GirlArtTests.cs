@@ -87,7 +87,7 @@ public class GirlArtTests
     {
         var kit = new ArtKit();
         var first = kit.Girls.Layers(0);
-        Assert.All(first.Select(l => l.Sprite).OfType<Pelloria.Platform.Sprite>(), s => Assert.False(s.Texture.IsPainted));
+        Assert.All(first.Select(l => l.Sprite).OfType<Pelloria.Platform.Drawing.Sprite>(), s => Assert.False(s.Texture.IsPainted));
         Assert.Same(first.Single(l => l.Name == "HeadSp").Sprite, kit.Girls.Layers(0).Single(l => l.Name == "HeadSp").Sprite);
         Assert.Same(kit.Wardrobe.Items(WardrobeKind.Crown)[2], kit.Wardrobe.Items(WardrobeKind.Crown)[2]);
     }

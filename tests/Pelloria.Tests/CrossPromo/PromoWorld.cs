@@ -85,7 +85,7 @@ internal sealed class PromoWorld : IDisposable
     public TestHost Start(Action<SceneFrame> build) =>
         TestHost.WithScene(Services, scene => build(SceneFrame.Create(scene, "", Color.White)), SetUp);
 
-    private void SetUp(Pelloria.Platform.Engine e)
+    private void SetUp(Pelloria.Platform.Core.Engine e)
     {
         GameSettings.Use(e, Settings);
         e.RunState<PromoWorkers>().Inline = !realWorkers;

@@ -103,7 +103,7 @@ public class EngineSlotTests
         }
         Assert.Equal(new[] { true, true, true }, lookerA.SawItself);
         Assert.Equal(new[] { true, true, true }, lookerB.SawItself);
-        Assert.Same(b.Engine, Platform.Engine.Current);
+        Assert.Same(b.Engine, Platform.Core.Engine.Current);
 
         // A scene load is built at the end of the frame: its Awake must publish into its own engine.
         a.Engine.Scenes.Load("next");
@@ -118,16 +118,16 @@ public class EngineSlotTests
     public void Another_thread_has_its_own_current_engine()
     {
         var here = TestHost.WithScene(s => s.CreateObject("Here").AddComponent<Looker>());
-        Platform.Engine? beforeAny = null, afterStep = null, thereEngine = null;
+        Platform.Core.Engine? beforeAny = null, afterStep = null, thereEngine = null;
         var sawItself = new List<bool>();
         // A fresh thread, not a pool one that an earlier test may have left an engine on.
         var thread = new Thread(() =>
         {
-            beforeAny = Platform.Engine.Current;
+            beforeAny = Platform.Core.Engine.Current;
             var there = TestHost.WithScene(s => s.CreateObject("There").AddComponent<Looker>());
             thereEngine = there.Engine;
             there.Step(2);
-            afterStep = Platform.Engine.Current;
+            afterStep = Platform.Core.Engine.Current;
             sawItself.AddRange(there.Engine.FindComponent<Looker>()!.SawItself);
         });
         thread.Start();
@@ -137,7 +137,7 @@ public class EngineSlotTests
         Assert.NotNull(thereEngine);
         Assert.Same(thereEngine, afterStep);
         Assert.Equal(new[] { true, true }, sawItself);
-        Assert.Same(here.Engine, Platform.Engine.Current);
+        Assert.Same(here.Engine, Platform.Core.Engine.Current);
         Assert.Equal("Here", here.Engine.Instances.Get<Looker>()?.Name);
     }
 
@@ -165,9 +165,9 @@ public class EngineSlotTests
     {
         public List<bool> SawItself { get; } = new();
 
-        protected override void Awake() => Platform.Engine.Current!.Instances.Set(this);
+        protected override void Awake() => Platform.Core.Engine.Current!.Instances.Set(this);
 
-        protected override void Update() => SawItself.Add(Platform.Engine.Current!.Instances.Get<Looker>() == this);
+        protected override void Update() => SawItself.Add(Platform.Core.Engine.Current!.Instances.Get<Looker>() == this);
     }
 
     private sealed class Tally

@@ -13,7 +13,7 @@ public sealed class TweenTests
 
     public TweenTests() => world.Step();
 
-    private Platform.Engine Engine => world.Engine;
+    private Platform.Core.Engine Engine => world.Engine;
 
     private Tweens Tweens => Engine.Tweens;
 

@@ -11,7 +11,7 @@ public sealed class HairInitTests
 {
     private static readonly Sprite[] Curl2 = [.. ArtKit.Shared.Hair.StyleSprites(HairArt.Curl2)];
 
-    private static TestHost MakeUp(Action<Platform.Engine> stored, Action<Scene> build) =>
+    private static TestHost MakeUp(Action<Platform.Core.Engine> stored, Action<Scene> build) =>
         TestHost.WithScene(SceneNames.MakeUp, build, stored);
 
     [Fact]

@@ -39,7 +39,7 @@ internal static class LookStrand
     public static SpriteRenderer Picture(this GameObject strand) => strand.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!;
 
     /// <summary>Stores a whole look under P + S keys.</summary>
-    public static void Store(Platform.Services.IPreferences prefs, string prefix, float x, float y, float rot, float length, int colour, int order, string style)
+    public static void Store(Platform.Services.Preferences.IPreferences prefs, string prefix, float x, float y, float rot, float length, int colour, int order, string style)
     {
         prefs.SetFloat(prefix + HairLookKeys.PosX, x);
         prefs.SetFloat(prefix + HairLookKeys.PosY, y);

@@ -10,7 +10,7 @@ internal static class FixtureGame
     public const string Menu = "Menu";
     public const string Next = "Next";
 
-    public static void Install(Platform.Engine engine)
+    public static void Install(Platform.Core.Engine engine)
     {
         engine.Scenes.Register(Menu, BuildMenu);
         engine.Scenes.Register(Next, scene => Canvas.Create(scene));

@@ -111,6 +111,6 @@ internal static class MakeUpPainting
         return o.AddComponent<Button>();
     }
 
-    private static GameObject FindIncludingInactive(this Platform.Engine engine, string name) =>
+    private static GameObject FindIncludingInactive(this Platform.Core.Engine engine, string name) =>
         engine.FindComponent<MakeUpFace>()!.GameObject.Scene!.Roots.SelectMany(r => r.SelfAndDescendants()).First(o => o.Name == name);
 }

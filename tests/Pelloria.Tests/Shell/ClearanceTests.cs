@@ -100,7 +100,7 @@ public class ClearanceTests
     private static RectF Grown(RectF r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
 
     // The corners of every picture and strand of the girl that shows, in design pixels.
-    private static IEnumerable<Vector2> GirlOnScreen(Platform.Engine engine, Transform root)
+    private static IEnumerable<Vector2> GirlOnScreen(Platform.Core.Engine engine, Transform root)
     {
         var camera = engine.MainCamera!;
         foreach (var drawable in root.GameObject.GetComponentsInChildren<Component>().OfType<IWorldDrawable>())

@@ -19,7 +19,7 @@ public static class SceneKit
     }
 
     public static Canvas Canvas(Scene scene, string name = "Canvas", int sortOrder = 0) =>
-        Platform.Canvas.Create(scene, name, sortOrder);
+        Platform.Ui.Canvas.Create(scene, name, sortOrder);
 
     /// <summary>A UI object with a rect at an anchored position (canvas pixels from the anchor).</summary>
     public static RectTransform Rect(Transform parent, string name, Vector2 anchoredPosition, Vector2 size, Vector2? anchor = null)

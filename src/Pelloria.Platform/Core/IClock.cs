@@ -1,7 +1,0 @@
-namespace Pelloria.Platform;
-
-/// <summary>The local date and time, injected so runs can be repeated.</summary>
-public interface IClock
-{
-    DateTime Now { get; }
-}

@@ -1,7 +1,0 @@
-namespace Pelloria.Platform;
-
-/// <summary>Fills the clip rectangle (or the screen) with a colour.</summary>
-public sealed class ClearCommand : DrawCommand
-{
-    public required Color Color { get; init; }
-}

@@ -1,0 +1,8 @@
+namespace Pelloria.Platform.Drawing.Commands;
+
+/// <summary>One thing for the host to draw, in design pixels (1080 x 1920, origin top left).</summary>
+public abstract class DrawCommand
+{
+    /// <summary>Scissor rectangle in design pixels (X, Y top left), or null for the whole screen.</summary>
+    public RectF? Clip { get; init; }
+}

@@ -1,4 +1,0 @@
-namespace Pelloria.Platform.Services;
-
-/// <summary>RGBA pixels (straight alpha, rows top to bottom).</summary>
-public sealed record CapturedImage(int Width, int Height, byte[] Rgba);

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Pelloria.Platform;
+
+namespace Pelloria.Tests.Engine.Drawing;
+
+public class DrawListTests
+{
+    private static SpriteRenderer Put(Scene s, string name, int order, float z, Vector2 pivot)
+    {
+        var o = s.CreateObject(name);
+        o.Transform.LocalPosition = new Vector3(0, 0, z);
+        var r = o.AddComponent<SpriteRenderer>();
+        r.Sprite = new Sprite(name, new Texture(name, 192, 192, new byte[192 * 192 * 4]), pivot, 192f);
+        r.SortingOrder = order;
+        return r;
+    }
+
+    private static List<MeshCommand> Meshes(TestHost world) => world.Engine.Draw().Commands.OfType<MeshCommand>().ToList();
+
+    private static TestHost World(Action<Scene> build) => TestHost.WithScene(s =>
+    {
+        var cam = s.CreateObject("Main Camera");
+        cam.Tag = "MainCamera";
+        cam.AddComponent<Camera>();
+        build(s);
+    });
+
+    [Fact]
+    public void World_sprites_draw_by_sorting_order_then_farther_z_first_then_creation()
+    {
+        var centre = new Vector2(0.5f, 0.5f);
+        var world = World(s =>
+        {
+            Put(s, "front", 2, 0, centre);
+            Put(s, "nearBack", 1, -1, centre);
+            Put(s, "farBack", 1, 3, centre);
+            Put(s, "farBackLater", 1, 3, centre);
+        });
+        Assert.Equal(new[] { "farBack", "farBackLater", "nearBack", "front" }, Meshes(world).Select(m => m.Texture!.Name));
+    }
+
+    [Theory]
+    [InlineData(false, false, 540f, 768f)]
+    [InlineData(true, false, 348f, 768f)]
+    [InlineData(false, true, 540f, 960f)]
+    public void Flips_mirror_a_sprite_about_its_pivot(bool flipX, bool flipY, float left, float top)
+    {
+        var world = World(s =>
+        {
+            var r = Put(s, "corner", 0, 0, Vector2.Zero);
+            r.FlipX = flipX;
+            r.FlipY = flipY;
+        });
+        var positions = Meshes(world).Single().Positions;
+        Assert.Equal(left, positions.Min(p => p.X), 2);
+        Assert.Equal(top, positions.Min(p => p.Y), 2);
+    }
+}

@@ -6,6 +6,7 @@ namespace Pelloria.Platform.Drawing.Commands;
 /// Orders a frame's commands so that pieces drawn alike (the same texture, clip and opacity)
 /// follow each other wherever nothing drawn between them touches them: the picture is the same,
 /// with far fewer texture changes (the hair of girls side by side, say, strand by strand).
+/// Pieces wholly off the screen, or outside their clip, are left out.
 /// </summary>
 public static class DrawBatches
 {
@@ -13,6 +14,7 @@ public static class DrawBatches
     private const int LookBack = 96;
     // Pixels between boxes that count as touching, for rasterising's rounding.
     private const float Margin = 1f;
+    private static readonly RectF Screen = new(0, 0, Camera.DesignWidth, Camera.DesignHeight);
 
     /// <summary>Fills <paramref name="order"/> with the indices of the commands from
     /// <paramref name="first"/> on, in the order to draw them; <paramref name="bounds"/> is scratch.</summary>
@@ -23,6 +25,7 @@ public static class DrawBatches
         for (var i = first; i < commands.Count; i++)
         {
             var box = Bounds(commands[i]);
+            if (box.Width <= 0f || box.Height <= 0f || !Touch(box, Screen)) continue;
             var at = Place(commands, order, bounds, commands[i], box);
             order.Insert(at, i);
             bounds.Insert(at, box);
@@ -53,7 +56,7 @@ public static class DrawBatches
     // Where a command can paint, in design pixels: its clip, or the whole screen, bounds it.
     private static RectF Bounds(DrawCommand command)
     {
-        var screen = command.Clip ?? new RectF(0, 0, Camera.DesignWidth, Camera.DesignHeight);
+        var screen = command.Clip ?? Screen;
         var drawn = command switch
         {
             MeshCommand mesh when mesh.Positions.Length > 0 => Around(mesh.Positions),
@@ -61,7 +64,6 @@ public static class DrawBatches
             TextCommand text => Grow(text.Box, text.FontSize),
             _ => screen,
         };
-        // Commands are clipped by the scissor only; without a clip they may also reach off screen, which is harmless.
         return command.Clip is { } clip ? Meet(drawn, clip) : drawn;
     }
 

@@ -22,11 +22,12 @@ public sealed class BatchTests
         { "a clear of the screen is over everything", [Quad(A, 0), new ClearCommand { Color = Color.White }, Quad(A, 10)], [0, 1, 2] },
         { "another clip is not alike", [Quad(A, 0), Quad(B, 500), Quad(A, 10, clip: new RectF(0, 0, 300, 300))], [0, 1, 2] },
         { "labels apart go together", [Label(0), Quad(B, 500), Label(300)], [0, 2, 1] },
+        { "off the screen or outside its clip: left out", [Quad(A, 0), Quad(B, 1200), Quad(A, 0, y: -150), Quad(B, 0, clip: new RectF(500, 0, 100, 100))], [0] },
     };
 
     [Theory]
     [MemberData(nameof(Lists))]
-    public void Alike_pieces_move_together_only_past_pieces_they_do_not_touch(string why, DrawCommand[] commands, int[] expected)
+    public void Alike_pieces_move_together_only_past_pieces_they_do_not_touch_and_unseen_ones_go(string why, DrawCommand[] commands, int[] expected)
     {
         List<int> order = [];
         DrawBatches.Order(commands, 0, order, []);

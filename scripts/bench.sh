@@ -85,17 +85,21 @@ for size in 540x960 1080x1920; do
     done
 done
 
-# Headless busy salon: the dryer held over the hair for 10 s and for 130 s; the difference of
-# the two runs' wall times is what 120 s of the busy salon cost, without start-up and the walk there.
-for held in 10 130; do sed "s/over 10\$/over $held/" scripts/bench/hair-dryer.txt >"$out/dryer-$held.txt"; done
+# Headless busy salon: the dryer held over the hair for 10 s, 130 s and 610 s; the difference of
+# two runs' wall times is what 120 s (or 600 s) of the busy salon cost, without start-up and the
+# walk there. The first seconds also pay for the runtime compiling the hot code again, optimised:
+# the 600 s figure is the pace of a long soak.
+for held in 10 130 610; do sed "s/over 10\$/over $held/" scripts/bench/hair-dryer.txt >"$out/dryer-$held.txt"; done
 for i in 1 2 3; do
-    for held in 10 130; do
+    for held in 10 130 610; do
         /usr/bin/time -f %e -a -o "$out/headless-$held.time" "$game" --headless --data-dir "$out/data-headless-$held-$i" --seed 1 \
             --script "$out/dryer-$held.txt" >"$out/headless-$held.log" 2>&1 || echo "headless dryer $held failed; see $out/headless-$held.log"
     done
 done
-awk -v s="$(median "$out/headless-10.time")" -v l="$(median "$out/headless-130.time")" \
-    'BEGIN { printf "headless busy salon (dryer over every strand): %.0fx real time (120 s in %.2f s, medians of 3)\n", 120 / (l - s), l - s }'
+for held in 130 610; do
+    awk -v s="$(median "$out/headless-10.time")" -v l="$(median "$out/headless-$held.time")" -v d=$((held - 10)) \
+        'BEGIN { printf "headless busy salon (dryer over every strand): %.0fx real time (%d s in %.2f s, medians of 3)\n", d / (l - s), d, l - s }'
+done
 
 # Every piece of art painted once and held, on one core.
 dotnet build scripts/bench/art -c Release -v q -nologo -o "$out/art" >>"$out/build.log"

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Desktop.Audio;
 using Pelloria.Desktop.Logging;
 using Pelloria.Desktop.PromoDemo;
@@ -30,7 +31,7 @@ public sealed class DesktopServices : IDisposable
         RemoveStaleTemporaries(gallery, log);
         // A script with a settings file beside it runs with that one, whatever the data folder holds.
         var scriptSettings = SettingsFile.BesideScript(script);
-        GameSettings.Current = scriptSettings != null ? SettingsFile.ReadFile(scriptSettings, log) : SettingsFile.Read(Folders.PersistentData, log);
+        GameSetting.Host = scriptSettings != null ? SettingsFile.ReadFile(scriptSettings, log) : SettingsFile.Read(Folders.PersistentData, log);
         Preferences = new JsonPreferenceFile(Path.Combine(Folders.PersistentData, "preferences.json"), clock, log);
         Audio = headless ? DesktopAudioDevice.Silent() : DesktopAudioDevice.Open(log);
         owned.Add(Audio);
@@ -45,7 +46,7 @@ public sealed class DesktopServices : IDisposable
         if (screen != null) owned.Add(screen);
         var codec = new SkiaImageCodec();
         // No address (the built-in setting): no request at all, every read its default.
-        IRemoteSettings remote = new HttpRemoteSettings(GameSettings.Current.RemoteSettingsUrl, http, Folders.PersistentData, clock, log);
+        IRemoteSettings remote = new HttpRemoteSettings(GameSetting.Host.RemoteSettingsUrl, http, Folders.PersistentData, clock, log);
         if (promoDemo) remote = PromoDemoRun.Start(remote, codec, owned, log);
         Game = new GameServices
         {

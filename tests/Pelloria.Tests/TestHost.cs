@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -22,16 +23,21 @@ internal sealed class TestHost
         host.Install(installer);
     }
 
-    /// <summary>The whole game with its splash loaded. Pass the services of an earlier host to
-    /// start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
-    public static TestHost Game(GameServices? services = null, int seed = 1, GameSettings? settings = null) => new(services, engine =>
+    /// <summary>The whole game with its splash loaded and built whole. Pass the services of an earlier
+    /// host to start again on what it stored, and settings for this engine alone (an advert channel, say).</summary>
+    public static TestHost Game(GameServices? services = null, int seed = 1, GameSetting? settings = null)
     {
-        if (settings != null) GameSettings.Use(engine, settings);
-        GameSetup.Install(engine);
-    }, seed);
+        var world = new TestHost(services, engine =>
+        {
+            if (settings != null) GameSetting.Use(engine, settings);
+            GameSetup.Install(engine);
+        }, seed);
+        world.RunUntil(() => !world.Engine.Scenes.BuildsLater, "the splash built whole");
+        return world;
+    }
 
     /// <summary>Settings with the Android advert channel, whose bridge plays rewarded videos.</summary>
-    public static GameSettings WithVideos => new() { AdChannel = "Android" };
+    public static GameSetting WithVideos => new() { AdChannel = "Android" };
 
     /// <summary>An engine with one scene of the test's own, "main", loaded, and more scenes
     /// registered after it.</summary>
@@ -57,6 +63,13 @@ internal sealed class TestHost
     });
 
     public Platform.Core.Engine Engine => host.Engine;
+
+    /// <summary>When on, every frame also builds the drawing model, as a window's frame does.</summary>
+    public bool DrawFrames
+    {
+        get => host.DrawFrames;
+        set => host.DrawFrames = value;
+    }
     public FixedClock Clock => host.Clock;
     public GameServices Services => host.Services;
     public string Scene => host.SceneName;
@@ -82,7 +95,9 @@ internal sealed class TestHost
     /// <summary>Steps until the condition holds; fails after maxSeconds naming what and the scene.</summary>
     public void RunUntil(Func<bool> condition, string what, float maxSeconds = 30f) => host.RunUntil(condition, maxSeconds, what);
 
-    public void UntilScene(string name, float maxSeconds = 30f) => RunUntil(() => Scene == name, $"scene '{name}'", maxSeconds);
+    /// <summary>Frames until the scene is active and built whole, as a window shows it.</summary>
+    public void UntilScene(string name, float maxSeconds = 30f) =>
+        RunUntil(() => Scene == name && !Engine.Scenes.BuildsLater, $"scene '{name}'", maxSeconds);
 
     /// <summary>Down one frame, up the next, at the object's screen centre.</summary>
     public void Tap(GameObject target) => host.Tap(target);

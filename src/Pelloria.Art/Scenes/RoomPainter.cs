@@ -8,11 +8,29 @@ internal static class RoomPainter
     public const int W = 1080;
     public const int H = 1920;
 
+    /// <summary>The wall fades from top to bottom. Painted as bands of one colour each, one band
+    /// per step of the fade: the same picture as a gradient fill, at a fraction of its cost.</summary>
     public static void Wall(SKCanvas c, SKColor top, SKColor bottom)
     {
-        using var fill = Ink.Fill(top);
-        fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, H), [top, bottom], SKShaderTileMode.Clamp);
-        c.DrawRect(0, 0, W, H, fill);
+        using var fill = new SKPaint { Style = SKPaintStyle.Fill };
+        var start = 0;
+        var colour = Fade(top, bottom, 0);
+        for (var y = 1; y <= H; y++)
+        {
+            var next = y < H ? Fade(top, bottom, y) : colour;
+            if (next == colour && y < H) continue;
+            fill.Color = colour;
+            c.DrawRect(0, start, W, y - start, fill);
+            (start, colour) = (y, next);
+        }
+    }
+
+    // The fade's colour at the middle of row y, as a gradient fill samples it.
+    private static SKColor Fade(SKColor top, SKColor bottom, int y)
+    {
+        var t = (y + 0.5f) / H;
+        static byte Mix(byte a, byte b, float t) => (byte)MathF.Round(a + (b - a) * t);
+        return new SKColor(Mix(top.Red, bottom.Red, t), Mix(top.Green, bottom.Green, t), Mix(top.Blue, bottom.Blue, t), Mix(top.Alpha, bottom.Alpha, t));
     }
 
     public static void Stripes(SKCanvas c, SKColor colour, float bottom)

@@ -62,8 +62,10 @@ internal static class Synth
 
     public static float[] HighPass(float[] input, float cut)
     {
-        var low = LowPass(input, cut);
-        return input.Select((x, i) => x - low[i]).ToArray();
+        var output = LowPass(input, cut);
+        for (var i = 0; i < input.Length; i++)
+            output[i] = input[i] - output[i];
+        return output;
     }
 
     /// <summary>Multiplies by a periodic gain with whole cycles over the buffer, so loops stay seamless.</summary>
@@ -102,7 +104,9 @@ internal static class Synth
     /// <summary>Scales the buffer so its loudest sample sits at the common peak.</summary>
     public static float[] Normalise(float[] buffer, float peak = Peak)
     {
-        var max = buffer.Max(MathF.Abs);
+        var max = 0f;
+        foreach (var x in buffer)
+            max = MathF.Max(max, MathF.Abs(x));
         if (max > 0)
             for (var i = 0; i < buffer.Length; i++)
                 buffer[i] *= peak / max;

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Services;
 
@@ -10,14 +11,13 @@ public static class PromoDemoRun
     /// <summary>Starts the server (kept in owned until the run ends) and returns the remote settings to use.</summary>
     public static IRemoteSettings Start(IRemoteSettings remote, IImageCodec codec, ICollection<IDisposable> owned, Action<string> log)
     {
-        var ownId = GameSettings.Current.ApplicationId;
+        var ownId = GameSetting.Host.ApplicationId;
         var server = new PromoDemoServer(root => PromoDemoSite.Files(codec, ownId, root));
         owned.Add(server);
-        GameSettings.Current = GameSettings.Current with
-        {
-            SelfPromoDescriptorUrl = server.Root + PromoDemoSite.SelfDescriptor.TrimStart('/'),
-            GifPromoDescriptorUrl = server.Root + PromoDemoSite.PanelDescriptor.TrimStart('/'),
-        };
+        var settings = GameSetting.Host.Copy();
+        settings.SelfPromoDescriptorUrl = server.Root + PromoDemoSite.SelfDescriptor.TrimStart('/');
+        settings.GifPromoDescriptorUrl = server.Root + PromoDemoSite.PanelDescriptor.TrimStart('/');
+        GameSetting.Host = settings;
         log($"promo demo: a pretend catalogue is served at {server.Root}");
         return new PromoDemoSettings(remote);
     }

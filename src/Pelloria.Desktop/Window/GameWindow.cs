@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Pelloria.Art;
 using Pelloria.Desktop.Window.Input;
 using Pelloria.Desktop.Window.Native;
 using Pelloria.Desktop.Window.Rendering;
@@ -25,8 +26,6 @@ public sealed class GameWindow : IDisposable
     private const int DefaultHeight = 960;
     // Uploads a held frame may take before it is shown.
     private const double UploadBudgetMs = 8;
-    // About half a second in: the splash is up by then.
-    private const int RefineAfterFrames = 30;
     // Art a scene coming in does not draw and nothing drew for this long leaves the GPU.
     private const double IdleArtSeconds = 10;
     private readonly TextureCache textures = new();
@@ -37,10 +36,15 @@ public sealed class GameWindow : IDisposable
     private readonly SideBars sides = new();
     private readonly WindowPlaceFile place;
     private DesktopServices? overlays;
-    // The list drawn last, and whether the target holds its picture: a held frame or a
-    // screenshot composes it there when it went straight into the window.
+    // The list drawn last, whether it still holds the frame shown (the engine builds each frame
+    // into the same list) and whether the target holds that frame's picture.
     private DrawList? lastList;
+    private bool listHoldsLast;
     private bool targetHoldsLast;
+    // Pixels filled keeping a frame in the target, counted with the next frame shown.
+    private long keptPixels;
+    // Frames until the time a hold left the window undrawn is out of raylib's frame time.
+    private int heldWithoutDrawing;
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
@@ -52,8 +56,9 @@ public sealed class GameWindow : IDisposable
     /// art and sound need the device.</summary>
     public GameWindow((int Width, int Height)? size, WindowPlaceFile place, Action<string> log)
     {
-        // Finding the font and painting the icon need no window: they run while it opens.
+        // Finding the font, rasterising its letters and painting the icon need no window: they run while it opens.
         var fontFace = Task.Run(FontLocator.Find);
+        var fontAtlas = fontFace.ContinueWith(found => found.Result is { } face ? GameFont.Rasterise(face) : null, TaskScheduler.Default);
         var icon = Task.Run(WindowIcon.Paint);
         this.place = place;
         // Hidden until it has its size and place, so it does not jump on screen.
@@ -73,9 +78,29 @@ public sealed class GameWindow : IDisposable
         WindowIcon.Apply(icon.Result);
         if (!input.Listen()) log("the button is read once a frame: taps shorter than a frame may be missed");
         Target = new DesignTarget();
-        font = GameFont.Load(fontFace.Result, log);
+        ShowFirst();
+        font = new GameFont(fontFace.Result, fontAtlas, log);
         text = new TextDrawer(font);
         renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
+    }
+
+    /// <summary>The first frame, as soon as the window shows: the splash's colour, drawn into the
+    /// target too so the frames that hold it show the same.</summary>
+    private void ShowFirst()
+    {
+        var splash = Palette.Screens.Splash;
+        var colour = new Raylib_cs.Color(splash.Red, splash.Green, splash.Blue, (byte)255);
+        Target.Fit(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Target.Begin();
+        Raylib.ClearBackground(colour);
+        Target.End();
+        targetHoldsLast = true;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(colour);
+        Raylib.EndDrawing();
+        lastShown = Stopwatch.GetTimestamp();
+        firstShown = DateTime.UtcNow;
+        shownFrames++;
     }
 
     private static WindowRect Open((int Width, int Height)? size, WindowRect? stored)
@@ -106,23 +131,39 @@ public sealed class GameWindow : IDisposable
         for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
         {
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
-            var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
+            var delta = Delta();
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            var frameInput = script?.NextInput(delta) ?? input.Read(box);
+            // Before the first scene, and while a scene builds its later parts, the frame before stays
+            // up; the child's taps wait for the frame that shows the scene.
+            var building = engine.Scenes.Active == null || engine.Scenes.BuildsLater;
+            var frameInput = script?.NextInput(delta) ?? (building ? input.Steady : input.Read(box));
             if (frameInput.KeysPressed.Contains("F11")) ToggleFullscreen();
             if (script is { Finished: true }) break;
             var started = Stopwatch.GetTimestamp();
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
-            var list = engine.Draw();
+            // A frame that may be held (a scene coming in or building its parts) first keeps the
+            // picture shown in the target, while the list still holds it.
+            if (engine.Scenes.Active == null || engine.Scenes.BuildsLater || engine.Scenes.ActiveSceneName != scene) KeepLast(box);
+            // Before the first scene there is nothing to draw.
+            var list = engine.Scenes.Active == null ? new DrawList() : engine.Draw();
+            listHoldsLast = false;
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
-            ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             if (engine.Scenes.ActiveSceneName != scene)
             {
                 scene = engine.Scenes.ActiveSceneName;
-                textures.DropIdle(IdleArtSeconds);
+                textures.DropIdle(IdleArtSeconds, list);
             }
+            if (building)
+            {
+                // The part is built first, so the frame counts for the scene it builds.
+                engine.EndFrame();
+                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
+                script?.AfterFrame();
+                continue;
+            }
+            ShowWhileArtLoads(list, box, stats, engine.Scenes.ActiveSceneName);
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);
@@ -142,13 +183,14 @@ public sealed class GameWindow : IDisposable
             var drawn = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
-            (lastList, targetHoldsLast) = (list, kept);
+            (lastList, listHoldsLast, targetHoldsLast) = (list, true, kept);
             firstShown ??= DateTime.UtcNow;
             shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
             // Pixels: the draw list drawn at the shown size, and a kept frame's copy into the window.
-            var pixels = renderer.Filled + (kept ? ShownPixels : 0);
+            var pixels = renderer.Filled + (kept ? ShownPixels : 0) + keptPixels;
+            keptPixels = 0;
             stats?.Add(SinceShown(shown), Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
@@ -161,7 +203,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The frame shown now, read back from the target (composed there again if it went into the window).</summary>
     public CapturedImage ShownPicture()
     {
-        HoldLast(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        KeepLast(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         return Target.ReadBack();
     }
 
@@ -192,13 +234,23 @@ public sealed class GameWindow : IDisposable
         overlays.Share.Draw(text, textures);
     }
 
-    // Makes the target hold the frame shown last, to be shown again or read back; returns the pixels it filled.
-    private long HoldLast(Letterbox box)
+    // Makes the target hold the frame shown last, to be shown again or read back, while the list still holds it.
+    private void KeepLast(Letterbox box)
     {
-        if (targetHoldsLast && Target.IsLoaded) return 0;
-        Compose(lastList ?? new DrawList(), box, 0f);
+        if ((targetHoldsLast && Target.IsLoaded) || lastList == null || !listHoldsLast) return;
+        Compose(lastList, box, 0f);
         targetHoldsLast = true;
-        return renderer.Filled;
+        keptPixels += renderer.Filled;
+    }
+
+    // A hold that left the window as it was does not count as game time: the frame after it
+    // takes one frame's time.
+    private float Delta()
+    {
+        var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
+        if (heldWithoutDrawing == 0) return delta;
+        heldWithoutDrawing--;
+        return heldWithoutDrawing == 0 ? MathF.Min(delta, 1f / 60f) : delta;
     }
 
     /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
@@ -242,24 +294,53 @@ public sealed class GameWindow : IDisposable
             var started = Stopwatch.GetTimestamp();
             var ready = textures.Prepare(list, UploadBudgetMs);
             if (ready && !held) return;
-            // The painted pixels of the new art are garbage once it is up; returning them while
-            // the last frame is still shown keeps the run's memory to what it shows.
-            if (ready) Reclaim();
-            // The font's mipmaps cost tens of milliseconds on a software renderer: built while a
-            // still frame is up, after the first, so neither start-up nor a moving frame pays.
-            if (shownFrames >= RefineAfterFrames) font.Refine();
-            // The frame held is the last one shown: put in the target if it went straight to the window.
-            var composed = lastList == null ? 0 : HoldLast(box);
             held = true;
-            var prepared = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Target.Present(box);
-            Raylib.EndDrawing();
-            var shown = Stopwatch.GetTimestamp();
-            stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), composed + ShownPixels, scene);
-            if (ready) return;
+            ShowHeld(box, stats, scene, started);
+            if (!ready) continue;
+            // The painted pixels of the new art are garbage once it is up; returning them while
+            // the last frame is still shown, in a frame of their own, keeps the run's memory to
+            // what it shows without making any frame long.
+            started = Stopwatch.GetTimestamp();
+            Reclaim();
+            ShowHeld(box, stats, scene, started);
+            return;
         }
+    }
+
+    private void ShowHeld(Letterbox box, FrameStats? stats, string scene, long started)
+    {
+        var prepared = Stopwatch.GetTimestamp();
+        ShowLast(box);
+        var shown = Stopwatch.GetTimestamp();
+        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), (targetHoldsLast ? ShownPixels : 0) + keptPixels, scene);
+        keptPixels = 0;
+    }
+
+    /// <summary>While a scene builds its later parts, one a frame, the last composed frame stays up
+    /// at full rate, and the art the scene draws so far starts painting.</summary>
+    private void HoldWhileBuilding(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    {
+        var started = Stopwatch.GetTimestamp();
+        // The font goes up on a held frame once the scene's art so far is up, before any text shows.
+        if (textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0) font.Load();
+        ShowHeld(box, stats, scene, started);
+    }
+
+    // The target's picture of the last frame, or, when the frame went straight into the window and
+    // its list was built again (new art needed mid-scene), the window left showing it for a frame's time.
+    private void ShowLast(Letterbox box)
+    {
+        if (!targetHoldsLast || !Target.IsLoaded)
+        {
+            Raylib.PollInputEvents();
+            Raylib.WaitTime(1.0 / 60.0);
+            heldWithoutDrawing = 2;
+            return;
+        }
+        Raylib.BeginDrawing();
+        sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Target.Present(box);
+        Raylib.EndDrawing();
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

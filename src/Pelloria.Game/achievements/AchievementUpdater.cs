@@ -11,11 +11,8 @@ namespace Pelloria.Game.Achievements;
 public sealed class AchievementUpdater : Component
 {
 
-    public static AchievementUpdater? Instance
-    {
-        get => Published.Get<AchievementUpdater>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's AchievementUpdater for code outside its scenes; components ask their own engine.</summary>
+    public static AchievementUpdater? Instance => Engine.Current?.Instances.Get<AchievementUpdater>();
 
     public AchivementUnlockNotification? achivementUnlockNotification;
     public AchivementUnlockNotification? achivementUpdateNotification;
@@ -24,11 +21,11 @@ public sealed class AchievementUpdater : Component
     public int count;
     public float data;
 
-    private RGF_GameData Store => RGF_GameData.Instance ?? throw new InvalidOperationException("no achievement store");
+    private RGF_GameData Store => Engine.Instances.Get<RGF_GameData>() ?? throw new InvalidOperationException("no achievement store");
 
     protected override void Awake()
     {
-        Instance ??= this;
+        if (Engine.Instances.Get<AchievementUpdater>() == null) Engine.Instances.Set(this);
         count = 0;
         playing = false;
         dictionaryToQue = new Dictionary<int, NoticeEntry>();
@@ -53,7 +50,7 @@ public sealed class AchievementUpdater : Component
         {
             if (Store.GetAchievemenIsUnlock(name)) return;
             Store.SetAchievemenIsUnlock(name, true);
-            RGF_GlobalConstant.notificationCount++;
+            Engine.RunState<AchievementBadge>().Count++;
             Queue(new NoticeEntry(name, progress, data, Completed: true));
             return;
         }
@@ -103,9 +100,10 @@ public sealed class AchievementUpdater : Component
     }
 
     /// <summary>The registered target, else the one from the same definitions the panel shows.</summary>
-    private static float? TargetOf(string name)
+    private float? TargetOf(string name)
     {
-        var i = AchievementManager.achivementKeys.IndexOf(name);
-        return i >= 0 ? AchievementManager.achivementTargetPrograss[i] : AchievementCatalog.TargetOf(name);
+        var registered = Engine.RunState<AchievementRegistration>();
+        var i = registered.Keys.IndexOf(name);
+        return i >= 0 ? registered.Targets[i] : AchievementCatalog.TargetOf(name);
     }
 }

@@ -12,17 +12,17 @@ public sealed class AchivementButton : Component
     /// <summary>The launch's one panel, on the kept-alive object.</summary>
     public GameObject? achievementPanel;
 
-    protected override void Start() => notificationCircle?.SetActive(RGF_GlobalConstant.notificationCount != 0);
+    protected override void Start() => notificationCircle?.SetActive(Engine.RunState<AchievementBadge>().Count != 0);
 
     protected override void Update()
     {
         // A claim can outnumber the completions seen since the panel was set up: never show a negative badge.
-        var count = RGF_GlobalConstant.notificationCount;
+        var count = Engine.RunState<AchievementBadge>().Count;
         if (notificationCircleText != null) notificationCircleText.Text = ShortNumber.Text(count);
         notificationCircle?.SetActive(count > 0);
     }
 
-    public void LevelUp() => AchievementUpdater.Instance?.Add("GoldFree", 10f);
+    public void LevelUp() => Engine.Instances.Get<AchievementUpdater>()?.Add("GoldFree", 10f);
 
     public void ShowPanel_Click()
     {

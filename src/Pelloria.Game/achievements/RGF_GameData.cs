@@ -6,15 +6,12 @@ namespace Pelloria.Game.Achievements;
 /// <summary>The achievement store: counters and flags in the preference store, on the kept-alive object.</summary>
 public sealed class RGF_GameData : Component
 {
-    public static RGF_GameData? Instance
-    {
-        get => Published.Get<RGF_GameData>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's RGF_GameData for code outside its scenes; components ask their own engine.</summary>
+    public static RGF_GameData? Instance => Engine.Current?.Instances.Get<RGF_GameData>();
 
     protected override void Awake()
     {
-        Instance ??= this;
+        if (Engine.Instances.Get<RGF_GameData>() == null) Engine.Instances.Set(this);
         Engine.KeepAcrossLoads(GameObject);
     }
 

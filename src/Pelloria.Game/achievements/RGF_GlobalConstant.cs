@@ -1,18 +1,17 @@
-using Pelloria.Game.Shell.Flow;
+using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
 
 /// <summary>The badge count: completions not yet seen on the panel. Not stored; starts at 0 each run.</summary>
 public static class RGF_GlobalConstant
 {
+    /// <summary>A view of the running engine's <see cref="AchievementBadge"/> for code outside its
+    /// scenes; components ask their own engine.</summary>
     public static int notificationCount
     {
-        get => RunState.Of<Badge>().Count;
-        set => RunState.Of<Badge>().Count = value;
+        get => Badge.Count;
+        set => Badge.Count = value;
     }
 
-    private sealed class Badge
-    {
-        public int Count { get; set; }
-    }
+    private static AchievementBadge Badge => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<AchievementBadge>();
 }

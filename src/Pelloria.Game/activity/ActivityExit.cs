@@ -1,6 +1,7 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
+using System.Numerics;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Activity;
@@ -10,11 +11,12 @@ public static class ActivityExit
 {
     public const int NextCoins = 10;
     public const int NextTrophyAmount = 20;
+    public const float NextGrowSeconds = 0.3f;
 
     /// <summary>Next: an interstitial, the loading screen, the activity's trophy (if it has one) and its coins.</summary>
     public static void Next(Engine engine, string? trophy)
     {
-        MineSDKManager.Instance.ShowInters();
+        engine.RunState<MineSDKManager>().ShowInters();
         SceneFlow.ViaLoading(engine, SceneNames.SceneSelections);
         if (trophy != null) Trophies.Add(engine, trophy, NextTrophyAmount);
         CoinPurse.Earn(engine, NextCoins);
@@ -22,4 +24,10 @@ public static class ActivityExit
 
     /// <summary>Home: straight back, with no advert, trophy or coins.</summary>
     public static void Home(Engine engine) => SceneFlow.ViaLoading(engine, SceneNames.SceneSelections);
+
+    /// <summary>Next, waiting at scale 0, grows to full size over 0.3 s after the delay.</summary>
+    public static void GrowNext(GameObject? next, float delay = 0f)
+    {
+        if (next != null) next.Engine.Tweens.Scale(next.Transform, Vector3.One, NextGrowSeconds).SetDelay(delay);
+    }
 }

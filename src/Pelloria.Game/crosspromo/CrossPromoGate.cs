@@ -10,5 +10,5 @@ public static class CrossPromoGate
     public const string ShowAdsKey = "showAds";
 
     public static bool IsOpen(Engine engine) =>
-        engine.Services.RemoteSettings.GetBool(ShowAdsKey, false) || AssignAdIds_CB.instance is { TestingInEditor: true };
+        engine.Services.RemoteSettings.GetBool(ShowAdsKey, false) || engine.Instances.Get<AssignAdIds_CB>() is { TestingInEditor: true };
 }

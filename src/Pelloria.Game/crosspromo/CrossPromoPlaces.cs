@@ -37,10 +37,9 @@ public static class CrossPromoPlaces
         var icon = SceneKit.Panel(ui, "PromoImage", new Vector2(375, 395), new Vector2(230, 230), Color.White);
         icon.Sprite = null;
         icon.PreserveAspect = true;
-        promo.PromoImage = icon;
-        promo.OkBtn = icon.GameObject.AddComponent<Button>();
+        var ok = icon.GameObject.AddComponent<Button>();
         var play = SceneKit.Panel(icon.Transform, "PlayBtn", new Vector2(0, -172), new Vector2(210, 92), UiColors.Pink, Ui.Get(UiPiece.PillButton));
-        promo.PlayBtn = play.GameObject.AddComponent<Button>();
+        promo.Rig(new PromoWindowRig(icon, ok, play.GameObject.AddComponent<Button>()));
         Caption(play.Transform, "PlayBtnText", "Try it", new Vector2(210, 92), 46f);
         // Out of sight until it has an icon to show.
         icon.GameObject.SetActive(false);
@@ -68,11 +67,7 @@ public static class CrossPromoPlaces
         var cross = SceneKit.Button(board.Transform, new ButtonLook("CrossBTN", "", new Vector2(172, 88), new Vector2(76, 76), Color.White, Ui.Get(UiPiece.Close)), hide.DeActive);
         var panel = board.GameObject.AddComponent<GifCrossPromotionHandler_CB>();
         panel.IsCrossPromo = true;
-        panel.GameLogo = logo.GameObject;
-        panel.MoreGames = more.GameObject;
-        panel.PromoImage = picture.GameObject;
-        panel.PlayBtn = play.GameObject.AddComponent<Button>();
-        panel.CrossBTN = cross.GameObject;
+        panel.Rig(new GifPanelRig(picture.GameObject, play.GameObject.AddComponent<Button>(), cross.GameObject, more.GameObject, logo.GameObject));
         return panel;
     }
 

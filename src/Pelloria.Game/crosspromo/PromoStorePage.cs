@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
@@ -10,5 +11,5 @@ public static class PromoStorePage
     /// configured. The identifier is server text, so it is escaped and can only ever be the identifier.</summary>
     public static string Address(string prefix, string id) => prefix.Length == 0 ? "" : prefix + Uri.EscapeDataString(id);
 
-    public static Action Opener(Engine engine, string id) => () => WebPages.Open(engine, Address(GameSettings.Current.StorePagePrefix, id));
+    public static Action Opener(Engine engine, string id) => () => WebPages.Open(engine, Address(GameSetting.For(engine).StorePagePrefix, id));
 }

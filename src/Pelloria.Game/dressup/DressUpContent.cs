@@ -17,17 +17,17 @@ public static class DressUpContent
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Wardrobe, SceneBackground.Wardrobe);
         var dress = frame.Controller<DressUpObj>();
-        (dress.AllCharParent, dress.AllChar) = DressUpObj.Stage.Build(scene);
-        GirlHairLook.Attach(dress.AllChar);
+        var (node, girls) = DressUpObj.Stage.Build(scene);
+        GirlHairLook.Attach(girls);
         DressUpCategories.Build(frame.Ui, dress);
-        DressUpGrids.Build(frame.Ui, dress);
+        var (items, grids) = DressUpGrids.Build(frame.Ui, dress);
         var next = frame.NextButton(dress.NextBtn_Click);
         next.Transform.LocalScale = Vector3.Zero;
-        dress.NextBtn = next.GameObject;
         ActivityScreen.Home(frame, dress.HomeBtn_Click);
-        (dress.History, _) = RewindButton.Build(frame, dress.Rewind_Click);
-        dress.Trying = TryOnBadge.Build(frame, dress.History, dress.Locks);
+        var (history, _) = RewindButton.Build(frame, dress.Rewind_Click);
+        var trying = TryOnBadge.Build(frame, history, dress.Locks);
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame, dress.HomeBtn_Click).AddLockPopups(dress.Locks, "outfit");
+        dress.Attach(new DressUpRig(node, girls, items, grids, next.GameObject, history, trying));
     }
 }

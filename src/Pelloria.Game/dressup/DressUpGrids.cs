@@ -13,24 +13,18 @@ public static class DressUpGrids
 {
     private static WardrobeCatalog Catalog => ArtKit.Shared.Wardrobe;
 
-    public static void Build(Transform ui, DressUpObj dress)
+    /// <summary>Builds the grids; returns the catalogues and the grids in order.</summary>
+    public static (WardrobeItems Items, GameObject[] Grids) Build(Transform ui, DressUpObj dress)
     {
-        Catalogues(dress);
-        dress.AllGrids = ItemGrid.BuildAll(ui, Grids(dress), dress.GetName_Click, dress.Locks, dress.CloseGrid_Click).Grids;
+        var grids = ItemGrid.BuildAll(ui, Grids(dress), dress.GetName_Click, dress.Locks, dress.CloseGrid_Click).Grids;
+        return (Catalogues(), grids);
     }
 
-    private static void Catalogues(DressUpObj dress)
+    private static WardrobeItems Catalogues()
     {
         Sprite[] Of(WardrobeKind kind) => Catalog.Items(kind).ToArray();
-        dress.Dresses = Of(WardrobeKind.Dress);
-        dress.Crowns = Of(WardrobeKind.Crown);
-        dress.Earings = Of(WardrobeKind.Earring);
-        dress.Braceletes = Of(WardrobeKind.Bracelet);
-        dress.Gloves = Of(WardrobeKind.Gloves);
-        dress.Wonds = Of(WardrobeKind.Wand);
-        dress.Necklaces = Of(WardrobeKind.Necklace);
-        dress.Shrugs = Of(WardrobeKind.Shrug);
-        dress.Shoes = Of(WardrobeKind.Shoes);
+        return new WardrobeItems(Of(WardrobeKind.Dress), Of(WardrobeKind.Crown), Of(WardrobeKind.Earring), Of(WardrobeKind.Bracelet),
+            Of(WardrobeKind.Gloves), Of(WardrobeKind.Wand), Of(WardrobeKind.Necklace), Of(WardrobeKind.Shrug), Of(WardrobeKind.Shoes));
     }
 
     private static GridItems[] Grids(DressUpObj d) =>

@@ -16,59 +16,65 @@ namespace Pelloria.Game.DressUp;
 /// category grids, puts an item on at a tap, sells some items for coins, and hands the dressed
 /// girl on at Next or Home.
 /// </summary>
-public sealed class DressUpObj : Component
+public sealed class DressUpObj : ActivityController
 {
     public const string BronzeStar = "BronzeStar";
     public const float NextDelay = 5f;
     private const float StartDelay = 0.05f;
     private const float GrowSeconds = 0.3f;
     private const float GridRestScale = 0.9f;
+    private const int CheerEvery = 3;
 
     /// <summary>The whole girl; a made-up girl glides up into place from below.</summary>
     public static readonly ActivityStage Stage = new("AllCharParent", new Vector2(-24, -542), 34.23834f, StageFraming.WholeFigure(new Vector2(0f, -4.3f), 7.4f), GlideFromY: -1948f);
 
-    public DressUpObj() => Locks = new CoinLocks(this);
+    private DressUpRig? rig;
+    private readonly EveryNth chosen;
 
-    public GameObject[] AllGrids = [];
-    public Sprite[] Dresses = [];
-    public Sprite[] Crowns = [];
-    public Sprite[] Earings = [];
-    public Sprite[] Braceletes = [];
-    public Sprite[] Gloves = [];
-    public Sprite[] Wonds = [];
-    public Sprite[] Necklaces = [];
-    public Sprite[] Shrugs = [];
-    public Sprite[] Shoes = [];
-    public SpriteRenderer? DressSp;
-    public SpriteRenderer? CrownSp;
-    public SpriteRenderer? EaringSp;
-    public SpriteRenderer? BraceletSp;
-    public SpriteRenderer? GlovesSp;
-    public SpriteRenderer? WondSp;
-    public SpriteRenderer? NecklaceSp;
-    public SpriteRenderer? ShrugSp;
-    public SpriteRenderer? ShoeSp;
-    public GameObject[] AllChar = [];
-    public Transform? AllCharParent;
-    public GameObject? NextBtn;
-    public int SoundCount;
+    public DressUpObj() => chosen = new EveryNth(CheerEvery, () => GameSounds.Completion(Engine));
 
-    /// <summary>The strokes the magic rewind takes back.</summary>
-    public LookHistory? History;
+    // What the builder made.
+    public GameObject[] AllGrids => rig?.AllGrids ?? [];
+    public Sprite[] Dresses => rig?.Items.Dresses ?? [];
+    public Sprite[] Crowns => rig?.Items.Crowns ?? [];
+    public Sprite[] Earings => rig?.Items.Earings ?? [];
+    public Sprite[] Braceletes => rig?.Items.Braceletes ?? [];
+    public Sprite[] Gloves => rig?.Items.Gloves ?? [];
+    public Sprite[] Wonds => rig?.Items.Wonds ?? [];
+    public Sprite[] Necklaces => rig?.Items.Necklaces ?? [];
+    public Sprite[] Shrugs => rig?.Items.Shrugs ?? [];
+    public Sprite[] Shoes => rig?.Items.Shoes ?? [];
+    public GameObject[] AllChar => rig?.AllChar ?? [];
+    public Transform? AllCharParent => rig?.AllCharParent;
+    public GameObject? NextBtn => rig?.NextBtn;
 
-    /// <summary>Locked items tried on before they are bought.</summary>
-    public TryOn? Trying;
+    // The girl's wardrobe layers, found on her when the room is set up.
+    public SpriteRenderer? DressSp { get; private set; }
+    public SpriteRenderer? CrownSp { get; private set; }
+    public SpriteRenderer? EaringSp { get; private set; }
+    public SpriteRenderer? BraceletSp { get; private set; }
+    public SpriteRenderer? GlovesSp { get; private set; }
+    public SpriteRenderer? WondSp { get; private set; }
+    public SpriteRenderer? NecklaceSp { get; private set; }
+    public SpriteRenderer? ShrugSp { get; private set; }
+    public SpriteRenderer? ShoeSp { get; private set; }
 
-
-    /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
-    public CoinLocks Locks { get; }
+    /// <summary>Items chosen since the last completion sound.</summary>
+    public int SoundCount => chosen.Count;
 
     /// <summary>The girl being dressed in this scene (<c>Chaar</c>).</summary>
     public GameObject? Character { get; private set; }
 
+    /// <summary>Takes what the wardrobe's builder made, once, before the room wakes.</summary>
+    public void Attach(DressUpRig built)
+    {
+        Keep(built.History, built.Trying);
+        rig = built;
+    }
+
     protected override void Awake()
     {
-        var state = GameManager.Instance;
+        var state = Engine.RunState<GameManager>();
         state.Dress_Bool = false;
         var working = WorkingChar.Find(Engine);
         Character = state.Makeup_Bool && working != null && AllCharParent != null
@@ -78,7 +84,7 @@ public sealed class DressUpObj : Component
 
     protected override void Start()
     {
-        SoundCount = 0;
+        chosen.Reset();
         if (History != null && Character is { } girl)
         {
             History.Girl = girl;
@@ -86,14 +92,14 @@ public sealed class DressUpObj : Component
             History.Restore = look => LookWear.PutOn(girl, look.Girl, look.Wear);
         }
         Invoke(StartWait, StartDelay);
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
     }
 
     /// <summary>Finds the girl's wardrobe layers, lets Next grow in later and sets up the locks.</summary>
     public void StartWait()
     {
         FindLayers();
-        if (NextBtn != null) Tweens.Scale(NextBtn.Transform, Vector3.One, GrowSeconds).SetDelay(NextDelay);
+        ActivityExit.GrowNext(NextBtn, NextDelay);
         Locks.SetUp();
     }
 
@@ -118,7 +124,7 @@ public sealed class DressUpObj : Component
     {
         GameSounds.Click(Engine);
         Soundfunc();
-        Put(DressSp, Dresses, i);
+        WornLayers.Put(DressSp, Dresses, i);
     }
 
     public void Crown_Click(int i) => Tap(CrownSp, Crowns, i);
@@ -131,54 +137,23 @@ public sealed class DressUpObj : Component
     public void Shoes_Click(int i) => Tap(ShoeSp, Shoes, i);
 
     /// <summary>Every third item chosen plays a completion sound.</summary>
-    public void Soundfunc()
-    {
-        if (SoundCount++ != 2) return;
-        SoundCount = 0;
-        GameSounds.Completion(Engine);
-    }
+    public void Soundfunc() => chosen.Add();
 
-    public void NextBtn_Click() => Leave(() =>
-    {
-        KeepGirl();
-        ActivityExit.Next(Engine, BronzeStar);
-    });
+    protected override string NextTrophy => BronzeStar;
 
-    public void HomeBtn_Click() => Leave(() =>
-    {
-        KeepGirl();
-        ActivityExit.Home(Engine);
-    });
-
-    /// <summary>The magic rewind: the last item put on comes off again.</summary>
-    public void Rewind_Click()
-    {
-        GameSounds.Click(Engine);
-        History?.Rewind();
-    }
-
-    public void GetName_Click() => Locks.GetName_Click();
-
-    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
-
-    // What was only tried comes off before she goes on.
-    private void Leave(Action leave) => Trying.ThenLeave(leave);
+    // She goes on dressed as she is, by Next or Home.
+    protected override void Leaving() => KeepGirl();
 
     private void Tap(SpriteRenderer? layer, Sprite[] items, int i)
     {
         GameSounds.Click(Engine);
-        Put(layer, items, i);
+        WornLayers.Put(layer, items, i);
         Soundfunc();
-    }
-
-    private static void Put(SpriteRenderer? layer, Sprite[] items, int i)
-    {
-        if (layer != null && i >= 0 && i < items.Length) layer.Sprite = items[i];
     }
 
     private void KeepGirl()
     {
-        GameManager.Instance.Dress_Bool = true;
+        Engine.RunState<GameManager>().Dress_Bool = true;
         if (Character != null) WorkingChar.Keep(Engine, Character);
     }
 
@@ -195,6 +170,5 @@ public sealed class DressUpObj : Component
         ShoeSp = Layer(nameof(ShoeSp));
     }
 
-    private SpriteRenderer? Layer(string name) =>
-        Character?.SelfAndDescendants().FirstOrDefault(o => o.Name == name)?.GetComponent<SpriteRenderer>();
+    private SpriteRenderer? Layer(string name) => WornLayers.Find(Character, name);
 }

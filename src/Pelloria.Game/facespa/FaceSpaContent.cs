@@ -17,19 +17,18 @@ public static class FaceSpaContent
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Spa, SceneBackground.FaceSpa);
         var spa = frame.Controller<SPAObj>();
         var (node, girls) = SPAObj.Stage.Build(scene);
-        spa.AllChar = girls;
-        FaceSpaFace.Build(node, spa);
-        FaceSpaTools.Build(scene, spa);
-        FaceSpaSounds.Build(scene, spa);
-        FaceSpaStrip.Build(frame, spa);
-        (spa.Bar, spa.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(170, 875));
-        spa.HadnIndi = ActivityUi.HandHint(frame.Ui, "HadnIndi", new Vector2(250, 330));
+        var face = FaceSpaFace.Build(node);
+        var tools = FaceSpaTools.Build(scene);
+        var sounds = FaceSpaSounds.Build(scene);
+        var shelf = FaceSpaStrip.Build(frame, spa);
+        var (bar, fill) = ActivityUi.ProgressBar(frame.Ui, new Vector2(170, 875));
+        var hint = ActivityUi.HandHint(frame.Ui, "HadnIndi", new Vector2(250, 330));
         var next = frame.NextButton(spa.NextBtn_Click);
         // The shelf of steps holds the bottom, so Next stands at the right just above it, level with Home.
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
-        spa.NextObj = next.GameObject;
         ActivityScreen.Home(frame, spa.HomeBtn_Click, WayPlaces.HomeOverShelf);
         CoinUi.Build(frame, spa.HomeBtn_Click);
+        spa.Attach(new SpaRig(girls, face, tools, sounds, shelf, bar, fill, hint, next.GameObject));
     }
 }

@@ -18,25 +18,24 @@ public static class FaceSpaFace
 
     private static SpaCatalog Art => ArtKit.Shared.Spa;
 
-    public static void Build(Transform girlNode, SPAObj spa)
+    public static SpaFaceLayers Build(Transform girlNode)
     {
         var engine = girlNode.GameObject.Engine;
         var layers = engine.CreateObject("FaceLayers", girlNode).Transform;
         layers.LocalPosition = new Vector3(SPAObj.Stage.Pose, 0f);
         layers.LocalScale = new Vector3(SPAObj.Stage.Scale);
-        spa.FaceLayers = layers;
 
         var targets = Targets(layers);
-        spa.AllMask = targets[0].Transform.Parent!.GameObject;
-        spa.FaceSoap = Layer(layers, "FaceSoap", targets, Art.FoamDab);
-        spa.FaceMask = Layer(layers, "FaceMask", targets, Art.MaskDab);
-        spa.Drops = Art.Drops().Select((sprite, k) => Sprite(layers, "Drops" + k, sprite, SpaCatalog.FaceOffset, DropsOrder, Color.White.WithAlpha(0f))).ToArray();
-        spa.FaceFruits = Art.FaceFruits().Select((sprite, k) =>
+        var soap = Layer(layers, "FaceSoap", targets, Art.FoamDab);
+        var mask = Layer(layers, "FaceMask", targets, Art.MaskDab);
+        var drops = Art.Drops().Select((sprite, k) => Sprite(layers, "Drops" + k, sprite, SpaCatalog.FaceOffset, DropsOrder, Color.White.WithAlpha(0f))).ToArray();
+        var fruits = Art.FaceFruits().Select((sprite, k) =>
         {
             var fruit = Sprite(layers, "FaceFruit" + k, sprite, SpaCatalog.EyeOffset, FruitOrder, Color.White).GameObject;
             fruit.SetActive(false);
             return fruit;
         }).ToArray();
+        return new SpaFaceLayers(layers, targets[0].Transform.Parent!.GameObject, soap, mask, drops, fruits);
     }
 
     private static GameObject[] Targets(Transform layers)

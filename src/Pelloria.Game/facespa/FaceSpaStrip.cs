@@ -17,12 +17,12 @@ public static class FaceSpaStrip
 
     private static ArtKit Kit => ArtKit.Shared;
 
-    public static void Build(SceneFrame frame, SPAObj spa)
+    public static SpaShelf Build(SceneFrame frame, SPAObj spa)
     {
         var shelf = SceneKit.Panel(frame.Ui, "Shelf", StripPlace + new Vector2(0, -20), new Vector2(1160, 330),
             UiColors.Of(Palette.Screens.Spa).WithAlpha(0.85f), PlainSprites.RoundedBox(128, 96, 40));
         shelf.RaycastTarget = false;
-        spa.Container = SceneKit.Rect(frame.Ui, "Container", StripPlace, ActivityUi.StepSize);
+        var container = SceneKit.Rect(frame.Ui, "Container", StripPlace, ActivityUi.StepSize);
         var steps = new (string Name, Sprite Icon, Action Handler)[]
         {
             ("SoapBtn", Kit.Spa.Soap, spa.SoapBtn_Click),
@@ -31,10 +31,10 @@ public static class FaceSpaStrip
             ("FruitBtn", Kit.Spa.FruitBowl, spa.FruitBtn_Click),
             ("SteamerBtn", Kit.Spa.Steamer, spa.SteamerBtn_Click),
         };
-        spa.AllBtns = steps.Select((s, i) =>
-            ActivityUi.StepButton(spa.Container.Transform, new ButtonLook(s.Name, "", new Vector2(Spacing * i, 0), ActivityUi.StepSize, Color.White), s.Icon, s.Handler).GameObject).ToArray();
-        Steam(spa.AllBtns[4]);
-        spa.PlateFruits = Kit.Spa.PlateFruits().Select((sprite, k) => Plate(frame.Scene, k, sprite)).ToArray();
+        var buttons = steps.Select((s, i) =>
+            ActivityUi.StepButton(container.Transform, new ButtonLook(s.Name, "", new Vector2(Spacing * i, 0), ActivityUi.StepSize, Color.White), s.Icon, s.Handler).GameObject).ToArray();
+        Steam(buttons[4]);
+        return new SpaShelf(container, buttons, Kit.Spa.PlateFruits().Select((sprite, k) => Plate(frame.Scene, k, sprite)).ToArray());
     }
 
     // The steamer's puffs rise from its button up to the face.

@@ -16,16 +16,15 @@ public static class FaceSpaTools
 
     private static ArtKit Kit => ArtKit.Shared;
 
-    public static void Build(Scene scene, SPAObj spa)
+    public static SpaToolSet Build(Scene scene)
     {
         var targets = SpaCatalog.FaceSpots.Count;
-        spa.SoapObj = Tool(scene, "SoapObj", Kit.Spa.Soap, MaskColDetect.SoapCol, targets);
-        spa.BrushObj = Tool(scene, "BrushObj", Kit.Spa.MaskBrush, MaskColDetect.BrushCol, targets);
-        spa.TowelObj = Tool(scene, SPADrag.Towel, Kit.Spa.Towel, null, 0);
+        var soap = Tool(scene, "SoapObj", Kit.Spa.Soap, MaskColDetect.SoapCol, targets);
+        var brush = Tool(scene, "BrushObj", Kit.Spa.MaskBrush, MaskColDetect.BrushCol, targets);
+        var towel = Tool(scene, SPADrag.Towel, Kit.Spa.Towel, null, 0);
         var stage = Stage(scene);
         var showers = Kit.Spa.Showers();
-        spa.Shower1 = Shower(stage, SPADrag.Shower1, showers[0]);
-        spa.Shower2 = Shower(stage, SPADrag.Shower2, showers[1]);
+        return new SpaToolSet(soap, brush, towel, Shower(stage, SPADrag.Shower1, showers[0]), Shower(stage, SPADrag.Shower2, showers[1]));
     }
 
     // A world tool with its touch area and, for the soap and the brush, a contact area that counts the face.

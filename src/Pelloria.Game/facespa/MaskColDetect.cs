@@ -27,31 +27,30 @@ public sealed class MaskColDetect : Component
     protected override void OnTriggerEnter(Area other)
     {
         if (other.GameObject.Tag != MaskTag) return;
-        var spa = SPAObj.instance;
+        var spa = Engine.Instances.Get<SPAObj>();
         if (spa == null) return;
         if (Name == SoapCol) Soap(spa, other.GameObject);
         else if (Name == BrushCol) Brush(spa, other.GameObject);
     }
 
-    private void Soap(SPAObj spa, GameObject target)
+    // The last foam target hides the soap and slides the first shower in.
+    private void Soap(SPAObj spa, GameObject target) => Rub(spa, target, spa.TowelSound, spa.SoapObj, () =>
     {
-        if (spa.TowelSound is { IsPlaying: false } rub) rub.Play();
-        Count(spa, target);
-        if (count != TotalCount) return;
-        spa.SoapObj?.SetActive(false);
         if (spa.Shower1 != null) spa.SlideIn(spa.Shower1);
-        spa.TowelSound?.Stop();
-        ProgressBar.Restart(spa.FillImage, spa.Bar, shown: false);
-    }
+    });
 
-    private void Brush(SPAObj spa, GameObject target)
+    // The last mask target hides the brush and opens the fruit's step.
+    private void Brush(SPAObj spa, GameObject target) => Rub(spa, target, spa.ShampooSound, spa.BrushObj, () => spa.EnableButton(3));
+
+    // A target rubbed, with the tool's sound going; the last one puts the tool away and ends the step.
+    private void Rub(SPAObj spa, GameObject target, AudioSource? sound, GameObject? tool, Action done)
     {
-        if (spa.ShampooSound is { IsPlaying: false } brush) brush.Play();
+        if (sound is { IsPlaying: false }) sound.Play();
         Count(spa, target);
         if (count != TotalCount) return;
-        spa.BrushObj?.SetActive(false);
-        spa.ShampooSound?.Stop();
-        spa.EnableButton(3);
+        tool?.SetActive(false);
+        done();
+        sound?.Stop();
         ProgressBar.Restart(spa.FillImage, spa.Bar, shown: false);
     }
 

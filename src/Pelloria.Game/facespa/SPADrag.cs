@@ -26,7 +26,7 @@ public sealed class SPADrag : ToolDrag
     public float x;
     public float y;
 
-    private static SPAObj Spa => SPAObj.instance ?? throw new InvalidOperationException("the face spa is not running");
+    private SPAObj Spa => Engine.Instances.Get<SPAObj>() ?? throw new InvalidOperationException("the face spa is not running");
 
     private bool IsShower => Name is Shower1 or Shower2;
 
@@ -122,29 +122,24 @@ public sealed class SPADrag : ToolDrag
         foreach (var drop in drops) drop.Color = Color.White.WithAlpha(drop.Color.A - step);
     }
 
-    private void FinishFirstRinse()
-    {
-        var spa = Spa;
-        RemoveDrag();
-        ProgressBar.Restart(spa.FillImage, spa.Bar, shown: false);
-        spa.EnableButton(1);
-        GameSounds.Completion(Engine);
-        spa.ShowerSound?.Stop();
-        GameObject.SetActive(false);
-        ClearFace(spa, spa.FaceSoap);
-    }
+    // The first rinse washes the foam off and opens the towel's step.
+    private void FinishFirstRinse() => Rinsed(Spa.FaceSoap, nextStep: 1, stripX: null);
 
-    private void FinishSecondRinse()
+    // The second rinse washes the mask off, brings the steamer along the strip and opens its step.
+    private void FinishSecondRinse() => Rinsed(Spa.FaceMask, nextStep: 4, stripX: -1377f);
+
+    // A rinse is done: the shower goes for good, and its layer with it.
+    private void Rinsed(GameObject? layer, int nextStep, float? stripX)
     {
         var spa = Spa;
         RemoveDrag();
         ProgressBar.Restart(spa.FillImage, spa.Bar, shown: false);
         GameSounds.Completion(Engine);
-        if (spa.Container != null) Tweens.AnchoredPositionX(spa.Container, -1377f, 0.3f);
-        spa.EnableButton(4);
+        if (stripX is { } x && spa.Container != null) Tweens.AnchoredPositionX(spa.Container, x, 0.3f);
+        spa.EnableButton(nextStep);
         spa.ShowerSound?.Stop();
         GameObject.SetActive(false);
-        ClearFace(spa, spa.FaceMask);
+        ClearFace(spa, layer);
     }
 
     // The towel keeps its drag behaviour: it is simply put away.

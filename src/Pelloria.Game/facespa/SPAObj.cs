@@ -15,11 +15,8 @@ namespace Pelloria.Game.FaceSpa;
 /// </summary>
 public sealed class SPAObj : Component
 {
-    public static SPAObj? instance
-    {
-        get => Published.Get<SPAObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>The spa's controller, read by its tools: a view of the running engine's.</summary>
+    public static SPAObj? instance => Published.Get<SPAObj>();
 
     /// <summary>A close-up of the face, big enough for small fingers to rub.</summary>
     public static readonly ActivityStage Stage = new("AllCharNode", Vector2.Zero, 1f, StageFraming.Face(new Vector2(0f, 1.45f), 1.7f));
@@ -27,39 +24,60 @@ public sealed class SPAObj : Component
     /// <summary>Where the showers slide in to, on the spa's stage (canvas pixels from the middle).</summary>
     public static readonly Vector2 ShowerPlace = new(-126, -217);
 
-    public GameObject? Shower1;
-    public GameObject? Shower2;
-    public GameObject? AllMask;
-    public GameObject? FaceMask;
-    public GameObject? FaceSoap;
-    public GameObject? SoapObj;
-    public GameObject? BrushObj;
-    public GameObject? TowelObj;
-    public GameObject[] AllBtns = [];
-    public SpriteRenderer[] Drops = [];
-    public GameObject[] PlateFruits = [];
-    public GameObject[] FaceFruits = [];
-    public int FruitNum;
-    public GameObject? NextObj;
-    public GameObject[] AllChar = [];
-    public int SoundCount;
-    public GameObject? HadnIndi;
-    public RectTransform? Container;
-    public AudioSource? TimerSound;
-    public AudioSource? ShowerSound;
-    public AudioSource? TowelSound;
-    public AudioSource? ShampooSound;
-    public AudioSource? DryerSound;
-    public Image? FillImage;
-    public GameObject? Bar;
-    public GameObject? SelectedBtn;
+    private const int FinishedEvery = 3;
+
+    private SpaRig? rig;
+    private readonly EveryNth finished;
+
+    public SPAObj() => finished = new EveryNth(FinishedEvery, () => GameSounds.Completion(Engine));
+
+    // What the builder made.
+    public GameObject? Shower1 => rig?.Tools.Shower1;
+    public GameObject? Shower2 => rig?.Tools.Shower2;
+    public GameObject? AllMask => rig?.Face.AllMask;
+    public GameObject? FaceMask => rig?.Face.FaceMask;
+    public GameObject? FaceSoap => rig?.Face.FaceSoap;
+    public GameObject? SoapObj => rig?.Tools.SoapObj;
+    public GameObject? BrushObj => rig?.Tools.BrushObj;
+    public GameObject? TowelObj => rig?.Tools.TowelObj;
+    public GameObject[] AllBtns => rig?.Shelf.AllBtns ?? [];
+    public SpriteRenderer[] Drops => rig?.Face.Drops ?? [];
+    public GameObject[] PlateFruits => rig?.Shelf.PlateFruits ?? [];
+    public GameObject[] FaceFruits => rig?.Face.FaceFruits ?? [];
+    public GameObject? NextObj => rig?.NextObj;
+    public GameObject[] AllChar => rig?.AllChar ?? [];
+    public GameObject? HadnIndi => rig?.HadnIndi;
+    public RectTransform? Container => rig?.Shelf.Container;
+    public AudioSource? TimerSound => rig?.Sounds.TimerSound;
+    public AudioSource? ShowerSound => rig?.Sounds.ShowerSound;
+    public AudioSource? TowelSound => rig?.Sounds.TowelSound;
+    public AudioSource? ShampooSound => rig?.Sounds.ShampooSound;
+    public AudioSource? DryerSound => rig?.Sounds.DryerSound;
+    public Image? FillImage => rig?.FillImage;
+    public GameObject? Bar => rig?.Bar;
 
     /// <summary>The face layers and targets, carried on the shown girl's head.</summary>
-    public Transform? FaceLayers;
+    public Transform? FaceLayers => rig?.Face.FaceLayers;
+
+    /// <summary>This visit's fruit, chosen when the spa starts.</summary>
+    public int FruitNum { get; private set; }
+
+    /// <summary>Calls of <see cref="Soundfunc"/> since the last completion sound.</summary>
+    public int SoundCount => finished.Count;
+
+    /// <summary>The step button pressed last.</summary>
+    public GameObject? SelectedBtn { get; private set; }
+
+    /// <summary>Takes what the spa's builder made, once, before the spa wakes.</summary>
+    public void Attach(SpaRig built)
+    {
+        if (rig != null) throw new InvalidOperationException("the face spa is already built");
+        rig = built;
+    }
 
     protected override void Awake()
     {
-        instance = this;
+        Engine.Instances.Set(this);
         var girl = Stage.ShowOwnCopy(Engine, AllChar);
         if (girl != null && FaceLayers != null) GirlFace.Carry(girl, FaceLayers);
     }
@@ -69,7 +87,7 @@ public sealed class SPAObj : Component
         EnableButton(0);
         FruitNum = Random.Range(0, PlateFruits.Length);
         PlateFruits[FruitNum].SetActive(true);
-        SoundCount = 0;
+        finished.Reset();
     }
 
     public void SoapBtn_Click()
@@ -153,7 +171,7 @@ public sealed class SPAObj : Component
     {
         DryerSound?.Stop();
         GameSounds.Completion(Engine);
-        if (NextObj != null) Tweens.Scale(NextObj.Transform, Vector3.One, 0.3f);
+        ActivityExit.GrowNext(NextObj);
     }
 
     public void NextBtn_Click() => ActivityExit.Next(Engine, trophy: null);
@@ -162,12 +180,7 @@ public sealed class SPAObj : Component
     public void HomeBtn_Click() => ActivityExit.Home(Engine);
 
     /// <summary>Every third call plays a completion sound.</summary>
-    public void Soundfunc()
-    {
-        if (SoundCount++ != 2) return;
-        SoundCount = 0;
-        GameSounds.Completion(Engine);
-    }
+    public void Soundfunc() => finished.Add();
 
     /// <summary>Makes step button i pressable and calls attention to it.</summary>
     public void EnableButton(int i) => StepButton.Enable(AllBtns[i]);

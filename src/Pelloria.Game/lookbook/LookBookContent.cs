@@ -23,18 +23,17 @@ public static class LookBookContent
         Button(ui, buttonPlace, book);
 
         var panel = SceneKit.Rect(root.Transform, "LookBookPanel", Vector2.Zero, new Vector2(1080, 1920));
-        book.Panel = panel.GameObject;
         SceneKit.Backdrop(panel.Transform, "LookBookDim", Color.FromHex(0x3A1A40, 0.6f));
         var card = SceneKit.Panel(panel.Transform, "LookBookCard", new Vector2(0, 20), new Vector2(1040, 1600), Color.White, Kit.Get(UiPiece.Panel)).Transform;
-        book.Heading = Heading(card);
+        var heading = Heading(card);
         // For the grown-ups, in the heading's place.
-        book.TidyTitle = Label(card, "LookBookTidyTitle", "Tap a look to put it away", new Vector2(-40, 700), 48f).GameObject;
+        var tidyTitle = Label(card, "LookBookTidyTitle", "Tap a look to put it away", new Vector2(-40, 700), 48f).GameObject;
         SceneKit.Button(card, new ButtonLook("LookBookCloseBtn", "", new Vector2(440, 720), new Vector2(130, 130), Color.White, Kit.Get(UiPiece.Close)), book.Close_Click);
-        Slots(card, book);
-        book.PrevBtn = SceneKit.Button(card, new ButtonLook("LookBookPrevBtn", "", new Vector2(-380, -660), new Vector2(150, 150), Color.White, Kit.Get(UiPiece.ArrowLeft)), book.PrevPage_Click).GameObject;
-        book.NextBtn = SceneKit.Button(card, new ButtonLook("LookBookNextBtn", "", new Vector2(380, -660), new Vector2(150, 150), Color.White, Kit.Get(UiPiece.ArrowRight)), book.NextPage_Click).GameObject;
-        book.PageText = Label(card, "LookBookPage", "", new Vector2(0, -660), 52f);
-        book.Empty = EmptyBook(card);
+        var slots = Slots(card, book);
+        var prev = SceneKit.Button(card, new ButtonLook("LookBookPrevBtn", "", new Vector2(-380, -660), new Vector2(150, 150), Color.White, Kit.Get(UiPiece.ArrowLeft)), book.PrevPage_Click).GameObject;
+        var next = SceneKit.Button(card, new ButtonLook("LookBookNextBtn", "", new Vector2(380, -660), new Vector2(150, 150), Color.White, Kit.Get(UiPiece.ArrowRight)), book.NextPage_Click).GameObject;
+        var pageText = Label(card, "LookBookPage", "", new Vector2(0, -660), 52f);
+        book.Rig(new LookBookRig(panel.GameObject, slots, prev, next, pageText, EmptyBook(card), tidyTitle, heading));
         panel.GameObject.SetActive(false);
         return book;
     }
@@ -71,7 +70,7 @@ public static class LookBookContent
         star.RaycastTarget = false;
     }
 
-    private static void Slots(Transform card, LookBookObj book)
+    private static LookSlots Slots(Transform card, LookBookObj book)
     {
         var slots = new List<Button>();
         var pictures = new List<Image>();
@@ -96,7 +95,7 @@ public static class LookBookContent
                 pictures.Add(picture);
                 badges.Add(badge.GameObject);
             }
-        (book.Slots, book.Pictures, book.Frames, book.RemoveBadges) = (slots.ToArray(), pictures.ToArray(), frames.ToArray(), badges.ToArray());
+        return new LookSlots(slots.ToArray(), pictures.ToArray(), frames.ToArray(), badges.ToArray());
     }
 
     // No looks yet: the camera says where they come from.

@@ -18,17 +18,22 @@ public sealed class LookBookObj : Component
     public const int PerPage = 6;
     private const int PicturesPerFrame = 2;
 
-    public GameObject? Panel;
-    public Button[] Slots = [];
-    public Image[] Pictures = [];
-    public Image[] Frames = [];
-    public GameObject[] RemoveBadges = [];
-    public GameObject? PrevBtn;
-    public GameObject? NextBtn;
-    public Label? PageText;
-    public GameObject? Empty;
-    public GameObject? TidyTitle;
-    public GameObject? Heading;
+    private LookBookRig? rig;
+
+    public GameObject? Panel => rig?.Panel;
+    public Button[] Slots => rig?.Slots.Buttons ?? [];
+    public Image[] Pictures => rig?.Slots.Pictures ?? [];
+    public Image[] Frames => rig?.Slots.Frames ?? [];
+    public GameObject[] RemoveBadges => rig?.Slots.RemoveBadges ?? [];
+    public GameObject? PrevBtn => rig?.PrevBtn;
+    public GameObject? NextBtn => rig?.NextBtn;
+    public Label? PageText => rig?.PageText;
+    public GameObject? Empty => rig?.Empty;
+    public GameObject? TidyTitle => rig?.TidyTitle;
+    public GameObject? Heading => rig?.Heading;
+
+    /// <summary>Takes what the builder made, once, before the book opens.</summary>
+    public void Rig(LookBookRig made) => rig = made;
 
     private readonly LookPictures reader = new();
     private List<string> ids = [];
@@ -176,12 +181,12 @@ public sealed class LookBookObj : Component
 
     private void Bring(Look look)
     {
-        SelectionObj.SelectedGirl = look.Girl;
+        Engine.RunState<GirlChoice>().Girl = look.Girl;
         LookHair.Store(Services.Preferences, look.Hair);
-        var state = GameManager.Instance;
+        var state = Engine.RunState<GameManager>();
         (state.BlushNum, state.ShadeNum, state.LipstickNum) = (look.BlushNum, look.ShadeNum, look.LipstickNum);
         (state.Makeup_Bool, state.Dress_Bool) = (false, false);
         WorkingChar.DestroyIfExists(Engine);
-        LookInPlay.Bring(look);
+        LookInPlay.Of(Engine).Opened = look;
     }
 }

@@ -20,10 +20,10 @@ public sealed class LookCheck : Component
 
     private void Compare()
     {
-        var kept = LookInPlay.Current;
+        var kept = LookInPlay.Of(Engine).Opened;
         if (kept != null && Girl != null && !Girl.IsDestroyed)
         {
-            var studio = CamSceneObj.instance is { IsDestroyed: false } s && s.Engine == Engine ? s : null;
+            var studio = Engine.Instances.Get<CamSceneObj>() is { IsDestroyed: false } s && s.Engine == Engine ? s : null;
             var shown = LookCapture.Of(Engine, Girl, studio?.Background ?? kept.Backdrop, studio?.Frame ?? kept.Frame);
             var difference = kept.FirstDifference(shown);
             if (difference == null) Log.Info($"{Shows} in {Scenes.ActiveSceneName}");

@@ -10,7 +10,7 @@ public static class StudioLooks
     /// <summary>Called when the studio's framed photo has been taken (picture none when no frame was drawn).</summary>
     public static void Keep(Engine engine, CapturedImage? picture)
     {
-        var studio = CamSceneObj.instance;
+        var studio = engine.Instances.Get<CamSceneObj>();
         if (studio?.Chaar is not { } girl || studio.IsDestroyed) return;
         var look = LookCapture.Of(engine, girl, studio.Background, studio.Frame);
         var png = picture == null ? null : engine.Services.Codec.EncodePng(LookThumbnail.Shrink(picture));

@@ -18,34 +18,10 @@ namespace Pelloria.Game.MakeUp;
 /// the painted kinds (blush, eye shadow, lipstick) handed to the tools and the tap kinds put on
 /// at once, the zoomed Show view, and Next carrying the made-up girl on.
 /// </summary>
-public sealed class FemaleMakeObj : Component
+public sealed class FemaleMakeObj : ActivityController
 {
-    // Shared with the painting tools.
-    public static FemaleMakeObj? instance
-    {
-        get => Published.Get<FemaleMakeObj>();
-        set => Published.Set(value);
-    }
-    public int MasksNum;
-    public Image? FillImage;
-    public GameObject? Bar;
-    public Sprite[] Blushes = [];
-    public Sprite[] Shades = [];
-    public Sprite[] Lipsticks = [];
-    public Sprite[] CloseEyeMake = [];
-    public SpriteRenderer? EyeShadeSp;
-    public SpriteRenderer? Lips_Sp;
-    public SpriteRenderer? CloseEye_Sp;
-    public SpriteRenderer? DummEyes;
-    public SpriteRenderer? DummLips;
-    public SpriteRenderer? DummBlush;
-    public Button? BlushOnBtn;
-    public Button? LisptickBtn;
-    public Button? ShadeBtn;
-    public GameObject? RightBtn;
-    public GameObject? LipsIndi;
-    public GameObject? BlushIndi;
-    public GameObject? EyeIndi;
+    /// <summary>The table's controller, shared with the painting tools: a view of the running engine's.</summary>
+    public static FemaleMakeObj? instance => Published.Get<FemaleMakeObj>();
 
     public const string GoldStar = "GoldStar";
     public const int ArrowCoins = 10;
@@ -62,66 +38,94 @@ public sealed class FemaleMakeObj : Component
     private const float NextDelay = 4f;
     private const float CoverDelay = 2f;
     private const float ScrollDelay = 0.7f;
+    private const int FinishedEvery = 3;
 
     /// <summary>A close-up of the face; a carried girl is taken over at the same pose.</summary>
     public static readonly ActivityStage Stage = new("ParentChar", new Vector2(15, -1812), 128f, StageFraming.Face(new Vector2(0f, 1.3f), 1.5f));
 
-    public FemaleMakeObj() => Locks = new CoinLocks(this);
+    private MakeUpRig? rig;
+    private readonly EveryNth finished;
 
-    public Sprite[] RightLens = [];
-    public Sprite[] LeftLens = [];
-    public Sprite[] EyeLashes = [];
-    public Sprite[] EyeBrows = [];
-    public Sprite[] EyeLiner = [];
-    public SpriteRenderer? EyeLash_Sp;
-    public SpriteRenderer? RightEyeLens_Sp;
-    public SpriteRenderer? LeftEyeLens_Sp;
-    public SpriteRenderer? EyeBrowsSp;
-    public SpriteRenderer? BlushOnSp;
-    public SpriteRenderer? EyeLinerSp;
+    public FemaleMakeObj() => finished = new EveryNth(FinishedEvery, () => GameSounds.Completion(Engine));
 
-    /// <summary>The painting tools, their work areas and targets (set by the tools' builder).</summary>
-    public GameObject? BlushObj;
-    public GameObject? ShadeObj;
-    public GameObject? LipstickObj;
-    public GameObject[] EyeShade_Work = [];
-    public GameObject? Lips_Work;
-    public GameObject? BlushOn_Work;
-    public GameObject[] BlushMasks = [];
-    public GameObject[] LipsticMasks = [];
+    /// <summary>Face targets touched in the painting under way (counted by the tools' contacts).</summary>
+    public int MasksNum;
 
-    public GameObject[] AllGrids = [];
-    public GameObject? LeftBtn;
-    public GameObject? Cont1;
-    public GameObject? Cont2;
-    public GameObject[] AllChars = [];
-    public GameObject? WorkingChar;
-    public GameObject? NextBtn;
-    public Transform? ParentChar;
-    public Image? Fadd;
-    public int SoundCount;
-    public int selectedChar;
-    public GameObject? HairDumm;
-    public GameObject? Container1;
-    public GameObject[] ObjToFalse = [];
-    public GameObject? ShowBtn;
-    public GameObject? BackBtn;
+    /// <summary>Items finished since the last completion sound.</summary>
+    public int SoundCount => finished.Count;
+    public int selectedChar { get; private set; }
+    public GameObject? WorkingChar { get; private set; }
 
-    /// <summary>The scene's items sold for coins; this scene's unlock reports no achievement.</summary>
-    public CoinLocks Locks { get; }
+    // What the builder made.
+    public Transform? ParentChar => rig?.ParentChar;
+    public GameObject[] AllChars => rig?.AllChars ?? [];
+    public Image? FillImage => rig?.FillImage;
+    public GameObject? Bar => rig?.Bar;
+    public Sprite[] Blushes => rig?.Items.Blushes ?? [];
+    public Sprite[] Shades => rig?.Items.Shades ?? [];
+    public Sprite[] Lipsticks => rig?.Items.Lipsticks ?? [];
+    public Sprite[] CloseEyeMake => rig?.Items.CloseEyeMake ?? [];
+    public Sprite[] RightLens => rig?.Items.RightLens ?? [];
+    public Sprite[] LeftLens => rig?.Items.LeftLens ?? [];
+    public Sprite[] EyeLashes => rig?.Items.EyeLashes ?? [];
+    public Sprite[] EyeBrows => rig?.Items.EyeBrows ?? [];
+    public Sprite[] EyeLiner => rig?.Items.EyeLiner ?? [];
+    public Button? BlushOnBtn => rig?.Shelf.BlushOnBtn;
+    public Button? LisptickBtn => rig?.Shelf.LisptickBtn;
+    public Button? ShadeBtn => rig?.Shelf.ShadeBtn;
+    public GameObject? RightBtn => rig?.Shelf.RightBtn;
+    public GameObject? LeftBtn => rig?.Shelf.LeftBtn;
+    public GameObject? Cont1 => rig?.Shelf.Cont1;
+    public GameObject? Cont2 => rig?.Shelf.Cont2;
+    public GameObject? Container1 => rig?.Shelf.Container1;
+    public GameObject? LipsIndi => rig?.Kit.LipsIndi;
+    public GameObject? BlushIndi => rig?.Kit.BlushIndi;
+    public GameObject? EyeIndi => rig?.Kit.EyeIndi;
+    public GameObject? BlushObj => rig?.Kit.BlushObj;
+    public GameObject? ShadeObj => rig?.Kit.ShadeObj;
+    public GameObject? LipstickObj => rig?.Kit.LipstickObj;
+    public GameObject[] EyeShade_Work => rig?.Kit.EyeShade_Work ?? [];
+    public GameObject[] BlushMasks => rig?.Kit.BlushMasks ?? [];
+    public GameObject[] LipsticMasks => rig?.Kit.LipsticMasks ?? [];
+    public GameObject[] AllGrids => rig?.AllGrids ?? [];
+    public GameObject? NextBtn => rig?.NextBtn;
+    public Image? Fadd => rig?.Fadd;
+    public GameObject[] ObjToFalse => rig?.ObjToFalse ?? [];
+    public GameObject? ShowBtn => rig?.ShowBtn;
+    public GameObject? BackBtn => rig?.BackBtn;
 
-    /// <summary>The strokes the magic rewind takes back.</summary>
-    public LookHistory? History;
+    // The table's painted targets sit on the face node (MakeUpFace), so it has no placeholder
+    // in the hair's place and no separate blush or lipstick work areas.
+    public GameObject? HairDumm => null;
+    public GameObject? BlushOn_Work => null;
+    public GameObject? Lips_Work => null;
 
-    /// <summary>Locked items tried on before they are bought.</summary>
-    public TryOn? Trying;
+    // The shown girl's layers, found on her when the table is set up.
+    public SpriteRenderer? EyeShadeSp { get; private set; }
+    public SpriteRenderer? Lips_Sp { get; private set; }
+    public SpriteRenderer? CloseEye_Sp { get; private set; }
+    public SpriteRenderer? DummEyes { get; private set; }
+    public SpriteRenderer? DummLips { get; private set; }
+    public SpriteRenderer? DummBlush { get; private set; }
+    public SpriteRenderer? EyeLash_Sp { get; private set; }
+    public SpriteRenderer? RightEyeLens_Sp { get; private set; }
+    public SpriteRenderer? LeftEyeLens_Sp { get; private set; }
+    public SpriteRenderer? EyeBrowsSp { get; private set; }
+    public SpriteRenderer? BlushOnSp { get; private set; }
+    public SpriteRenderer? EyeLinerSp { get; private set; }
 
+    /// <summary>Takes what the table's builder made, once, before the table wakes.</summary>
+    public void Attach(MakeUpRig built)
+    {
+        Keep(built.History, built.Trying);
+        rig = built;
+    }
 
-    private static GameManager State => GameManager.Instance;
+    private GameManager State => Engine.RunState<GameManager>();
 
     protected override void Awake()
     {
-        instance = this;
+        Engine.Instances.Set(this);
         selectedChar = SelectionObj.SelectedGirl;
         var working = Carried.Find(Engine);
         if (working != null && ParentChar != null) WorkingChar = Stage.Receive(working, ParentChar);
@@ -208,26 +212,21 @@ public sealed class FemaleMakeObj : Component
     {
         GameSounds.Click(Engine);
         Soundfunc();
-        Put(EyeBrowsSp, EyeBrows, i);
+        WornLayers.Put(EyeBrowsSp, EyeBrows, i);
     }
 
-    public void EyeLiner_Click(int i) => Tap(() => Put(EyeLinerSp, EyeLiner, i));
+    public void EyeLiner_Click(int i) => Tap(() => WornLayers.Put(EyeLinerSp, EyeLiner, i));
 
-    public void EyeLshes_Click(int i) => Tap(() => Put(EyeLash_Sp, EyeLashes, i));
+    public void EyeLshes_Click(int i) => Tap(() => WornLayers.Put(EyeLash_Sp, EyeLashes, i));
 
     public void eyeLens(int i) => Tap(() =>
     {
-        Put(RightEyeLens_Sp, RightLens, i);
-        Put(LeftEyeLens_Sp, LeftLens, i);
+        WornLayers.Put(RightEyeLens_Sp, RightLens, i);
+        WornLayers.Put(LeftEyeLens_Sp, LeftLens, i);
     });
 
     /// <summary>Every third finished item plays a completion sound.</summary>
-    public void Soundfunc()
-    {
-        if (SoundCount++ != 2) return;
-        SoundCount = 0;
-        GameSounds.Completion(Engine);
-    }
+    public void Soundfunc() => finished.Add();
 
     public void RightBtn_Click()
     {
@@ -237,9 +236,9 @@ public sealed class FemaleMakeObj : Component
         ScaleArrows(right: Vector3.Zero, left: new Vector3(-1, 1, 1));
         ItemGrid.Reset(AllGrids);
         HideTools();
-        if (NextBtn != null) Tweens.Scale(NextBtn.Transform, Vector3.One, ArrowSeconds).SetDelay(NextDelay);
+        ActivityExit.GrowNext(NextBtn, NextDelay);
         CoinPurse.Earn(Engine, ArrowCoins);
-        AssignAdIds_CB.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+        Engine.Instances.Get<AssignAdIds_CB>()?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
     }
 
     public void LeftBtn_Click()
@@ -254,7 +253,7 @@ public sealed class FemaleMakeObj : Component
 
     public void ShowBtn_Click()
     {
-        MineSDKManager.Instance.ShowInters();
+        Engine.RunState<MineSDKManager>().ShowInters();
         ShowBtn?.SetActive(false);
         foreach (var o in ObjToFalse) o.SetActive(false);
         Zoom(ShownScale, ShownPose, () => BackBtn?.SetActive(true));
@@ -270,32 +269,10 @@ public sealed class FemaleMakeObj : Component
         });
     }
 
-    public void NextBtn_Click()
-    {
-        Leave(() =>
-        {
-            KeepGirl();
-            ActivityExit.Next(Engine, GoldStar);
-        });
-    }
+    protected override string NextTrophy => GoldStar;
 
-    /// <summary>Home: she goes on made up as she is, with no advert, trophy or coins.</summary>
-    public void HomeBtn_Click() => Leave(() =>
-    {
-        KeepGirl();
-        ActivityExit.Home(Engine);
-    });
-
-    /// <summary>The magic rewind: the last stroke or tap comes off again, and a painting under way
-    /// is put away, so the colour can be chosen afresh.</summary>
-    public void Rewind_Click()
-    {
-        GameSounds.Click(Engine);
-        History?.Rewind();
-    }
-
-    // What was only tried comes off before she goes on.
-    private void Leave(Action leave) => Trying.ThenLeave(leave);
+    // She goes on made up as she is, by Next or Home.
+    protected override void Leaving() => KeepGirl();
 
     private void KeepGirl()
     {
@@ -307,10 +284,6 @@ public sealed class FemaleMakeObj : Component
         GirlPose.Animate(WorkingChar);
     }
 
-    public void GetName_Click() => Locks.GetName_Click();
-
-    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
-
     // Steps 1 of a painted item; false when she already wears it (the device only vibrates).
     private bool StartPainting(int i, ref int kept, SpriteRenderer? finalLayer, Sprite[] finals)
     {
@@ -320,8 +293,7 @@ public sealed class FemaleMakeObj : Component
             Services.Device.Vibrate(SameItemVibrationMs);
             return false;
         }
-        RightBtn?.SetActive(false);
-        foreach (var button in PaintButtons()) button.Interactable = false;
+        ShelfUsable(false);
         MasksNum = 0;
         kept = i;
         return true;
@@ -356,8 +328,7 @@ public sealed class FemaleMakeObj : Component
         if (new[] { BlushObj, ShadeObj, LipstickObj }.All(t => t == null || !t.ActiveSelf)) return;
         HideTools();
         HideBar();
-        foreach (var button in PaintButtons()) button.Interactable = true;
-        RightBtn?.SetActive(true);
+        ShelfUsable(true);
     }
 
     private void Tap(Action change)
@@ -367,9 +338,12 @@ public sealed class FemaleMakeObj : Component
         Soundfunc();
     }
 
-    private static void Put(SpriteRenderer? layer, Sprite[] items, int i)
+    /// <summary>While a painting is under way the painted kinds' buttons and the page arrow wait;
+    /// its end (or its putting away) gives them back.</summary>
+    public void ShelfUsable(bool usable)
     {
-        if (layer != null && i < items.Length) layer.Sprite = items[i];
+        foreach (var button in PaintButtons()) button.Interactable = usable;
+        RightBtn?.SetActive(usable);
     }
 
     private IEnumerable<Button> PaintButtons() => new[] { BlushOnBtn, LisptickBtn, ShadeBtn }.OfType<Button>();
@@ -420,6 +394,5 @@ public sealed class FemaleMakeObj : Component
         DummBlush = Layer(nameof(DummBlush));
     }
 
-    private SpriteRenderer? Layer(string name) =>
-        WorkingChar?.SelfAndDescendants().FirstOrDefault(o => o.Name == name)?.GetComponent<SpriteRenderer>();
+    private SpriteRenderer? Layer(string name) => WornLayers.Find(WorkingChar, name);
 }

@@ -30,16 +30,16 @@ public sealed class MakeUpCol : Component
 
     protected override void OnTriggerEnter(Area other)
     {
-        var makeup = FemaleMakeObj.instance;
+        var makeup = Engine.Instances.Get<FemaleMakeObj>();
         var tool = Transform.Parent?.GameObject;
         if (makeup == null || tool == null || !Paints(tool.Name, other.GameObject.Tag)) return;
-        var game = GameManager.Instance;
+        var game = Engine.RunState<GameManager>();
         if (tool.Name == MakeUpDrag.ShadesObj)
         {
-            Put(makeup.EyeShadeSp, makeup.Shades, game.ShadeNum);
-            Put(makeup.CloseEye_Sp?.GetComponent<SpriteRenderer>(), makeup.CloseEyeMake, game.ShadeNum);
+            WornLayers.Put(makeup.EyeShadeSp, makeup.Shades, game.ShadeNum);
+            WornLayers.Put(makeup.CloseEye_Sp?.GetComponent<SpriteRenderer>(), makeup.CloseEyeMake, game.ShadeNum);
         }
-        else if (tool.Name == MakeUpDrag.LipstickObj) Put(makeup.Lips_Sp, makeup.Lipsticks, game.LipstickNum);
+        else if (tool.Name == MakeUpDrag.LipstickObj) WornLayers.Put(makeup.Lips_Sp, makeup.Lipsticks, game.LipstickNum);
 
         makeup.MasksNum++;
         TargetCount.Mark(other.GameObject, makeup.FillImage, BarVal, makeup.MasksNum);
@@ -62,27 +62,19 @@ public sealed class MakeUpCol : Component
         switch (tool.Name)
         {
             case MakeUpDrag.ShadesObj:
-                Put(makeup.DummEyes, makeup.CloseEyeMake, game.ShadeNum);
+                WornLayers.Put(makeup.DummEyes, makeup.CloseEyeMake, game.ShadeNum);
                 break;
             case MakeUpDrag.LipstickObj:
-                Put(makeup.DummLips, makeup.Lipsticks, game.LipstickNum);
+                WornLayers.Put(makeup.DummLips, makeup.Lipsticks, game.LipstickNum);
                 break;
             case MakeUpDrag.BlushOnObj:
-                Put(makeup.DummBlush, makeup.Blushes, game.BlushNum);
+                WornLayers.Put(makeup.DummBlush, makeup.Blushes, game.BlushNum);
                 break;
         }
-        foreach (var button in new[] { makeup.BlushOnBtn, makeup.LisptickBtn, makeup.ShadeBtn })
-            if (button != null) button.Interactable = true;
-        makeup.RightBtn?.SetActive(true);
+        makeup.ShelfUsable(true);
         makeup.Soundfunc();
         makeup.Bar?.SetActive(false);
         tool.SetActive(false);
         tool.Transform.LocalPosition = PutAway;
-    }
-
-    // A number outside the catalogue (nothing chosen) leaves the layer as it is.
-    private static void Put(SpriteRenderer? layer, Sprite[] catalogue, int i)
-    {
-        if (layer != null && i >= 0 && i < catalogue.Length) layer.Sprite = catalogue[i];
     }
 }

@@ -23,25 +23,26 @@ public static class MakeUpContent
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.MakeUp, SceneBackground.MakeupTable);
         var makeup = frame.Controller<FemaleMakeObj>();
-        (makeup.ParentChar, makeup.AllChars) = FemaleMakeObj.Stage.Build(scene);
-        GirlHairLook.Attach(makeup.AllChars);
-        MakeUpTools.Build(frame, makeup);
-        (makeup.Bar, makeup.FillImage) = ActivityUi.ProgressBar(frame.Ui, new Vector2(0, 740));
-        MakeUpCategories.Build(frame.Ui, makeup);
-        MakeUpGrids.Build(frame.Ui, makeup);
-        makeup.ShowBtn = ViewButton(frame.Ui, "ShowBtn", UiPiece.Show, makeup.ShowBtn_Click);
-        makeup.BackBtn = ViewButton(frame.Ui, "BackBtn", UiPiece.Back, makeup.BackBtn_Click);
-        makeup.BackBtn.SetActive(false);
+        var (node, girls) = FemaleMakeObj.Stage.Build(scene);
+        GirlHairLook.Attach(girls);
+        var kit = MakeUpTools.Build(frame, node, girls.Length);
+        var (bar, fill) = ActivityUi.ProgressBar(frame.Ui, new Vector2(0, 740));
+        var shelf = MakeUpCategories.Build(frame.Ui, makeup);
+        var (items, gridRoot, grids) = MakeUpGrids.Build(frame.Ui, makeup);
+        var show = ViewButton(frame.Ui, "ShowBtn", UiPiece.Show, makeup.ShowBtn_Click);
+        var back = ViewButton(frame.Ui, "BackBtn", UiPiece.Back, makeup.BackBtn_Click);
+        back.SetActive(false);
         var next = frame.NextButton(makeup.NextBtn_Click);
         next.Transform.LocalScale = Vector3.Zero;
-        makeup.NextBtn = next.GameObject;
-        (makeup.History, var rewind) = RewindButton.Build(frame, makeup.Rewind_Click);
-        makeup.Trying = TryOnBadge.Build(frame, makeup.History, makeup.Locks);
+        var (history, rewind) = RewindButton.Build(frame, makeup.Rewind_Click);
+        var trying = TryOnBadge.Build(frame, history, makeup.Locks);
         var home = ActivityScreen.Home(frame, makeup.HomeBtn_Click);
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, next.GameObject, rewind, home.GameObject];
+        // What the shown view hides: the shelf, the grids and the buttons over the girl.
+        GameObject[] toFalse = [shelf.Container1, gridRoot, next.GameObject, rewind, home.GameObject];
         AchievementsUi.AddButton(frame);
         CoinUi.Build(frame, makeup.HomeBtn_Click).AddLockPopups(makeup.Locks, "make-up");
-        makeup.Fadd = Cover(frame.Ui);
+        makeup.Attach(new MakeUpRig(node, girls, kit, shelf, items, grids, bar, fill, show, back, next.GameObject, toFalse,
+            Cover(frame.Ui), history, trying));
     }
 
     private static GameObject ViewButton(Transform ui, string name, UiPiece piece, Action handler) =>

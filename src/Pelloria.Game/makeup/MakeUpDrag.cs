@@ -58,7 +58,7 @@ public sealed class MakeUpDrag : ToolDrag
         hop?.Kill();
         if (Look is { } look) look.SortingOrder = HeldOrder;
         resize = Tweens.Scale(Transform, Scal, 0.2f);
-        var makeup = FemaleMakeObj.instance;
+        var makeup = Engine.Instances.Get<FemaleMakeObj>();
         switch (Name)
         {
             case LipstickObj:
@@ -104,6 +104,4 @@ public sealed class MakeUpDrag : ToolDrag
         Transform.LocalPosition = Pos;
         if (Look is { } look) look.SortingOrder = Sort;
     }
-
-    /// <summary>The eyes close and stay closed: the overlay's blinking goes and its sprite shows.</summary>
 }

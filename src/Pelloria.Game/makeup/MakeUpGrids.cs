@@ -13,26 +13,19 @@ public static class MakeUpGrids
 {
     private static MakeupCatalog Catalog => ArtKit.Shared.Makeup;
 
-    public static void Build(Transform ui, FemaleMakeObj makeup)
+    /// <summary>Builds the grids under one root; returns the catalogues, the root and the grids in order.</summary>
+    public static (MakeUpItems Items, GameObject Root, GameObject[] Grids) Build(Transform ui, FemaleMakeObj makeup)
     {
-        Catalogues(makeup);
         var (root, grids) = ItemGrid.BuildAll(ui, Grids(makeup), makeup.GetName_Click, makeup.Locks);
-        makeup.AllGrids = grids;
-        makeup.ObjToFalse = [.. makeup.ObjToFalse, root];
+        return (Catalogues(), root, grids);
     }
 
-    private static void Catalogues(FemaleMakeObj makeup)
+    private static MakeUpItems Catalogues()
     {
         Sprite[] Of(MakeupKind kind) => Catalog.Items(kind).ToArray();
-        makeup.Blushes = Of(MakeupKind.Blush);
-        makeup.Shades = Of(MakeupKind.Shade);
-        makeup.Lipsticks = Of(MakeupKind.Lipstick);
-        makeup.EyeBrows = Of(MakeupKind.EyeBrow);
-        makeup.EyeLiner = Of(MakeupKind.EyeLiner);
-        makeup.EyeLashes = Of(MakeupKind.EyeLash);
-        makeup.RightLens = Of(MakeupKind.RightLens);
-        makeup.LeftLens = Of(MakeupKind.LeftLens);
-        makeup.CloseEyeMake = Catalog.ClosedEyes(Shell.Menus.SelectionObj.SelectedGirl).ToArray();
+        return new MakeUpItems(Of(MakeupKind.Blush), Of(MakeupKind.Shade), Of(MakeupKind.Lipstick),
+            Catalog.ClosedEyes(Shell.Menus.SelectionObj.SelectedGirl).ToArray(),
+            Of(MakeupKind.EyeBrow), Of(MakeupKind.EyeLiner), Of(MakeupKind.EyeLash), Of(MakeupKind.RightLens), Of(MakeupKind.LeftLens));
     }
 
     private static GridItems[] Grids(FemaleMakeObj m) =>

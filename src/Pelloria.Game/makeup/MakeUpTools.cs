@@ -23,19 +23,24 @@ public static class MakeUpTools
 
     private static ArtKit Kit => ArtKit.Shared;
 
-    public static void Build(SceneFrame frame, FemaleMakeObj makeup)
+    /// <summary>Builds the kit; the targets keep up with the girl shown under the stage node.</summary>
+    public static MakeUpKit Build(SceneFrame frame, Transform girlNode, int girlCount)
     {
         var scene = frame.Scene;
         var stage = scene.CreateObject("MakeUpStage").Transform;
         stage.LocalScale = new Vector3(1f / Style.WorldPixelsPerUnit, 1f / Style.WorldPixelsPerUnit, 1f);
         // The contact sits between the tool's middle (under the finger) and its tip.
-        makeup.BlushObj = Tool(stage, MakeUpDrag.BlushOnObj, ToolKind.BlushBrush, "BlushCol", new Vector2(0.1f, 0.125f), MakeUpTargets.Cheeks.Count);
-        makeup.ShadeObj = Tool(stage, MakeUpDrag.ShadesObj, ToolKind.ShadowBrush, "ShadeCol", new Vector2(0.1f, 0.125f), MakeUpTargets.Eyelids.Count);
-        makeup.LipstickObj = Tool(stage, MakeUpDrag.LipstickObj, ToolKind.Lipstick, "LipstickCol", new Vector2(0f, 0.2f), MakeUpTargets.Lips.Count);
-        Face(scene, makeup);
-        makeup.BlushIndi = ActivityUi.HandHint(frame.Ui, "BlushIndi", new Vector2(300, 30));
-        makeup.EyeIndi = ActivityUi.HandHint(frame.Ui, "EyeIndi", new Vector2(270, 200));
-        makeup.LipsIndi = ActivityUi.HandHint(frame.Ui, "LipsIndi", new Vector2(90, -50));
+        var blush = Tool(stage, MakeUpDrag.BlushOnObj, ToolKind.BlushBrush, "BlushCol", new Vector2(0.1f, 0.125f), MakeUpTargets.Cheeks.Count);
+        var shade = Tool(stage, MakeUpDrag.ShadesObj, ToolKind.ShadowBrush, "ShadeCol", new Vector2(0.1f, 0.125f), MakeUpTargets.Eyelids.Count);
+        var lipstick = Tool(stage, MakeUpDrag.LipstickObj, ToolKind.Lipstick, "LipstickCol", new Vector2(0f, 0.2f), MakeUpTargets.Lips.Count);
+        var face = Face(scene, girlNode);
+        return new MakeUpKit(blush, shade, lipstick,
+            ActivityUi.HandHint(frame.Ui, "BlushIndi", new Vector2(300, 30)),
+            ActivityUi.HandHint(frame.Ui, "EyeIndi", new Vector2(270, 200)),
+            ActivityUi.HandHint(frame.Ui, "LipsIndi", new Vector2(90, -50)),
+            face.BlushMasks, face.LipsticMasks,
+            // The targets fit every girl, so each girl's eye-shadow work area is the same one.
+            [.. Enumerable.Repeat(face.EyeShade_Work!, Math.Max(1, girlCount))]);
     }
 
     private static GameObject Tool(Transform stage, string name, ToolKind kind, string contactName, Vector2 contactAt, int targets)
@@ -59,11 +64,11 @@ public static class MakeUpTools
     }
 
     // The targets, on a node that keeps up with the shown girl's head.
-    private static void Face(Scene scene, FemaleMakeObj makeup)
+    private static MakeUpFace Face(Scene scene, Transform girlNode)
     {
         var node = scene.CreateObject("MakeUpFace");
         var face = node.AddComponent<MakeUpFace>();
-        face.Stage = makeup.ParentChar;
+        face.Stage = girlNode;
         face.BlushMasks = MakeUpTargets.Group(node.Transform, "BlushMasks", MakeUpCol.BlushMask, MakeUpTargets.Cheeks, MakeUpTargets.CheekSize);
         face.LipsticMasks = MakeUpTargets.Group(node.Transform, "LipsMasks", MakeUpCol.LipsMask, MakeUpTargets.Lips, MakeUpTargets.LipSize);
         var work = scene.Engine.CreateObject("EyeShade_Work", node.Transform);
@@ -71,9 +76,6 @@ public static class MakeUpTools
         MakeUpTargets.Group(work.Transform, "EyeMasks", MakeUpCol.EyeMask, MakeUpTargets.Eyelids, MakeUpTargets.EyelidSize);
         work.SetActive(false);
         face.EyeShade_Work = work;
-        // The targets fit every girl, so each girl's eye-shadow work area is the same one.
-        makeup.BlushMasks = face.BlushMasks;
-        makeup.LipsticMasks = face.LipsticMasks;
-        makeup.EyeShade_Work = [.. Enumerable.Repeat(work, Math.Max(1, makeup.AllChars.Length))];
+        return face;
     }
 }

@@ -22,10 +22,11 @@ public static class GateContent
         var card = ParentsUi.Card(ui, "GateCard", new Vector2(0, -40), new Vector2(900, 1620)).Transform;
         ParentsUi.Heading(card, "GateTitle", "For grown-ups", new Vector2(0, 670));
         ParentsUi.Text(card, "GateAsk", "Please type this number:", new Vector2(0, 575), new Vector2(760, 70), 44f);
-        gate.Question = SceneKit.Label(card, "GateQuestion", "", new Vector2(0, 470), new Vector2(800, 130), 96f, UiColors.Of(Palette.PinkDeep));
+        var question = SceneKit.Label(card, "GateQuestion", "", new Vector2(0, 470), new Vector2(800, 130), 96f, UiColors.Of(Palette.PinkDeep));
         var slot = SceneKit.Panel(card, "GateEntryBox", new Vector2(0, 335), new Vector2(360, 120), Color.FromHex(0xF3E8FF));
         slot.RaycastTarget = false;
-        gate.Entry = SceneKit.Label(slot.Transform, "GateEntry", "", Vector2.Zero, new Vector2(340, 110), 80f, ParentsUi.Ink);
+        var entry = SceneKit.Label(slot.Transform, "GateEntry", "", Vector2.Zero, new Vector2(340, 110), 80f, ParentsUi.Ink);
+        gate.Rig(new GateRig(question, entry));
         for (var digit = 0; digit <= 9; digit++) Digit(card, gate, digit);
         SceneKit.PictureButton(card, new ButtonLook("GateCancel", "Cancel", new Vector2(0, -690), new Vector2(380, 120), UiColors.Sky, ArtKit.Shared.Ui.Get(UiPiece.PillButton)), Glyph.Cross, gate.Cancel_Click);
         ParentsUi.Close(card, new Vector2(370, 730), gate.Cancel_Click);

@@ -11,23 +11,22 @@ namespace Pelloria.Game.Parents;
 /// </summary>
 public sealed class ParentalGate : Component
 {
-    public static ParentalGate? instance
-    {
-        get => Published.Get<ParentalGate>();
-        set => Published.Set(value);
-    }
-
     public const int Lowest = 21;
     public const int Highest = 99;
 
-    public Label? Question;
-    public Label? Entry;
+    private GateRig? rig;
+
+    public Label? Question => rig?.Question;
+    public Label? Entry => rig?.Entry;
+
+    /// <summary>Takes what the builder made, once, before the gate asks.</summary>
+    public void Rig(GateRig made) => rig = made;
 
     private string answer = "";
     private string typed = "";
     private Action? waiting;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     /// <summary>Asks the grown-up; the action runs only on the right answer. Builds the gate into
     /// the active scene on first use; a scene change drops a question still open.</summary>

@@ -21,23 +21,22 @@ public static class ParentsCornerContent
         ParentsUi.Pill(ui, "ParentsBtn", "Parents", new Vector2(-340, 850), new Vector2(320, 120), UiColors.Sky, corner.ParentsBtn_Click);
 
         var panel = SceneKit.Rect(root.Transform, "ParentsPanel", Vector2.Zero, new Vector2(1080, 1920));
-        corner.Corner = panel.GameObject;
         ParentsUi.Dimmer(panel.Transform, "ParentsDim");
         var card = ParentsUi.Card(panel.Transform, "ParentsCard", new Vector2(0, -10), new Vector2(960, 1800)).Transform;
         ParentsUi.Heading(card, "ParentsTitle", "Parents' corner", new Vector2(0, 735));
         ParentsUi.Close(card, new Vector2(410, 830), corner.Close_Click);
 
-        corner.MusicSlider = Slider(card, "Music", AudioChannel.Music, 615);
-        corner.EffectsSlider = Slider(card, "Effects", AudioChannel.Effects, 415);
+        var music = Slider(card, "Music", AudioChannel.Music, 615);
+        var effects = Slider(card, "Effects", AudioChannel.Effects, 415);
 
         Section(card, "CalmTitle", "Calm motion", 250);
         ParentsUi.Text(card, "CalmHint", "Pulses, shakes, bounces and flying coins become gentle fades.", new Vector2(0, 185), new Vector2(Wide, 60), 34f);
-        corner.CalmBtn = ParentsUi.Pill(card, "CalmBtn", "", new Vector2(0, 90), new Vector2(480, 120), UiColors.Sky, corner.CalmMotion_Click);
-        corner.CalmText = SceneKit.Label(corner.CalmBtn.Transform, "CalmText", "", Vector2.Zero, new Vector2(460, 110), 48f, Color.White);
-        corner.CalmText.Outline = Color.FromHex(0x7A3A80, 0.6f);
+        var calm = ParentsUi.Pill(card, "CalmBtn", "", new Vector2(0, 90), new Vector2(480, 120), UiColors.Sky, corner.CalmMotion_Click);
+        var calmText = SceneKit.Label(calm.Transform, "CalmText", "", Vector2.Zero, new Vector2(460, 110), 48f, Color.White);
+        calmText.Outline = Color.FromHex(0x7A3A80, 0.6f);
 
         Section(card, "PicturesTitle", "Photos are saved in", -55);
-        corner.PicturesText = ParentsUi.Text(card, "PicturesText", "", new Vector2(0, -130), new Vector2(Wide, 80), 30f);
+        var picturesText = ParentsUi.Text(card, "PicturesText", "", new Vector2(0, -130), new Vector2(Wide, 80), 30f);
         ParentsUi.Pill(card, "OpenPicturesBtn", "Open folder", new Vector2(-210, -228), new Vector2(380, 116), UiColors.Sky, corner.OpenPictures_Click);
 
         Section(card, "PrivacyTitle", "Privacy", -360);
@@ -46,7 +45,7 @@ public static class ParentsCornerContent
         ParentsUi.Pill(card, "StartOverBtn", "Start over", new Vector2(-210, -700), new Vector2(380, 120), UiColors.Of(Palette.Coral), corner.StartOver_Click);
         ParentsUi.Pill(card, "DoneBtn", "Done", new Vector2(210, -700), new Vector2(380, 120), Color.White, corner.Close_Click);
 
-        corner.ConfirmPanel = Confirm(panel.Transform, corner);
+        corner.Rig(new ParentsCornerRig(panel.GameObject, card, Confirm(panel.Transform, corner), music, effects, calm, calmText, picturesText));
         panel.GameObject.SetActive(false);
         // Above what the menu has so far, its own button included.
         root.Transform.SetAsLastSibling();
@@ -56,8 +55,7 @@ public static class ParentsCornerContent
     /// <summary>The grown-ups' way to put looks away: the look book opened from inside the corner.</summary>
     public static void AddLookBook(ParentsCornerObj corner, LookBookObj book)
     {
-        var card = corner.Corner?.SelfAndDescendants().FirstOrDefault(o => o.Name == "ParentsCard");
-        if (card != null) ParentsUi.Pill(card.Transform, "TidyLooksBtn", "Remove looks", new Vector2(210, -228), new Vector2(380, 116), UiColors.Sky, book.Tidy_Click);
+        if (corner.Card is { } card) ParentsUi.Pill(card, "TidyLooksBtn", "Remove looks", new Vector2(210, -228), new Vector2(380, 116), UiColors.Sky, book.Tidy_Click);
     }
 
     private static void Section(Transform card, string name, string text, float y)
@@ -72,23 +70,20 @@ public static class ParentsCornerContent
         var area = SceneKit.Panel(card, name, new Vector2(0, y - 70), new Vector2(Wide, 150), Color.Clear);
         area.Sprite = null;
         var slider = area.GameObject.AddComponent<VolumeSlider>();
-        slider.Channel = channel;
         var heading = SceneKit.Label(card, name + "Title", title, new Vector2(0, y), new Vector2(Wide, 70), 46f, UiColors.Violet);
         heading.Align = TextAlign.MiddleLeft;
         heading.Outline = Color.White;
-        slider.Percent = SceneKit.Label(card, name + "Percent", "", new Vector2(0, y), new Vector2(Wide, 70), 42f, ParentsUi.Soft);
-        slider.Percent.Align = TextAlign.MiddleRight;
+        var percent = SceneKit.Label(card, name + "Percent", "", new Vector2(0, y), new Vector2(Wide, 70), 42f, ParentsUi.Soft);
+        percent.Align = TextAlign.MiddleRight;
 
         var track = SceneKit.Panel(area.Transform, name + "Track", Vector2.Zero, new Vector2(Wide - 80, 60), Color.White, Kit.Get(UiPiece.ProgressBack));
         track.RaycastTarget = false;
-        slider.Track = track.GetComponent<RectTransform>();
         var fill = SceneKit.Panel(track.Transform, name + "Fill", Vector2.Zero, new Vector2(Wide - 100, 40), Color.White, Kit.Get(UiPiece.ProgressFill));
         fill.RaycastTarget = false;
         fill.FillMethod = FillMethod.Horizontal;
-        slider.Fill = fill;
         var knob = SceneKit.Panel(area.Transform, name + "Knob", Vector2.Zero, new Vector2(110, 110), Color.White, Kit.Get(UiPiece.RoundButton));
         knob.RaycastTarget = false;
-        slider.Knob = knob.GetComponent<RectTransform>();
+        slider.Rig(new SliderRig(channel, track.GetComponent<RectTransform>()!, fill, knob.GetComponent<RectTransform>()!, percent));
         return slider;
     }
 

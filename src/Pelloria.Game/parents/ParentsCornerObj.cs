@@ -10,13 +10,21 @@ namespace Pelloria.Game.Parents;
 /// </summary>
 public sealed class ParentsCornerObj : Component
 {
-    public GameObject? Corner;
-    public GameObject? ConfirmPanel;
-    public VolumeSlider? MusicSlider;
-    public VolumeSlider? EffectsSlider;
-    public Button? CalmBtn;
-    public Label? CalmText;
-    public Label? PicturesText;
+    private ParentsCornerRig? rig;
+
+    public GameObject? Corner => rig?.Corner;
+    public GameObject? ConfirmPanel => rig?.ConfirmPanel;
+    public VolumeSlider? MusicSlider => rig?.MusicSlider;
+    public VolumeSlider? EffectsSlider => rig?.EffectsSlider;
+    public Button? CalmBtn => rig?.CalmBtn;
+    public Label? CalmText => rig?.CalmText;
+    public Label? PicturesText => rig?.PicturesText;
+
+    /// <summary>The corner's card, where the look book's way in is added.</summary>
+    public Transform? Card => rig?.Card;
+
+    /// <summary>Takes what the builder made, once, before the corner opens.</summary>
+    public void Rig(ParentsCornerRig made) => rig = made;
 
     /// <summary>The folder the studio's gallery pictures are saved in.</summary>
     public string PicturesFolder => Services.Gallery.Where(PictureNames.GalleryAlbum);

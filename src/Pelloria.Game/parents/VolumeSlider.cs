@@ -7,11 +7,16 @@ namespace Pelloria.Game.Parents;
 /// <summary>A wide slider for one of the mixer's volumes: press or drag anywhere along it; the level is remembered.</summary>
 public sealed class VolumeSlider : Component
 {
-    public AudioChannel Channel;
-    public RectTransform? Track;
-    public Image? Fill;
-    public RectTransform? Knob;
-    public Label? Percent;
+    private SliderRig? rig;
+
+    public AudioChannel Channel => rig?.Channel ?? default;
+    public RectTransform? Track => rig?.Track;
+    public Image? Fill => rig?.Fill;
+    public RectTransform? Knob => rig?.Knob;
+    public Label? Percent => rig?.Percent;
+
+    /// <summary>Takes what the builder made, once, before the slider shows.</summary>
+    public void Rig(SliderRig made) => rig = made;
 
     public float Level { get; private set; } = 1f;
 

@@ -22,13 +22,12 @@ public static class CamSceneContent
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Studio));
         SceneSounds.Add(scene);
         var studio = frame.Controller<CamSceneObj>();
-        studio.MainCam = frame.Camera;
-        studio.BgsCh = ArtKit.Shared.Backgrounds.Studio().ToArray();
-        studio.FramesSp = ArtKit.Shared.Backgrounds.Frames().ToArray();
-        studio.BgChange = SceneFrame.Backdrop(scene, studio.BgsCh[0]);
-        (studio.AllCharParent, studio.AllChar) = CamSceneObj.Stage.Build(scene);
-        GirlHairLook.Attach(studio.AllChar);
-        studio.CamPic = ToolSounds.Player(ToolSounds.Root(scene, "StudioSounds"), "CamPic", ArtKit.Shared.Sounds.Shutter, loop: false);
+        var backdrops = ArtKit.Shared.Backgrounds.Studio().ToArray();
+        var frames = ArtKit.Shared.Backgrounds.Frames().ToArray();
+        var backdrop = SceneFrame.Backdrop(scene, backdrops[0]);
+        var (parent, girls) = CamSceneObj.Stage.Build(scene);
+        GirlHairLook.Attach(girls);
+        var shutter = ToolSounds.Player(ToolSounds.Root(scene, "StudioSounds"), "CamPic", ArtKit.Shared.Sounds.Shutter, loop: false);
 
         var ui = frame.Ui;
         var zoom = StudioZoomContent.Build(scene, ui, studio);
@@ -38,16 +37,25 @@ public static class CamSceneContent
         var home = scene.CreateObject("HomeButtonNode").AddComponent<NextBtnObj>();
         home.SceneToGo = SceneNames.SceneSelections;
         var homeButton = ActivityScreen.Home(frame, home.HomeClick);
-        AchievementsUi.AddButton(frame).Transform.Parent!.GameObject.Name = "AchiButton";
+        var achievements = AchievementsUi.AddButton(frame).Transform.Parent!.GameObject;
+        achievements.Name = "AchiButton";
 
         var (share, save) = StudioPanelsContent.ShareAndSave(scene, ui, studio);
-        studio.FrameSelePanel = StudioPanelsContent.FrameChooser(ui, studio, zoom.Cam2);
-        studio.PhotoPanel = StudioPanelsContent.PhotoPopup(ui, studio, zoom.Cam2);
+        var cam2 = zoom.Camera2.GameObject;
+        var (chooser, frameImg) = StudioPanelsContent.FrameChooser(ui, studio, frames, cam2);
+        var popup = StudioPanelsContent.PhotoPopup(ui, studio, frames, cam2);
         var gallery = StudioPictures.Gallery(scene.Engine);
         gallery.PermisiionPanel = StudioPanelsContent.Permission(ui, gallery);
-        studio.ObjsToFlase = [zoom.Cam2, zoom.Buttons, left.GameObject, right.GameObject, capture.GameObject, share, save, homeButton.GameObject];
 
-        studio.Fadd = SceneKit.Backdrop(ui, "Fadd", Color.White);
-        studio.Fadd.RaycastTarget = false;
+        var fade = SceneKit.Backdrop(ui, "Fadd", Color.White);
+        fade.RaycastTarget = false;
+        studio.Rig(new CamSceneRig
+        {
+            MainCam = frame.Camera, Camera2 = zoom.Camera2, AllCharParent = parent, AllChar = girls,
+            BgChange = backdrop, BgsCh = backdrops, FramesSp = frames, FrameImg = frameImg,
+            FrameSelePanel = chooser, Popup = popup, AchiButton = achievements.GetComponent<RectTransform>(),
+            ObjsToFlase = [cam2, zoom.Buttons, left.GameObject, right.GameObject, capture.GameObject, share, save, homeButton.GameObject],
+            CamPic = shutter, Fadd = fade,
+        });
     }
 }

@@ -24,41 +24,49 @@ public sealed class CamSceneObj : Component
     public const float ZoomSpeed = 1.9f;
     public const float AchiButtonAway = 2000f;
 
-    public static CamSceneObj? instance
-    {
-        get => Published.Get<CamSceneObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's CamSceneObj for code outside its scenes; components ask their own engine.</summary>
+    public static CamSceneObj? instance => Engine.Current?.Instances.Get<CamSceneObj>();
 
     /// <summary>The girl shown in the studio.</summary>
     public GameObject? Chaar { get; private set; }
-    public Transform? AllCharParent;
-    public Camera? Camera2;
-    public GameObject[] AllChar = Array.Empty<GameObject>();
-    public Image? Fadd;
-    public Camera? MainCam;
-
-    /// <summary>The studio backdrop, drawn behind the girl.</summary>
-    public SpriteRenderer? BgChange;
-    public Image? FrameImg;
-    public Sprite[] BgsCh = Array.Empty<Sprite>();
-    public Sprite[] FramesSp = Array.Empty<Sprite>();
+    private CamSceneRig rig = new();
     private int num;
     private int Framenum;
 
+    public Transform? AllCharParent => rig.AllCharParent;
+    public Camera? Camera2 => rig.Camera2;
+    public GameObject[] AllChar => rig.AllChar;
+    public Image? Fadd => rig.Fadd;
+    public Camera? MainCam => rig.MainCam;
+
+    /// <summary>The studio backdrop, drawn behind the girl.</summary>
+    public SpriteRenderer? BgChange => rig.BgChange;
+    public Image? FrameImg => rig.FrameImg;
+    public Sprite[] BgsCh => rig.BgsCh;
+    public Sprite[] FramesSp => rig.FramesSp;
+
     /// <summary>Shows the captured picture in the photo pop-up.</summary>
-    public Image? PicCapture;
-    public AudioSource? CamPic;
-    public GameObject? FrameSelePanel;
+    public Image? PicCapture => rig.Popup.PicCapture;
+    public AudioSource? CamPic => rig.CamPic;
+    public GameObject? FrameSelePanel => rig.FrameSelePanel;
 
     /// <summary>The photo pop-up; its first child is the framed picture card.</summary>
-    public GameObject? PhotoPanel;
-    public GameObject? CloseBtn;
-    public Image? PhotoFrame;
-    public RectTransform? AchiButton;
+    public GameObject? PhotoPanel => rig.Popup.PhotoPanel;
+    public GameObject? CloseBtn => rig.Popup.CloseBtn;
+    public Image? PhotoFrame => rig.Popup.PhotoFrame;
+
+    /// <summary>The achievements button: the builder's, or the scene's "AchiButton" once the studio starts.</summary>
+    public RectTransform? AchiButton { get; private set; }
 
     /// <summary>Interface hidden while the photo is captured; shown again once it is saved.</summary>
-    public GameObject[] ObjsToFlase = Array.Empty<GameObject>();
+    public GameObject[] ObjsToFlase => rig.ObjsToFlase;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(CamSceneRig made)
+    {
+        rig = made;
+        AchiButton = made.AchiButton;
+    }
 
     /// <summary>Not used by any operation.</summary>
     public AdsCaller_CB? Adspre;
@@ -68,18 +76,18 @@ public sealed class CamSceneObj : Component
     public int Background => num;
     public int Frame => Framenum;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start()
     {
         (num, Framenum) = (0, 0);
-        var state = GameManager.Instance;
+        var state = Engine.RunState<GameManager>();
         var working = WorkingChar.Find(Engine);
         Chaar = (state.Makeup_Bool || state.Dress_Bool) && working != null && AllCharParent != null
             ? Stage.Receive(working, AllCharParent)
             : Stage.ShowOwnCopy(Engine, AllChar);
         // A look from the look book comes back on its own backdrop, in its own frame.
-        if (LookInPlay.Current is { } look)
+        if (LookInPlay.Of(Engine).Opened is { } look)
         {
             ShowBackground(Math.Clamp(look.Backdrop, 0, Math.Max(0, BgsCh.Length - 1)));
             ShowFrame(Math.Clamp(look.Frame, 0, Math.Max(0, FramesSp.Length - 1)));
@@ -131,8 +139,8 @@ public sealed class CamSceneObj : Component
 
     public void Closebtn_Click()
     {
-        MineSDKManager.Instance.ShowInters();
-        var achievements = instance?.AchiButton ?? AchiButton;
+        Engine.RunState<MineSDKManager>().ShowInters();
+        var achievements = Engine.Instances.Get<CamSceneObj>()?.AchiButton ?? AchiButton;
         if (achievements != null) Tweens.AnchoredPositionY(achievements, achiButtonHome, 0.01f);
         FrameSelePanel?.SetActive(false);
         PhotoPanel?.SetActive(false);

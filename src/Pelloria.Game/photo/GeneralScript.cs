@@ -18,11 +18,8 @@ public sealed class GeneralScript : Component
 {
     public const string NoFrame = "capture: no frame was drawn to capture";
 
-    public static GeneralScript? _instance
-    {
-        get => Published.Get<GeneralScript>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's GeneralScript for code outside its scenes; components ask their own engine.</summary>
+    public static GeneralScript? _instance => Engine.Current?.Instances.Get<GeneralScript>();
 
     public ShareRequest? nativeShare;
     public CapturedImage? textureToSave;
@@ -39,9 +36,9 @@ public sealed class GeneralScript : Component
     {
         try
         {
-            var current = _instance;
+            var current = Engine.Instances.Get<GeneralScript>();
             if (current != null && !current.IsDestroyed && current != this) return;
-            _instance = this;
+            Engine.Instances.Set(this);
         }
         catch (Exception e)
         {
@@ -132,7 +129,7 @@ public sealed class GeneralScript : Component
     private void SaveAutoImageForSharing(CapturedImage image)
     {
         var written = Write(image);
-        var studio = CamSceneObj.instance;
+        var studio = Engine.Instances.Get<CamSceneObj>();
         if (studio?.PicCapture != null) studio.PicCapture.Sprite = written ? LoadSprite(imageFinalPath) : null;
         ShowStudioInterface();
         if (!written) return;
@@ -169,7 +166,7 @@ public sealed class GeneralScript : Component
     private void ShareImage()
     {
         nativeShare ??= new ShareRequest();
-        nativeShare.SetText(AssignAdIds_CB.instance?.textToShare);
+        nativeShare.SetText(Engine.Instances.Get<AssignAdIds_CB>()?.textToShare);
         nativeShare.AddFile(imageFinalPath, Log);
         nativeShare.Share(Services.Share);
     }
@@ -177,7 +174,7 @@ public sealed class GeneralScript : Component
     private void ShowStudioInterface()
     {
         AchievementsUi.SetDrawn(Engine, true);
-        foreach (var o in CamSceneObj.instance?.ObjsToFlase ?? Array.Empty<GameObject>()) o.SetActive(true);
+        foreach (var o in Engine.Instances.Get<CamSceneObj>()?.ObjsToFlase ?? Array.Empty<GameObject>()) o.SetActive(true);
     }
 
     private Sprite? LoadSprite(string path) => PictureFiles.LoadSprite(Services.Codec, path, Log.Info);

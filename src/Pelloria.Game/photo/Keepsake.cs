@@ -17,14 +17,14 @@ public static class Keepsake
         var camera = engine.MainCamera;
         if (camera == null) return null;
         var picture = WithEyesOpen(engine, () => engine.DrawWorld(camera));
-        if (Frame() is { } frame) picture.AddSprite(frame, Whole, Color.White);
+        if (Frame(engine) is { } frame) picture.AddSprite(frame, Whole, Color.White);
         return picture;
     }
 
     // The frame the photo pop-up puts over the girl: the chosen one once a photo was taken, else the first.
-    private static Sprite? Frame()
+    private static Sprite? Frame(Engine engine)
     {
-        var studio = CamSceneObj.instance;
+        var studio = engine.Instances.Get<CamSceneObj>();
         if (studio == null || studio.IsDestroyed) return null;
         return studio.PhotoFrame?.Sprite ?? (studio.FramesSp.Length > 0 ? studio.FramesSp[studio.Frame] : null);
     }

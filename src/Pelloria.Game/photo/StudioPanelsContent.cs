@@ -13,37 +13,36 @@ public static class StudioPanelsContent
     private static readonly Vector2 ArrowSize = new(150, 150);
 
     /// <summary>The frame preview between its arrows, and "OK" taking the photo.</summary>
-    public static GameObject FrameChooser(Transform ui, CamSceneObj studio, GameObject cam2)
+    public static (GameObject Panel, Image FrameImg) FrameChooser(Transform ui, CamSceneObj studio, Sprite[] frames, GameObject cam2)
     {
         var panel = Covering(ui, "FrameSelePanel", cam2);
         var board = SceneKit.Panel(panel.Transform, "FrameBoard", new Vector2(0, 40), new Vector2(960, 1300), Board, PlainSprites.RoundedBox(960, 1300, 60));
         // The frame picture beside the words says "pick one" to a child who cannot read them yet.
         SceneKit.Label(board.Transform, "FrameTitle", "Choose a frame", new Vector2(60, 570), new Vector2(700, 100), 64f);
         SceneKit.Panel(board.Transform, "FrameTitlePicture", new Vector2(-350, 570), new Vector2(130, 130), Color.White, ArtKit.Shared.Ui.Glyph(Glyph.Frame)).RaycastTarget = false;
-        studio.FrameImg = SceneKit.Panel(board.Transform, "FrameImg", new Vector2(0, 20), new Vector2(540, 960), Color.White, studio.FramesSp[0]);
+        var frameImg = SceneKit.Panel(board.Transform, "FrameImg", new Vector2(0, 20), new Vector2(540, 960), Color.White, frames[0]);
         SceneKit.PictureButton(board.Transform, new ButtonLook("LeftFrameBtn", "", new Vector2(-385, 20), ArrowSize, UiColors.Violet), Glyph.Left, studio.LeftFrameBtn);
         SceneKit.PictureButton(board.Transform, new ButtonLook("RightFrameBtn", "", new Vector2(385, 20), ArrowSize, UiColors.Violet), Glyph.Right, studio.RightFrameBtn);
         SceneKit.PictureButton(board.Transform, new ButtonLook("FrameOkBtn", "OK", new Vector2(0, -545), new Vector2(240, 190), UiColors.Go), Glyph.Camera, studio.FrameSelect);
         panel.SetActive(false);
-        return panel;
+        return (panel, frameImg);
     }
 
     /// <summary>The framed picture card (first child, grown in by the capture) and its close button.</summary>
-    public static GameObject PhotoPopup(Transform ui, CamSceneObj studio, GameObject cam2)
+    public static StudioPopup PhotoPopup(Transform ui, CamSceneObj studio, Sprite[] frames, GameObject cam2)
     {
         var panel = Covering(ui, "PhotoPanel", cam2);
         // Grown to 4.93 by 6.92 by the capture, so its full size is about 790 by 1400.
         var card = SceneKit.Panel(panel.Transform, "PhotoCard", Vector2.Zero, new Vector2(160, 203), Color.White);
         card.Transform.LocalScale = Vector3.Zero;
-        studio.PicCapture = Stretched(card.Transform, "PicCapture");
-        studio.PhotoFrame = Stretched(card.Transform, "PhotoFrame");
-        studio.PhotoFrame.Sprite = studio.FramesSp[0];
+        var picture = Stretched(card.Transform, "PicCapture");
+        var photoFrame = Stretched(card.Transform, "PhotoFrame");
+        photoFrame.Sprite = frames[0];
 
         var close = SceneKit.PictureButton(panel.Transform, new ButtonLook("CloseBtn", "", new Vector2(430, 830), new Vector2(140, 140), UiColors.Pink), Glyph.Cross, studio.Closebtn_Click);
         close.Transform.LocalScale = Vector3.Zero;
-        studio.CloseBtn = close.GameObject;
         panel.SetActive(false);
-        return panel;
+        return new StudioPopup { PhotoPanel = panel, PicCapture = picture, PhotoFrame = photoFrame, CloseBtn = close.GameObject };
     }
 
     /// <summary>Share and Save, on the studio's own interface.</summary>

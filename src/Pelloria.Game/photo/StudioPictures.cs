@@ -20,8 +20,8 @@ public static class StudioPictures
 
     public static GeneralScript Script(Engine engine)
     {
-        var found = GeneralScript._instance;
-        if (found != null && !found.IsDestroyed && found.Engine == engine) return found;
+        var found = engine.Instances.Get<GeneralScript>();
+        if (found != null) return found;
         return engine.FindComponent<GeneralScript>() ?? Holder(engine).AddComponent<GeneralScript>();
     }
 

@@ -13,7 +13,7 @@ public static class StudioZoomContent
     public static readonly RectF Window = new(0.04f, 0.815f, 0.5f, 0.17f);
     public static readonly Vector3 LooksAt = new(0f, 1.2f, -10f);
 
-    public static (GameObject Cam2, GameObject Buttons) Build(Scene scene, Transform ui, CamSceneObj studio)
+    public static (Camera Camera2, GameObject Buttons) Build(Scene scene, Transform ui, CamSceneObj studio)
     {
         var o = scene.CreateObject("Camera2");
         o.Transform.LocalPosition = LooksAt;
@@ -22,7 +22,6 @@ public static class StudioZoomContent
         camera.OrthographicSize = CamSceneObj.ZoomFar;
         camera.Depth = 1;
         camera.Background = Color.FromHex(0xFFF6FB);
-        studio.Camera2 = camera;
 
         var pixels = camera.PixelRect;
         var centre = new Vector2(pixels.X + pixels.Width / 2f - Camera.DesignWidth / 2f, Camera.DesignHeight / 2f - pixels.Y - pixels.Height / 2f);
@@ -31,7 +30,7 @@ public static class StudioZoomContent
         var beside = pixels.Width / 2f + 110f;
         Hold(controls.Transform, "ZoomInBtn", Glyph.ZoomIn, new Vector2(beside, 68), studio.ZoomIn, studio.UpZoom);
         Hold(controls.Transform, "ZoomOutBtn", Glyph.ZoomOut, new Vector2(beside, -68), studio.ZoomOut, studio.UpZoom);
-        return (o, controls.GameObject);
+        return (camera, controls.GameObject);
     }
 
     /// <summary>Four bars just outside the window, so the zoomed view reads as a picture of its own.</summary>

@@ -64,7 +64,7 @@ public sealed class TakeImg : Component
         Services.Toasts.Show(saved ? PictureNotices.SavedToGallery : PictureNotices.NotSaved);
         yield return WaitEndOfFrame.Instance;
         foreach (var o in ToFlase) o.SetActive(true);
-        AssignAdIds_CB.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+        Engine.Instances.Get<AssignAdIds_CB>()?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
     }
 
     private bool Save(CapturedImage image)

@@ -21,10 +21,13 @@ public sealed class TryOn : Component
 
     private const float BadgeSeconds = 0.25f;
 
-    public LookHistory? History;
+    public LookHistory? History { get; private set; }
 
     /// <summary>The lock badge beside the girl, shown while something tried is on.</summary>
-    public GameObject? Badge;
+    public GameObject? Badge { get; private set; }
+
+    /// <summary>Takes the scene's history and the badge its builder made, once, before the scene starts.</summary>
+    public void Rig(LookHistory history, GameObject badge) => (History, Badge) = (history, badge);
 
     /// <summary>What the girl or the hand holds now, for strokes made with a tried tool or painting;
     /// none where only the tap itself tries the item.</summary>

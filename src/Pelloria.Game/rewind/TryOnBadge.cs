@@ -22,8 +22,7 @@ public static class TryOnBadge
         badge.RaycastTarget = false;
         badge.GameObject.SetActive(false);
         var tryOn = history.GameObject.AddComponent<TryOn>();
-        tryOn.History = history;
-        tryOn.Badge = badge.GameObject;
+        tryOn.Rig(history, badge.GameObject);
         locks.Tried = tryOn.Try;
         locks.Bought = tryOn.Bought;
         return tryOn;

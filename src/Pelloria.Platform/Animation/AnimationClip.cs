@@ -19,8 +19,16 @@ public sealed class AnimationClip
     /// <summary>Length in seconds; the last key of any track unless set.</summary>
     public float Duration
     {
-        get => duration ?? (tracks.Count == 0 ? 0f : tracks.Max(t => t.EndTime));
+        get => duration ?? LastKey();
         set => duration = Math.Max(0f, value);
+    }
+
+    // Asked every frame by the animators: a loop rather than a query, which would allocate each time.
+    private float LastKey()
+    {
+        var last = 0f;
+        foreach (var track in tracks) last = Math.Max(last, track.EndTime);
+        return last;
     }
 
     /// <summary>Adds a track; keys are (time, value) pairs. Returns the clip for chaining.</summary>

@@ -144,15 +144,14 @@ public sealed class Animator : Component
     }
 
     private AnimatorState? DefaultOrFirst() =>
-        (DefaultState == null ? null : FindState(DefaultState)) ?? states.FirstOrDefault();
+        (DefaultState == null ? null : FindState(DefaultState)) ?? (states.Count > 0 ? states[0] : null);
 
     private void Enter(AnimatorState state)
     {
         // What the new clip does not animate goes back to rest so poses do not leak between states.
-        var keep = state.Clip.Tracks.Select(t => (t.Target, t.Property)).ToHashSet();
         foreach (var (key, binding) in bindings)
         {
-            if (binding == null || keep.Contains(key)) continue;
+            if (binding == null || Animates(state.Clip, key)) continue;
             // Shown-or-hidden has no neutral value: rest is whatever the scene gave it.
             if (key.Property == AnimationProperty.Active) binding.RestoreRest();
             else binding.Apply(AnimationTrack.Identity(key.Property));
@@ -162,10 +161,19 @@ public sealed class Animator : Component
         Evaluate(state, 0f);
     }
 
+    // A clip has a handful of tracks: looked through in place, as states change every few seconds.
+    private static bool Animates(AnimationClip clip, (string Target, AnimationProperty Property) key)
+    {
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
+            if (tracks[i].Target == key.Target && tracks[i].Property == key.Property) return true;
+        return false;
+    }
+
     private void Evaluate(AnimatorState state, float time)
     {
-        foreach (var track in state.Clip.Tracks)
-            Binding(track)?.Apply(track.Evaluate(time));
+        var tracks = state.Clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++) Binding(tracks[i])?.Apply(tracks[i].Evaluate(time));
     }
 
     private void BindTracks(AnimatorState state)
@@ -189,7 +197,12 @@ public sealed class Animator : Component
         return binding;
     }
 
-    private AnimatorState? FindState(string name) => states.FirstOrDefault(s => s.Name == name);
+    private AnimatorState? FindState(string name)
+    {
+        foreach (var state in states)
+            if (state.Name == name) return state;
+        return null;
+    }
 
     private void Warn(string message)
     {

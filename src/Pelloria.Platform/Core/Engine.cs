@@ -16,6 +16,7 @@ public sealed class Engine
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly RunStates runStates = new();
+    private readonly DrawListBuilder drawing;
 
     public Engine(GameServices services, IRandomSource random, IClock clock)
     {
@@ -36,6 +37,7 @@ public sealed class Engine
         KeyPointer = new KeyPointer(this);
         Audio = new AudioMixer(this);
         Instances = new PublishedInstances(this);
+        drawing = new DrawListBuilder(this);
         current = this;
     }
 
@@ -68,12 +70,17 @@ public sealed class Engine
     internal RoutineRunner Routines { get; }
     internal DelayedCalls Delays { get; }
 
+    /// <summary>Moves on whenever objects, parents, sibling order, active flags, components or tags
+    /// change: what was found in the tree (the renderers below an object, say) holds while it stays.</summary>
+    public int HierarchyVersion => Index.Version;
+
     /// <summary>The components the game publishes, one per type, in place of static instance fields.</summary>
     public PublishedInstances Instances { get; }
 
     /// <summary>This engine's one object of type T, made on first use; scene loads keep it.
-    /// For plain per-run state that would otherwise sit in a static field.</summary>
-    public T RunState<T>() where T : class, new() => runStates.Get<T>();
+    /// For plain per-run state that would otherwise sit in a static field; one that is an
+    /// <see cref="IRunState"/> is told this engine as it is made.</summary>
+    public T RunState<T>() where T : class, new() => runStates.Get<T>(this);
 
     /// <summary>Makes this the <see cref="Current"/> engine of the calling thread.</summary>
     public void MakeCurrent() => current = this;
@@ -112,32 +119,44 @@ public sealed class Engine
     }
 
     /// <summary>Every object of the loaded scenes, survivors first, in hierarchy order.</summary>
-    public IReadOnlyList<GameObject> AllObjects() => Index.All;
+    public IReadOnlyList<GameObject> AllObjects() => Index.Lend().All;
 
     /// <summary>First active object with this exact name.</summary>
     public GameObject? Find(string name)
     {
-        foreach (var o in Index.Active)
-            if (o.Name == name) return o;
+        var active = Index.Active;
+        for (var i = 0; i < active.Count; i++)
+            if (active[i].Name == name) return active[i];
         return null;
     }
 
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var o in Index.Active)
-            if (o.Tag == tag) return o;
+        var active = Index.Active;
+        for (var i = 0; i < active.Count; i++)
+            if (active[i].Tag == tag) return active[i];
         return null;
     }
 
     public GameObject[] FindAllWithTag(string tag) => Index.Active.Where(o => o.Tag == tag).ToArray();
 
     /// <summary>First active and enabled component of this type.</summary>
-    public T? FindComponent<T>() where T : Component => AllActive<T>().FirstOrDefault();
+    public T? FindComponent<T>() where T : Component
+    {
+        var active = Index.Active;
+        for (var i = 0; i < active.Count; i++)
+        {
+            var components = active[i].Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is T t && t.Enabled && !t.IsDestroyed) return t;
+        }
+        return null;
+    }
 
     /// <summary>Enabled components of this type on active objects, in hierarchy order.</summary>
     public IEnumerable<T> AllActive<T>() where T : Component
     {
-        foreach (var o in Index.Active)
+        foreach (var o in Index.Lend().Active)
         {
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
@@ -188,21 +207,22 @@ public sealed class Engine
         Pointer.Dispatch();
         Physics.Advance(Time.FrameDelta);
         Focus.Apply(input);
-        foreach (var c in Lifecycle.Snapshot())
+        foreach (var c in Lifecycle.Snapshot(FrameCallback.Update))
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.Update);
         Routines.ResumeFrame();
         Delays.Run();
         Tweens.Tick();
-        foreach (var c in Lifecycle.Snapshot())
+        foreach (var c in Lifecycle.Snapshot(FrameCallback.LateUpdate))
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.LateUpdate);
         Audio.Tick();
     }
 
-    /// <summary>The drawing model of the current state, for the host.</summary>
+    /// <summary>The drawing model of the current state, for the host: the same list each frame,
+    /// built again, so it is good until the next call.</summary>
     public DrawList Draw()
     {
         current = this;
-        return DrawListBuilder.Build(this);
+        return drawing.Build();
     }
 
     /// <summary>What one camera sees of the world, without the UI or the focus ring: a picture of
@@ -210,7 +230,7 @@ public sealed class Engine
     public DrawList DrawWorld(Camera camera)
     {
         current = this;
-        return DrawListBuilder.BuildWorld(this, camera);
+        return drawing.BuildWorld(camera);
     }
 
     /// <summary>After drawing: end-of-frame routines, destroys, then any scene load.</summary>
@@ -235,7 +255,7 @@ public sealed class Engine
 
     internal void FixedStep()
     {
-        foreach (var c in Lifecycle.Snapshot())
+        foreach (var c in Lifecycle.Snapshot(FrameCallback.FixedUpdate))
             if (c.IsStarted && c.IsActiveAndEnabled) Call(c, FrameCallback.FixedUpdate);
     }
 

@@ -8,7 +8,13 @@ public sealed class GameObject
 {
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private bool destroyed;
     private string tag = "Untagged";
+
+    // Whether the object is active in the hierarchy, as of an index version: every change of an
+    // active flag, a parent or a destroy moves the version on, so the walk up runs once per change.
+    private int activeVersion;
+    private bool activeInHierarchy;
 
     internal GameObject(Engine engine, Scene scene, string name, long creationOrder)
     {
@@ -36,14 +42,34 @@ public sealed class GameObject
     /// <summary>The scene whose load will end this object (the keep-across-loads scene for survivors).</summary>
     public Scene Scene { get; internal set; }
     public long CreationOrder { get; }
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => destroyed;
+        internal set
+        {
+            destroyed = value;
+            Engine.Index.Invalidate();
+        }
+    }
     internal bool DestroyRequested { get; set; }
     public IReadOnlyList<Component> Components => components;
 
     public bool ActiveSelf => activeSelf;
 
     /// <summary>Active itself and every parent is active.</summary>
-    public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            var version = Engine.Index.Version;
+            if (activeVersion != version)
+            {
+                activeInHierarchy = activeSelf && !destroyed && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+                activeVersion = version;
+            }
+            return activeInHierarchy;
+        }
+    }
 
     internal int RootIndex => Transform.Parent == null ? Scene.RootIndexOf(this) : -1;
 

@@ -7,22 +7,31 @@ namespace Pelloria.Platform.Core;
 internal sealed class Lifecycle
 {
     private readonly Engine engine;
-    private readonly List<Component> components = new();
     private readonly List<Component> awaitingStart = new();
+    private readonly Stack<List<Component>> spareComponents = new();
+    private readonly Stack<List<Transform>> spareChildren = new();
 
-    // Rebuilt only when the list changes, so the frame passes do not copy it each time; a
-    // rebuild makes a new array, so a pass iterating the old one is never disturbed.
-    private Component[]? snapshot;
+    // The live components that have each frame callback, in creation order: a component joins the
+    // lists of the callbacks it has, so the many without (renderers, bubbles) change none of them.
+    private readonly List<Component>[] callers = [new(), new(), new()];
+
+    // One per frame callback, rebuilt only when its list changes, so the frame passes do not copy
+    // it each time; a rebuild makes a new array, so a pass iterating the old one is never disturbed.
+    private readonly Component[]?[] snapshots = new Component[]?[3];
 
     public Lifecycle(Engine engine) => this.engine = engine;
 
-    /// <summary>A snapshot of the live components, in creation order.</summary>
-    public Component[] Snapshot() => snapshot ??= components.ToArray();
+    /// <summary>A snapshot of the live components that have this callback, in creation order.</summary>
+    public Component[] Snapshot(FrameCallback kind) => snapshots[(int)kind] ??= callers[(int)kind].ToArray();
 
     public void ComponentAdded(Component c)
     {
-        components.Add(c);
-        snapshot = null;
+        for (var kind = 0; kind < callers.Length; kind++)
+        {
+            if (!FrameCallers.Calls(c, (FrameCallback)kind)) continue;
+            callers[kind].Add(c);
+            snapshots[kind] = null;
+        }
         var scene = c.GameObject.Scene;
         if (scene.IsBuilding) return;
         if (c.GameObject.ActiveInHierarchy) Wake(c);
@@ -45,16 +54,38 @@ internal sealed class Lifecycle
         Walk(root, active);
     }
 
-    // A child that is hidden itself keeps its whole subtree out, at any depth.
+    // A child that is hidden itself keeps its whole subtree out, at any depth. The callbacks may
+    // add or remove components and children, so each level walks copies, in lists kept for reuse
+    // (an object shown and hidden by an animation would otherwise make garbage each time).
     private void Walk(GameObject o, bool active)
     {
-        foreach (var c in o.Components.ToArray())
+        var components = RentComponents();
+        components.AddRange(o.Components);
+        foreach (var c in components)
         {
             if (active) Wake(c);
             else Sleep(c);
         }
-        foreach (var child in o.Transform.Children.ToArray())
+        spareComponents.Push(components);
+        var children = RentChildren();
+        children.AddRange(o.Transform.Children);
+        foreach (var child in children)
             if (child.GameObject.ActiveSelf) Walk(child.GameObject, active);
+        spareChildren.Push(children);
+    }
+
+    private List<Component> RentComponents()
+    {
+        if (!spareComponents.TryPop(out var list)) return new List<Component>();
+        list.Clear();
+        return list;
+    }
+
+    private List<Transform> RentChildren()
+    {
+        if (!spareChildren.TryPop(out var list)) return new List<Transform>();
+        list.Clear();
+        return list;
     }
 
     public void EnabledChanged(Component c)
@@ -100,8 +131,12 @@ internal sealed class Lifecycle
         engine.Delays.Cancel(c, null);
         engine.Tweens.OwnerDestroyed(c);
         engine.Instances.Forget(c);
-        components.Remove(c);
-        snapshot = null;
+        for (var kind = 0; kind < callers.Length; kind++)
+        {
+            if (!FrameCallers.Calls(c, (FrameCallback)kind)) continue;
+            callers[kind].Remove(c);
+            snapshots[kind] = null;
+        }
         awaitingStart.Remove(c);
         c.GameObject.RemoveComponent(c);
     }
@@ -123,7 +158,7 @@ internal sealed class Lifecycle
         }
         if (!c.Enabled || c.IsLive || c.IsDestroyed || !c.GameObject.ActiveInHierarchy) return;
         c.IsLive = true;
-        engine.Guard(c, "OnEnable", c.OnEnable);
+        Enable(c);
         if (!c.IsStarted && !awaitingStart.Contains(c)) awaitingStart.Add(c);
     }
 
@@ -136,6 +171,32 @@ internal sealed class Lifecycle
         engine.Routines.StopAll(c);
         // Only a hidden object drops the press; a disabled component just stops hearing it.
         if (!c.GameObject.ActiveInHierarchy) engine.Pointer.Forget(c.GameObject);
-        engine.Guard(c, "OnDisable", c.OnDisable);
+        Disable(c);
+    }
+
+    // Guarded inline, without a delegate per call: showing or hiding an object calls these for
+    // every component below it, and an animation may do that every few seconds.
+    private void Enable(Component c)
+    {
+        try
+        {
+            c.OnEnable();
+        }
+        catch (Exception e)
+        {
+            engine.Report(c, "OnEnable", e);
+        }
+    }
+
+    private void Disable(Component c)
+    {
+        try
+        {
+            c.OnDisable();
+        }
+        catch (Exception e)
+        {
+            engine.Report(c, "OnDisable", e);
+        }
     }
 }

@@ -3,7 +3,9 @@ namespace Pelloria.Platform.Core;
 /// <summary>
 /// The loaded objects in hierarchy order (survivors first), rebuilt only after the hierarchy
 /// changed, so finds, component queries, hit tests and drawing do not walk the tree each time.
-/// Each rebuild makes new lists, so a caller iterating an older one is never disturbed.
+/// A rebuild refills the same lists, so a busy frame allocates nothing, unless the lists went out
+/// to code that may change the hierarchy while it walks them (<see cref="Lend"/>): those lists are
+/// left as they are and the rebuild makes new ones.
 /// </summary>
 internal sealed class ObjectIndex
 {
@@ -12,8 +14,12 @@ internal sealed class ObjectIndex
     private int builtVersion;
     private List<GameObject> all = new();
     private List<GameObject> active = new();
-    private List<(Graphic Graphic, Canvas Canvas)>? graphics;
-    private List<Area>? areas;
+    private readonly List<(Graphic Graphic, Canvas Canvas)> graphics = new();
+    private readonly List<Area> areas = new();
+    private readonly UiOrder uiOrder = new();
+    private bool graphicsKnown;
+    private bool areasKnown;
+    private bool lent;
     private Camera? mainCamera;
     private bool mainCameraKnown;
 
@@ -22,15 +28,28 @@ internal sealed class ObjectIndex
     /// <summary>Called whenever objects, parents, active flags, components or tags change.</summary>
     public void Invalidate() => version++;
 
+    /// <summary>Moves on with every <see cref="Invalidate"/>; never 0, so a cache stamped 0 is stale.</summary>
+    public int Version => version;
+
+    /// <summary>Every loaded object, for the engine's own loops, which change nothing as they walk.</summary>
     public IReadOnlyList<GameObject> All
     {
         get { Ensure(); return all; }
     }
 
-    /// <summary>Objects active in the hierarchy, in hierarchy order.</summary>
+    /// <summary>Objects active in the hierarchy, in hierarchy order, for the engine's own loops.</summary>
     public IReadOnlyList<GameObject> Active
     {
         get { Ensure(); return active; }
+    }
+
+    /// <summary>The lists as they are now for code that may change the hierarchy while it walks
+    /// them (game code): the next rebuild leaves these lists alone.</summary>
+    public (IReadOnlyList<GameObject> All, IReadOnlyList<GameObject> Active) Lend()
+    {
+        Ensure();
+        lent = true;
+        return (all, active);
     }
 
     public Camera? MainCamera
@@ -53,7 +72,9 @@ internal sealed class ObjectIndex
         get
         {
             Ensure();
-            return graphics ??= UiOrder.Collect(active);
+            if (!graphicsKnown) uiOrder.Collect(active, graphics);
+            graphicsKnown = true;
+            return graphics;
         }
     }
 
@@ -63,37 +84,46 @@ internal sealed class ObjectIndex
         get
         {
             Ensure();
-            return areas ??= CollectAreas();
+            if (!areasKnown) CollectAreas();
+            areasKnown = true;
+            return areas;
         }
     }
 
-    private List<Area> CollectAreas()
+    private void CollectAreas()
     {
-        var found = new List<Area>();
+        areas.Clear();
         foreach (var o in active)
-            foreach (var c in o.Components)
-                if (c is Area a && a.Enabled && !a.IsDestroyed) found.Add(a);
-        return found;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Area a && a.Enabled && !a.IsDestroyed) areas.Add(a);
+        }
     }
 
     private void Ensure()
     {
         if (builtVersion == version) return;
-        var newAll = new List<GameObject>(all.Count);
-        var newActive = new List<GameObject>(active.Count);
-        Collect(engine.Scenes.Persistent, newAll, newActive);
-        if (engine.Scenes.Active != null) Collect(engine.Scenes.Active, newAll, newActive);
-        all = newAll;
-        active = newActive;
-        graphics = null;
-        areas = null;
+        if (lent)
+        {
+            all = new List<GameObject>(all.Count);
+            active = new List<GameObject>(active.Count);
+            lent = false;
+        }
+        all.Clear();
+        active.Clear();
+        Collect(engine.Scenes.Persistent, all, active);
+        if (engine.Scenes.Active != null) Collect(engine.Scenes.Active, all, active);
+        graphicsKnown = false;
+        areasKnown = false;
         mainCameraKnown = false;
         builtVersion = version;
     }
 
     private static void Collect(Scene scene, List<GameObject> into, List<GameObject> activeInto)
     {
-        foreach (var root in scene.Roots) Walk(root, true, into, activeInto);
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++) Walk(roots[i], true, into, activeInto);
     }
 
     private static void Walk(GameObject o, bool parentActive, List<GameObject> into, List<GameObject> activeInto)
@@ -111,8 +141,9 @@ internal sealed class ObjectIndex
         foreach (var o in active)
         {
             if (tagged && o.Tag != "MainCamera") continue;
-            foreach (var c in o.Components)
-                if (c is Camera camera && camera.Enabled && !camera.IsDestroyed) return camera;
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Camera camera && camera.Enabled && !camera.IsDestroyed) return camera;
         }
         return null;
     }

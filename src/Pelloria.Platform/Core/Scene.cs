@@ -4,6 +4,7 @@ namespace Pelloria.Platform.Core;
 public sealed class Scene
 {
     private readonly List<GameObject> roots = new();
+    private readonly Queue<Action<Scene>> laterParts = new();
 
     internal Scene(Engine engine, string name, int buildIndex)
     {
@@ -25,6 +26,18 @@ public sealed class Scene
 
     /// <summary>Roots kept across loads while this scene was building; they wake with it.</summary>
     internal List<GameObject> KeptWhileBuilding { get; } = new();
+
+    /// <summary>
+    /// Builds a part of the scene at the end of a later frame: one part a frame, from the frame
+    /// after the scene comes in, so no single frame does all of a heavy scene's building. A part
+    /// builds as the scene's builder does (its objects wake when the part is done); a part left
+    /// when the next scene loads is dropped with this one.
+    /// </summary>
+    public void BuildLater(Action<Scene> part) => laterParts.Enqueue(part);
+
+    internal bool HasLaterParts => laterParts.Count > 0;
+
+    internal bool TakeLaterPart(out Action<Scene> part) => laterParts.TryDequeue(out part!);
 
     /// <summary>Creates an object in this scene, under the parent if one is given.</summary>
     public GameObject CreateObject(string name, Transform? parent = null) => Engine.CreateObject(this, name, parent);

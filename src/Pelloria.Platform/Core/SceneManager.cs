@@ -68,13 +68,22 @@ public sealed class SceneManager
         Load(0);
     }
 
+    /// <summary>True while the active scene has parts left to build (see <see cref="Scene.BuildLater"/>):
+    /// a window keeps the picture before it up until they are built.</summary>
+    public bool BuildsLater => Active is { HasLaterParts: true };
+
     public bool HasPendingLoad => pending.Any(p => p.AllowActivation);
 
-    /// <summary>Applies the first load whose activation is allowed (end of frame).</summary>
+    /// <summary>Applies the first load whose activation is allowed (end of frame), else builds
+    /// the next part the active scene left for later.</summary>
     internal void ApplyPending()
     {
         var ready = pending.FirstOrDefault(p => p.AllowActivation);
-        if (ready == null) return;
+        if (ready == null)
+        {
+            BuildLaterPart();
+            return;
+        }
         pending.Remove(ready);
         Activate(ready.SceneName);
         try
@@ -87,6 +96,29 @@ public sealed class SceneManager
         }
     }
 
+    private void BuildLaterPart()
+    {
+        if (Active is not { } scene || !scene.TakeLaterPart(out var part)) return;
+        Build(scene, part);
+        engine.Lifecycle.SceneBuilt(scene);
+    }
+
+    // Callbacks wait while a builder runs, so components are set up whole before they wake.
+    private void Build(Scene scene, Action<Scene> build)
+    {
+        scene.IsBuilding = true;
+        try
+        {
+            build(scene);
+        }
+        catch (Exception e)
+        {
+            engine.Log.Error($"scene '{scene.Name}' failed to build: {e}");
+            engine.CountError();
+        }
+        scene.IsBuilding = false;
+    }
+
     private void Activate(string name)
     {
         if (Active != null) engine.Lifecycle.UnloadScene(Active);
@@ -94,17 +126,7 @@ public sealed class SceneManager
         var scene = new Scene(engine, name, index);
         Active = scene;
         engine.Index.Invalidate();
-        scene.IsBuilding = true;
-        try
-        {
-            registry[index].Build(scene);
-        }
-        catch (Exception e)
-        {
-            engine.Log.Error($"scene '{name}' failed to build: {e}");
-            engine.CountError();
-        }
-        scene.IsBuilding = false;
+        Build(scene, registry[index].Build);
         engine.Log.Info($"scene '{name}' loaded");
         engine.Lifecycle.SceneBuilt(scene);
     }

@@ -19,6 +19,10 @@ public sealed class Transform
     private Quaternion worldRotation;
     private bool worldDirty = true;
 
+    /// <summary>Moves on whenever the world pose may have changed since it was last read, so
+    /// what is built from the pose (an area's shape) is rebuilt only then.</summary>
+    internal int WorldVersion { get; private set; }
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
@@ -130,6 +134,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         if (Parent == null) GameObject.DetachRoot();
         Parent = parent;
+        GameObject.Engine.Index.Invalidate();
         if (parent == null) GameObject.AttachRoot();
         else parent.children.Add(this);
         if (keepWorld)
@@ -199,6 +204,7 @@ public sealed class Transform
     {
         if (worldDirty) return;
         worldDirty = true;
+        WorldVersion++;
         for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }

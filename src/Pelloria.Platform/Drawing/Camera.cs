@@ -29,15 +29,17 @@ public sealed class Camera : Component
         Viewport.Width * DesignWidth,
         Viewport.Height * DesignHeight);
 
-    private float UnitsPerPixel => 2f * OrthographicSize / PixelRect.Height;
+    // The rectangle is worked out once per point: the drawing maps every corner of every sprite.
+    private static float UnitsPerPixel(float orthographicSize, RectF rect) => 2f * orthographicSize / rect.Height;
 
     /// <summary>A design-pixel point (origin top left) to world units.</summary>
     public Vector3 ScreenToWorld(Vector2 designPixel)
     {
         var rect = PixelRect;
+        var units = UnitsPerPixel(OrthographicSize, rect);
         var center = Transform.Position;
-        var x = center.X + (designPixel.X - (rect.X + rect.Width / 2f)) * UnitsPerPixel;
-        var y = center.Y - (designPixel.Y - (rect.Y + rect.Height / 2f)) * UnitsPerPixel;
+        var x = center.X + (designPixel.X - (rect.X + rect.Width / 2f)) * units;
+        var y = center.Y - (designPixel.Y - (rect.Y + rect.Height / 2f)) * units;
         return new Vector3(x, y, 0f);
     }
 
@@ -45,9 +47,10 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector3 world)
     {
         var rect = PixelRect;
+        var units = UnitsPerPixel(OrthographicSize, rect);
         var center = Transform.Position;
-        var x = rect.X + rect.Width / 2f + (world.X - center.X) / UnitsPerPixel;
-        var y = rect.Y + rect.Height / 2f - (world.Y - center.Y) / UnitsPerPixel;
+        var x = rect.X + rect.Width / 2f + (world.X - center.X) / units;
+        var y = rect.Y + rect.Height / 2f - (world.Y - center.Y) / units;
         return new Vector2(x, y);
     }
 }

@@ -19,24 +19,25 @@ internal static class FocusRing
         if (ScreenPoints.BoxOf(button.GameObject) is not { } box) return;
         var min = new Vector2(box.X, box.Y) - new Vector2(Gap);
         var max = new Vector2(box.XMax, box.YMax) + new Vector2(Gap);
-        list.Commands.Add(Frame(min, max, Edge, Dark));
-        list.Commands.Add(Frame(min - new Vector2(Band), max + new Vector2(Band), Band, Bright));
-        list.Commands.Add(Frame(min - new Vector2(Edge + Band), max + new Vector2(Edge + Band), Edge, Dark));
+        Frame(list, min, max, Edge, Dark);
+        Frame(list, min - new Vector2(Band), max + new Vector2(Band), Band, Bright);
+        Frame(list, min - new Vector2(Edge + Band), max + new Vector2(Edge + Band), Edge, Dark);
     }
 
     // A rectangular band this wide just inside the box: four strips of two triangles each.
-    private static MeshCommand Frame(Vector2 min, Vector2 max, float band, Color color)
+    private static void Frame(DrawList list, Vector2 min, Vector2 max, float band, Color color)
     {
-        var strips = new[]
-        {
-            (min, new Vector2(max.X, min.Y + band)),
-            (new Vector2(min.X, max.Y - band), max),
-            (new Vector2(min.X, min.Y + band), new Vector2(min.X + band, max.Y - band)),
-            (new Vector2(max.X - band, min.Y + band), new Vector2(max.X, max.Y - band)),
-        };
-        var positions = new List<Vector2>();
-        foreach (var (a, b) in strips)
-            positions.AddRange(new[] { a, new Vector2(b.X, a.Y), b, a, b, new Vector2(a.X, b.Y) });
-        return new MeshCommand { Texture = null, Positions = positions.ToArray(), Uvs = new Vector2[positions.Count], Tint = color };
+        var mesh = list.AddMesh(null, 24, color, null);
+        Array.Clear(mesh.Uvs);
+        Strip(mesh.Positions, 0, min, new Vector2(max.X, min.Y + band));
+        Strip(mesh.Positions, 6, new Vector2(min.X, max.Y - band), max);
+        Strip(mesh.Positions, 12, new Vector2(min.X, min.Y + band), new Vector2(min.X + band, max.Y - band));
+        Strip(mesh.Positions, 18, new Vector2(max.X - band, min.Y + band), new Vector2(max.X, max.Y - band));
+    }
+
+    private static void Strip(Vector2[] into, int at, Vector2 a, Vector2 b)
+    {
+        into[at] = a; into[at + 1] = new Vector2(b.X, a.Y); into[at + 2] = b;
+        into[at + 3] = a; into[at + 4] = b; into[at + 5] = new Vector2(a.X, b.Y);
     }
 }

@@ -5,10 +5,11 @@ public interface IWorldDrawable
 {
     int SortingOrder { get; }
 
-    /// <summary>The quads to draw this frame, back to front.</summary>
-    IEnumerable<WorldQuad> Quads();
+    /// <summary>The quads to draw this frame, back to front. The list may be the component's own,
+    /// written again at the next call, so the drawing of a frame allocates nothing.</summary>
+    IReadOnlyList<WorldQuad> Quads();
 
     /// <summary>The deformed meshes to draw this frame, after the quads; called once per camera
-    /// when the frame is drawn, after every update of the frame.</summary>
-    IEnumerable<WorldMesh> Meshes() => Array.Empty<WorldMesh>();
+    /// when the frame is drawn, after every update of the frame (the same kind of list).</summary>
+    IReadOnlyList<WorldMesh> Meshes() => Array.Empty<WorldMesh>();
 }

@@ -15,6 +15,7 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
     /// <summary>When set, may draw the picture bent rather than as a quad.</summary>
     public ISpriteBend? Bend { get; set; }
 
+    private readonly WorldQuad[] flat = new WorldQuad[1];
     private readonly WorldMesh[] bent = new WorldMesh[1];
     private bool isBent;
 
@@ -26,7 +27,7 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
     }
 
     /// <summary>One quad while there is a sprite to see and it is not bent.</summary>
-    public IEnumerable<WorldQuad> Quads()
+    public IReadOnlyList<WorldQuad> Quads()
     {
         isBent = false;
         if (Sprite == null || Color.A <= 0f) return Array.Empty<WorldQuad>();
@@ -36,9 +37,10 @@ public sealed class SpriteRenderer : Component, IWorldDrawable
             isBent = true;
             return Array.Empty<WorldQuad>();
         }
-        return new[] { new WorldQuad(Sprite, Transform.LocalToWorld, Color, FlipX, FlipY) };
+        flat[0] = new WorldQuad(Sprite, Transform.LocalToWorld, Color, FlipX, FlipY);
+        return flat;
     }
 
     /// <summary>The bent picture, when <see cref="Quads"/> found one this frame.</summary>
-    public IEnumerable<WorldMesh> Meshes() => isBent ? bent : Array.Empty<WorldMesh>();
+    public IReadOnlyList<WorldMesh> Meshes() => isBent ? bent : Array.Empty<WorldMesh>();
 }

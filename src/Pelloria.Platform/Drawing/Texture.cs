@@ -8,18 +8,25 @@ public sealed class Texture
 {
     private static int nextId;
     private readonly Func<byte[]>? painter;
+    private readonly Func<byte[]>? halfPainter;
     private byte[]? pixels;
     private int opacity;
     private PaintedShape? shape;
 
-    public Texture(string name, int width, int height, Func<byte[]> painter)
+    /// <param name="halfPainter">Paints the picture at half scale, <see cref="HalfOf"/> the width by
+    /// half the height, for a window that shows it halved; none when only the full size can be painted.</param>
+    public Texture(string name, int width, int height, Func<byte[]> painter, Func<byte[]>? halfPainter = null)
     {
         Name = name;
         Width = width;
         Height = height;
         this.painter = painter;
+        this.halfPainter = halfPainter;
         Id = Interlocked.Increment(ref nextId);
     }
+
+    /// <summary>Half a length in pixels, rounded up: the size of a picture painted at half scale.</summary>
+    public static int HalfOf(int length) => (length + 1) / 2;
 
     public Texture(string name, int width, int height, byte[] pixels)
     {
@@ -42,6 +49,23 @@ public sealed class Texture
 
     /// <summary>True when the pixels can be painted again, so a host may drop them once uploaded.</summary>
     public bool CanRepaint => painter != null;
+
+    /// <summary>True when the picture can be painted at half size without painting it full size first.</summary>
+    public bool CanPaintHalf => halfPainter != null;
+
+    /// <summary>
+    /// The picture painted now at half scale, <see cref="HalfOf"/> the size; not kept. Tells the
+    /// opacity too, so a host that only ever shows the half never paints the full picture.
+    /// </summary>
+    public byte[] PaintHalf()
+    {
+        if (halfPainter == null) throw new InvalidOperationException($"{Name} has no half-size painter");
+        var half = halfPainter();
+        if (half.Length != HalfOf(Width) * HalfOf(Height) * 4)
+            throw new InvalidOperationException($"half-size painter for {Name} returned a buffer of the wrong size");
+        if (opacity == 0) opacity = AllOpaque(half) ? 1 : 2;
+        return half;
+    }
 
     /// <summary>True when every pixel is fully opaque, so a host may draw it without blending.
     /// Known from the first read on; a host asks before it drops the pixels.</summary>

@@ -3,12 +3,20 @@ using System.Numerics;
 namespace Pelloria.Platform.Input;
 
 /// <summary>Finds what lies under a screen point: UI graphics first (last drawn on top), then
-/// world areas by their object's draw order.</summary>
-internal static class HitTester
+/// world areas by their object's draw order. Its lists are kept, so the pointer's routing every
+/// frame allocates nothing; a list it returns is good until its next use.</summary>
+internal sealed class HitTester
 {
-    public static IReadOnlyList<GameObject> HitsAt(Engine engine, Vector2 designPixel)
+    private readonly Engine engine;
+    private readonly List<GameObject> hits = new();
+    private readonly List<GameObject> worldHits = new();
+    private readonly List<Area> areas = new();
+
+    public HitTester(Engine engine) => this.engine = engine;
+
+    public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel)
     {
-        var hits = new List<GameObject>();
+        hits.Clear();
         var uiPoint = Pointer.UiWorld(designPixel);
         var graphics = engine.Index.Graphics;
         for (var i = graphics.Count - 1; i >= 0; i--)
@@ -19,11 +27,13 @@ internal static class HitTester
         var camera = engine.MainCamera;
         if (camera == null) return hits;
         var world = camera.ScreenToWorld(designPixel);
-        var areas = engine.Physics.Query(new Vector2(world.X, world.Y))
-            .Select(a => a.GameObject)
-            .Distinct()
-            .OrderByDescending(o => o, WorldOrder.Comparer);
-        hits.AddRange(areas);
+        engine.Physics.Query(new Vector2(world.X, world.Y), areas);
+        worldHits.Clear();
+        foreach (var area in areas)
+            if (!worldHits.Contains(area.GameObject)) worldHits.Add(area.GameObject);
+        // Front first; every object draws at a place of its own, so the order is total.
+        worldHits.Sort(static (a, b) => WorldOrder.Comparer.Compare(b, a));
+        hits.AddRange(worldHits);
         return hits;
     }
 }

@@ -30,10 +30,21 @@ public sealed class Pointer
     private bool dragging;
     private bool passing;
     private readonly List<PointerChange> steps = new();
+    // One for the routing, one for questions asked meanwhile (a handler aiming at a button), so
+    // an answer never overwrites the hits the routing is still going through.
+    private readonly HitTester hitTester;
+    private readonly HitTester asked;
+
+    // The components an event goes to, as they were when it began (handlers may add or remove some);
+    // kept between events, as over and drag come every frame.
+    private readonly List<Component> receivers = new();
+    private bool sending;
 
     internal Pointer(Engine engine)
     {
         this.engine = engine;
+        hitTester = new HitTester(engine);
+        asked = new HitTester(engine);
         ForWorld = new WorldPointer(this);
     }
 
@@ -89,11 +100,11 @@ public sealed class Pointer
     }
 
     /// <summary>Every object under a design-pixel point, topmost first.</summary>
-    public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => HitTester.HitsAt(engine, designPixel);
+    public IReadOnlyList<GameObject> HitsAt(Vector2 designPixel) => [.. asked.HitsAt(designPixel)];
 
     /// <summary>The object a press at the design pixel is offered first (it hovers there): the topmost
     /// hit, or its nearest ancestor with a pointer handler; null when nothing there catches the pointer.</summary>
-    public GameObject? ReceiverAt(Vector2 designPixel) => Target(HitTester.HitsAt(engine, designPixel).FirstOrDefault());
+    public GameObject? ReceiverAt(Vector2 designPixel) => Target(asked.HitsAt(designPixel).FirstOrDefault());
 
     /// <summary>Called by the object holding the press, during its drag callbacks: the press leaves
     /// it (its drag ends and the pointer goes up for it, with no click) and becomes the world's from
@@ -111,14 +122,14 @@ public sealed class Pointer
         for (var i = 0; i < steps.Count - 1; i++)
         {
             Position = steps[i].Position ?? now;
-            var hits = HitTester.HitsAt(engine, Position);
+            var hits = hitTester.HitsAt(Position);
             MoveHover(Target(hits.FirstOrDefault()));
             if (steps[i].Down) Press(hits);
             else Release(hits);
         }
         Position = now;
         var last = steps.Count > 0 ? steps[^1] : (PointerChange?)null;
-        var hitList = IsInside || Held || last != null ? HitTester.HitsAt(engine, Position) : Array.Empty<GameObject>();
+        var hitList = IsInside || Held || last != null ? hitTester.HitsAt(Position) : Array.Empty<GameObject>();
         var hit = Target(hitList.FirstOrDefault());
         UpdateHover(hit);
         if (last is { Down: true }) Press(hitList);
@@ -219,7 +230,11 @@ public sealed class Pointer
     private static GameObject? Target(GameObject? hit)
     {
         for (var t = hit?.Transform; t != null; t = t.Parent)
-            if (t.GameObject.Components.Any(c => Handles(c.GetType()))) return t.GameObject;
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (Handles(components[i].GetType())) return t.GameObject;
+        }
         return hit;
     }
 
@@ -253,7 +268,28 @@ public sealed class Pointer
     private void Send(GameObject target, Action<Component> callback, string name)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
-        foreach (var c in target.Components.ToArray())
+        // A handler that makes the pointer send again (rare) gets a copy of its own.
+        if (sending)
+        {
+            SendTo([.. target.Components], callback, name);
+            return;
+        }
+        sending = true;
+        receivers.Clear();
+        receivers.AddRange(target.Components);
+        try
+        {
+            SendTo(receivers, callback, name);
+        }
+        finally
+        {
+            sending = false;
+        }
+    }
+
+    private void SendTo(List<Component> components, Action<Component> callback, string name)
+    {
+        foreach (var c in components)
         {
             if (!c.IsActiveAndEnabled) continue;
             // Guarded inline, without a closure per component: over and drag come every frame.

@@ -11,6 +11,7 @@ namespace Pelloria.Platform.Particles;
 public sealed class ParticleEmitter : Component, IWorldDrawable
 {
     private readonly List<Particle> particles = new();
+    private readonly List<WorldQuad> quads = new();
     private float cycleTime;
     private float owed;
 
@@ -108,11 +109,13 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
         foreach (var p in particles) yield return WorldPosition(p);
     }
 
-    public IEnumerable<WorldQuad> Quads()
+    /// <summary>One quad per live particle, oldest first, in a list kept for the next call.</summary>
+    public IReadOnlyList<WorldQuad> Quads()
     {
-        if (Sprite == null) yield break;
+        quads.Clear();
+        if (Sprite == null) return quads;
         var longer = Math.Max(Sprite.Size.X, Sprite.Size.Y);
-        if (longer <= 0f) yield break;
+        if (longer <= 0f) return quads;
         var frame = SimulateInWorldSpace ? Matrix4x4.CreateTranslation(0, 0, Transform.Position.Z) : Transform.LocalToWorld;
         foreach (var p in particles)
         {
@@ -121,8 +124,9 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
             var color = FadeOut ? p.Color.WithAlpha(p.Color.A * (1f - life)) : p.Color;
             var m = Matrix4x4.CreateScale(scale, scale, 1f) * Matrix4x4.CreateRotationZ(p.Angle * Angles.Deg2Rad)
                     * Matrix4x4.CreateTranslation(p.Position.X, p.Position.Y, 0f) * frame;
-            yield return new WorldQuad(Sprite, m, color);
+            quads.Add(new WorldQuad(Sprite, m, color));
         }
+        return quads;
     }
 
     protected internal override void OnEnable()

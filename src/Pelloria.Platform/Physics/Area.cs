@@ -8,19 +8,33 @@ namespace Pelloria.Platform.Physics;
 /// </summary>
 public abstract class Area : Component
 {
+    private Vector2 offset;
+
+    // The transform's world version the shape was built at; -1 while the shape must be rebuilt.
+    private int shapeVersion = -1;
+
     /// <summary>Offset of the area from the object's origin, in local units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>All areas act as triggers; kept for scene data that sets it.</summary>
     public bool IsTrigger { get; set; } = true;
 
-    /// <summary>The world shape as of the last refresh; the contact pass refreshes it every step.</summary>
+    /// <summary>The world shape as of the last refresh; the contact pass updates it every step.</summary>
     internal AreaShape Shape { get; } = new();
 
     /// <summary>Number given by the contact pass while the area takes part (0 when it does not).</summary>
     internal int ContactId { get; set; }
 
-    /// <summary>True when a component of the area's object hears trigger callbacks; set each contact pass.</summary>
+    /// <summary>True when a component of the area's object hears trigger callbacks; set by the
+    /// contact pass when the area joins and whenever components changed.</summary>
     internal bool Heard { get; set; }
 
     /// <summary>True when the world point lies inside the area.</summary>
@@ -28,6 +42,23 @@ public abstract class Area : Component
 
     /// <summary>World-space bounds for quick rejection.</summary>
     public abstract RectF WorldBounds();
+
+    /// <summary>True for kinds whose shape follows only their transform and their own settings,
+    /// which call <see cref="ShapeChanged"/> when a setting changes: their shape is rebuilt only
+    /// after a move. Other kinds are rebuilt every time they are asked.</summary>
+    private protected virtual bool ShapeFollowsTransform => false;
+
+    /// <summary>Brings <see cref="Shape"/> up to date with the transforms.</summary>
+    internal void UpdateShape()
+    {
+        if (ShapeFollowsTransform && shapeVersion == Transform.WorldVersion) return;
+        RefreshShape();
+        // Read after the refresh, which read the pose: any later move moves the version on.
+        shapeVersion = Transform.WorldVersion;
+    }
+
+    /// <summary>Called when a setting of the shape changes, so the next use rebuilds it.</summary>
+    private protected void ShapeChanged() => shapeVersion = -1;
 
     /// <summary>Rebuilds <see cref="Shape"/> from the current transforms. An area kind the
     /// engine does not know takes part in contacts as its bounds.</summary>
@@ -42,17 +73,17 @@ public abstract class Area : Component
         Shape.End(0f);
     }
 
-    /// <summary>Refreshes the shape and tests the point against it.</summary>
+    /// <summary>Updates the shape and tests the point against it.</summary>
     private protected bool ShapeContains(Vector2 world)
     {
-        RefreshShape();
+        UpdateShape();
         return Overlap.Contains(Shape, world);
     }
 
-    /// <summary>Refreshes the shape and returns its bounds.</summary>
+    /// <summary>Updates the shape and returns its bounds.</summary>
     private protected RectF ShapeBounds()
     {
-        RefreshShape();
+        UpdateShape();
         return Shape.Bounds;
     }
 

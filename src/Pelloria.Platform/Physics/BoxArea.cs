@@ -8,8 +8,20 @@ namespace Pelloria.Platform.Physics;
 /// </summary>
 public sealed class BoxArea : Area
 {
+    private Vector2 size = Vector2.One;
+
     /// <summary>Width and height in local units.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
+
+    private protected override bool ShapeFollowsTransform => true;
 
     public override bool ContainsPoint(Vector2 world) => ShapeContains(world);
 

@@ -15,6 +15,7 @@ internal sealed class ContactTracker
     private readonly List<ContactEvent> events = new();
     private readonly Queue<Contact> endings = new();
     private int nextId = 1;
+    private int heardVersion;
     private int step;
     private int delivering;
     private bool flushing;
@@ -25,6 +26,7 @@ internal sealed class ContactTracker
     {
         if (area.ContactId != 0) return;
         area.ContactId = nextId++;
+        area.Heard = Heard(area.GameObject);
         live.Add(area);
     }
 
@@ -49,10 +51,13 @@ internal sealed class ContactTracker
         // An area that went out without telling (an override that skipped its base) leaves here.
         for (var i = live.Count - 1; i >= 0; i--)
             if (i < live.Count && !live[i].IsActiveAndEnabled) Remove(live[i]);
+        // Who hears triggers changes only with the components, which move the index version on.
+        var hearing = engine.Index.Version != heardVersion;
+        heardVersion = engine.Index.Version;
         foreach (var area in live)
         {
-            area.RefreshShape();
-            area.Heard = Heard(area.GameObject);
+            area.UpdateShape();
+            if (hearing) area.Heard = Heard(area.GameObject);
         }
         SortByLeftEdge();
         FindPairs();

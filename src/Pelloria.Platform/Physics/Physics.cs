@@ -20,10 +20,18 @@ public sealed class Physics
     public IReadOnlyList<Area> Query(Vector2 world)
     {
         var hits = new List<Area>();
+        Query(world, hits);
+        return hits;
+    }
+
+    /// <summary>The same query into a list the caller keeps (it is emptied first), for code that
+    /// asks every frame and should allocate nothing.</summary>
+    public void Query(Vector2 world, List<Area> into)
+    {
+        into.Clear();
         var areas = engine.Index.Areas;
         for (var i = 0; i < areas.Count; i++)
-            if (areas[i].ContainsPoint(world)) hits.Add(areas[i]);
-        return hits;
+            if (areas[i].ContainsPoint(world)) into.Add(areas[i]);
     }
 
     /// <summary>Runs the physics steps that the frame's game time owes: each one the fixed

@@ -8,8 +8,20 @@ namespace Pelloria.Platform.Physics;
 /// </summary>
 public sealed class PointArea : Area
 {
+    private float radius = 0.05f;
+
     /// <summary>Radius in world units.</summary>
-    public float Radius { get; set; } = 0.05f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
+
+    private protected override bool ShapeFollowsTransform => true;
 
     public override bool ContainsPoint(Vector2 world) => ShapeContains(world);
 

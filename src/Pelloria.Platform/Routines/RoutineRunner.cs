@@ -35,9 +35,20 @@ internal sealed class RoutineRunner
         routines.Remove(routine);
     }
 
+    // In place, in the order they started: every component that sleeps asks, with or without routines.
     public void StopAll(Component owner)
     {
-        foreach (var r in routines.Where(r => r.Owner == owner).ToArray()) Stop(r);
+        for (var i = 0; i < routines.Count;)
+        {
+            var r = routines[i];
+            if (r.Owner != owner)
+            {
+                i++;
+                continue;
+            }
+            Stop(r);
+            if (i < routines.Count && routines[i] == r) i++;
+        }
     }
 
     public void ResumeFrame()

@@ -15,8 +15,8 @@ public sealed class Tween
     private readonly Tweens owner;
     private readonly Func<Vector3> read;
     private readonly Action<Vector3> write;
-    private readonly Vector3 requestedEnd;
-    private readonly long createdFrame;
+    private Vector3 requestedEnd;
+    private long createdFrame;
 
     // The end value as used from the start value (a rotation resolves its way round here).
     private readonly Func<Vector3, Vector3, Vector3>? resolveEnd;
@@ -30,6 +30,9 @@ public sealed class Tween
     private bool started;
     private bool ended;
     private bool paused;
+    private bool restartDue;
+    private bool steppedBeforeRestart;
+    private long restartFrame;
 
     internal Tween(Tweens owner, object target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration,
         long createdFrame, Func<Vector3, Vector3, Vector3>? resolveEnd, Func<Vector3, Vector3, float, Vector3>? mix)
@@ -119,16 +122,60 @@ public sealed class Tween
     /// value and runs its completion callback (an endless tween only takes its end value).</summary>
     public void Kill(bool complete = false) => owner.KillTween(this, complete);
 
+    /// <summary>
+    /// Aims the tween at a new end as a tween made now would run, without making one: in this
+    /// frame's tween phase the run so far takes its step where it stands among the tweens, then
+    /// the tween starts over (its delay included), from where the target then is, where a tween
+    /// made now would stand. So a value chased every step (a strand turning after the finger) moves
+    /// as with a fresh tween per aim, the newest writing last. Several aims in one frame's updates
+    /// count as the last. Its completion callback waits for a run that is not restarted.
+    /// False, changing nothing, when the tween has ended: make a new one then.
+    /// </summary>
+    public bool Restart(Vector3 newEnd)
+    {
+        if (!IsActive) return false;
+        requestedEnd = newEnd;
+        restartDue = true;
+        restartFrame = owner.FrameCount;
+        owner.Requeue(this);
+        return true;
+    }
+
     /// <summary>Holds the tween where it is; its time does not run until <see cref="Play"/>.</summary>
     public void Pause() => paused = true;
 
     /// <summary>Resumes a paused tween from where it was held.</summary>
     public void Play() => paused = false;
 
+    /// <summary>How many places the tween holds among the running tweens: one more for each
+    /// restart until the tween phase reaches the last of them.</summary>
+    internal int Places { get; set; } = 1;
+
+    /// <summary>At an earlier place of a restarted tween: the run so far takes its step there, once.</summary>
+    internal void StepBeforeRestart(GameTime time)
+    {
+        if (paused || steppedBeforeRestart) return;
+        steppedBeforeRestart = true;
+        Advance(time, ends: false);
+    }
+
     /// <summary>Advances by the frame's time and writes the value; true when it just completed.</summary>
     internal bool Step(GameTime time)
     {
         if (paused) return false;
+        if (!restartDue) return Advance(time, ends: true);
+        restartDue = false;
+        if (!steppedBeforeRestart) Advance(time, ends: false);
+        steppedBeforeRestart = false;
+        elapsed = 0;
+        started = false;
+        createdFrame = restartFrame;
+        return Advance(time, ends: true);
+    }
+
+    // One step of the run; the run that is restarted after it only takes its end value.
+    private bool Advance(GameTime time, bool ends)
+    {
         if (time.FrameCount != createdFrame)
             elapsed += RealTime ? time.UnscaledDeltaTime : time.DeltaTime;
         if (!started)
@@ -139,6 +186,11 @@ public sealed class Tween
         var t = elapsed - Delay;
         if (!Endless && t >= (double)Loops * durationOrSpeed)
         {
+            if (!ends)
+            {
+                Apply(FinalProgress());
+                return false;
+            }
             Finish();
             return true;
         }

@@ -15,10 +15,21 @@ public sealed class Tweens
     private readonly Engine engine;
     private readonly List<Tween> running = new();
 
-    internal Tweens(Engine engine) => this.engine = engine;
+    // Stands in the places a restarted tween has left; ended, so the phase's clean-up drops it.
+    private readonly Tween left;
+
+    internal Tweens(Engine engine)
+    {
+        this.engine = engine;
+        left = new Tween(this, this, () => default, _ => { }, default, 0f, 0, null, null);
+        left.End();
+    }
+
+    /// <summary>The frame now, as a tween made now records it.</summary>
+    internal long FrameCount => engine.Time.FrameCount;
 
     /// <summary>Number of active tweens.</summary>
-    public int Count => running.Count(t => t.IsActive);
+    public int Count => running.Where(t => t.IsActive).Distinct().Count();
 
     /// <summary>Moves the world position.</summary>
     public Tween Move(Transform target, Vector3 end, float duration) =>
@@ -117,6 +128,11 @@ public sealed class Tweens
                 tween.End();
                 continue;
             }
+            if (tween.Places > 1)
+            {
+                LeavePlace(tween, i);
+                continue;
+            }
             // Guarded inline, without a delegate: this runs for every tween every frame.
             bool completed;
             try
@@ -132,6 +148,29 @@ public sealed class Tweens
             if (completed) RunCompleted(tween);
         }
         running.RemoveAll(t => !t.IsActive);
+    }
+
+    /// <summary>Gives a restarted tween a place after the others, where a tween made now would be.</summary>
+    internal void Requeue(Tween tween)
+    {
+        running.Add(tween);
+        tween.Places++;
+    }
+
+    // An earlier place of a restarted tween: its run so far steps here, then the place is given up.
+    private void LeavePlace(Tween tween, int place)
+    {
+        running[place] = left;
+        tween.Places--;
+        try
+        {
+            tween.StepBeforeRestart(engine.Time);
+        }
+        catch (Exception e)
+        {
+            Report(tween, "step", e);
+            tween.End();
+        }
     }
 
     /// <summary>Called by the engine when a component is destroyed: drops its tweens, and
@@ -212,7 +251,7 @@ public sealed class Tweens
 
     private int ForEach(object target, Action<Tween> action)
     {
-        var hits = running.Where(t => t.IsActive && Matches(t.Target, target)).ToArray();
+        var hits = running.Where(t => t.IsActive && Matches(t.Target, target)).Distinct().ToArray();
         foreach (var t in hits) action(t);
         return hits.Length;
     }

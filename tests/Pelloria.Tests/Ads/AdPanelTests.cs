@@ -8,7 +8,7 @@ namespace Pelloria.Tests.Ads;
 
 public class AdPanelTests
 {
-    private static IEnumerable<string> CallsSince(int from) => TolvSDKManager.Instance.Calls.Skip(from);
+    private static IEnumerable<string> CallsSince(int from) => TestBridge.Current.Calls.Skip(from);
 
     /// <summary>A scene with one panel carrying the lists; built hidden unless active.</summary>
     private static (TestHost World, GameObject Panel) Panel(Action<UIShowAds> lists, bool active = false)
@@ -32,7 +32,7 @@ public class AdPanelTests
             p.DisableHidenList.Add(adsType.Banner);
         });
         world.Step();
-        var from = TolvSDKManager.Instance.Calls.Count;
+        var from = TestBridge.Current.Calls.Count;
         for (var i = 0; i < 2; i++)
         {
             panel.SetActive(true);
@@ -53,7 +53,7 @@ public class AdPanelTests
             p.DisableHidenList.AddRange([adsType.Inters, adsType.BigNative]);
         });
         world.Step();
-        var from = TolvSDKManager.Instance.Calls.Count;
+        var from = TestBridge.Current.Calls.Count;
         panel.SetActive(true);
         panel.SetActive(false);
         Assert.Equal(new[] { "ShowBanner(0)", "ShowBanner(0)", "ShowInters()", "ShowBigNative()", "HidenBigNative()" }, CallsSince(from));
@@ -72,23 +72,23 @@ public class AdPanelTests
             p.DestroyHidenList.Add(adsType.BigNative);
         }, active: true);
         world.Step();
-        Assert.Equal(new[] { "ShowInters()", "ShowBigNative()", "HidenBanner()" }, TolvSDKManager.Instance.Calls);
+        Assert.Equal(new[] { "ShowInters()", "ShowBigNative()", "HidenBanner()" }, TestBridge.Current.Calls);
         world.Engine.Destroy(panel);
         world.Step();
         Assert.Equal(new[] { "ShowInters()", "ShowBigNative()", "HidenBanner()", "HidenBigNative()", "ShowBanner(0)", "HidenBigNative()" },
-            TolvSDKManager.Instance.Calls);
+            TestBridge.Current.Calls);
     }
 
     [Fact]
     public void The_trophy_panel_shows_the_banner_while_it_is_open()
     {
         var coins = CoinScreen.OnGirlChoice();
-        var from = TolvSDKManager.Instance.Calls.Count;
+        var from = TestBridge.Current.Calls.Count;
         coins.Tap(coins.Engine.Find("AchBtn")!);
         coins.Step();
         Assert.True(coins.IsActive("AchievementPanel"));
         Assert.Contains("ShowBanner(0)", CallsSince(from));
-        var open = TolvSDKManager.Instance.Calls.Count;
+        var open = TestBridge.Current.Calls.Count;
         coins.PressButton("AchievementManager.Close");
         Assert.False(coins.IsActive("AchievementPanel"));
         Assert.Equal(new[] { "HidenBanner()" }, CallsSince(open).Where(c => c.Contains("Banner")));
@@ -99,7 +99,7 @@ public class AdPanelTests
     {
         var world = TestHost.Game();
         world.ToActivities();
-        var from = TolvSDKManager.Instance.Calls.Count;
+        var from = TestBridge.Current.Calls.Count;
         world.PressButton("SceneSelectionObj.HairSpa_click");
         world.UntilScene(SceneNames.Loading);
         world.Step();
@@ -128,9 +128,9 @@ public class AdPanelTests
     {
         var world = WithFirstIn();
         world.Step();
-        Assert.Equal("Login()", TolvSDKManager.Instance.Calls[0]);
+        Assert.Equal("Login()", TestBridge.Current.Calls[0]);
         Assert.Equal(1, world.Logged("FirstIn: bridge login succeeded"));
-        var bridge = TolvSDKManager.Instance;
+        var bridge = TestBridge.Current;
         world.Seconds(2.9f);
         Assert.Equal(0, bridge.Count("HideNativeLucency()"));
         world.Seconds(3f);
@@ -160,9 +160,9 @@ public class AdPanelTests
         Assert.Same(first, FirstIn.Instance);
         Assert.Single(world.Engine.AllObjects(), o => o.Name == "FirstIn");
         Assert.InRange(first.timer, timer - 0.05f, timer);
-        Assert.Equal(1, TolvSDKManager.Instance.Count("Login()"));
+        Assert.Equal(1, TestBridge.Current.Count("Login()"));
         world.Seconds(2.1f);
-        Assert.Equal(1, TolvSDKManager.Instance.Count("ShowNativeLucency(0, 0.1)"));
+        Assert.Equal(1, TestBridge.Current.Count("ShowNativeLucency(0, 0.1)"));
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public class AdPanelTests
         world.Step();
         FirstIn.Instance!.timer = 0.5f;
         world.Engine.Time.MaxDeltaTime = 10f;
-        var bridge = TolvSDKManager.Instance;
+        var bridge = TestBridge.Current;
         var from = bridge.Calls.Count;
         world.StepFrame(4f);
         Assert.Equal(new[] { "HideNativeLucency()", "ShowNativeLucency(0, 0.1)" }, bridge.Calls.Skip(from));
@@ -187,7 +187,7 @@ public class AdPanelTests
         var timer = FirstIn.Instance!.timer;
         world.Engine.Time.TimeScale = 0f;
         world.Seconds(10f);
-        Assert.Equal(0, TolvSDKManager.Instance.Count("HideNativeLucency()"));
+        Assert.Equal(0, TestBridge.Current.Count("HideNativeLucency()"));
         Assert.Equal(timer, FirstIn.Instance.timer);
     }
 
@@ -202,7 +202,7 @@ public class AdPanelTests
     {
         var world = AdWorld.OnMenu(online: false, AdWorld.Settings(setting));
         Assert.Equal(channel, GameSetting.Instance.appChannelType);
-        Assert.Equal(channel, TolvSDKManager.Instance.Channel);
+        Assert.Equal(channel, TestBridge.Current.Channel);
         Assert.Equal(1, world.Logged($"bridge: channel {channel}"));
         MineSDKManager.Instance.ShowReward(null);
         Assert.Equal(videos, world.Engine.Find("RewardVideoCard") != null);
@@ -232,7 +232,7 @@ public class AdPanelTests
     [InlineData("AnalyticsService", 1)]
     public void The_bridge_reports_its_events_only_with_the_analytics_service(string analytics, int events)
     {
-        var world = AdWorld.OnMenu(online: false, AdWorld.Settings() with { Analytics = analytics });
+        var world = AdWorld.OnMenu(online: false, new GameSetting { ProbeAddress = AdWorld.ProbeHost, Analytics = analytics });
         var before = world.Events.Events.Count;
         MineSDKManager.Instance.UmCustomeEvent("level_done");
         Assert.Equal(events, world.Events.Events.Count - before);
@@ -244,7 +244,7 @@ public class AdPanelTests
         var world = AdWorld.OnMenu(online: false);
         world.Seconds(7f);
         Assert.NotNull(FirstIn.Instance);
-        Assert.Equal(1, TolvSDKManager.Instance.Count("Login()"));
-        Assert.True(TolvSDKManager.Instance.Count("ShowNativeLucency(0, 0.1)") >= 1);
+        Assert.Equal(1, TestBridge.Current.Count("Login()"));
+        Assert.True(TestBridge.Current.Count("ShowNativeLucency(0, 0.1)") >= 1);
     }
 }

@@ -23,7 +23,7 @@ public class AdStartupTests
         }, engine =>
         {
             ((RecordingDevice)engine.Services.Device).MemoryMegabytes = memory;
-            GameSettings.Use(engine, AdWorld.Settings() with { StorePagePrefix = "https://store.test/app?id=", ApplicationId = "pelloria.test" });
+            GameSetting.Use(engine, new GameSetting { ProbeAddress = AdWorld.ProbeHost, StorePagePrefix = "https://store.test/app?id=", ApplicationId = "pelloria.test" });
             before?.Invoke(engine);
         });
 
@@ -161,7 +161,7 @@ public class AdStartupTests
         var world = AdWorld.OnMenu(online: false);
         var ads = AssignAdIds_CB.instance!;
         Assert.Equal(AssignAdIds_CB.NeverSleep, world.Device.ScreenSleepTimeout);
-        Assert.Equal(GameSettings.For(world.Engine).StorePageUrl, ads.rates_us);
+        Assert.Equal(GameSetting.For(world.Engine).StorePageUrl, ads.rates_us);
         world.UntilScene(SceneNames.MainMenu);
         world.PressButton("MainObj.PlayBtn_Click");
         world.UntilScene(SceneNames.GifLoading);

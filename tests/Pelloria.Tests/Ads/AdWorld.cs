@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Testing;
@@ -11,10 +12,10 @@ internal static class AdWorld
     public const string ProbeHost = "probe.test";
 
     /// <summary>Settings with a probe address, on the given channel.</summary>
-    public static GameSettings Settings(string channel = "NoAd") => new() { ProbeAddress = ProbeHost, AdChannel = channel };
+    public static GameSetting Settings(string channel = "NoAd") => new() { ProbeAddress = ProbeHost, AdChannel = channel };
 
     /// <summary>The whole game on the main menu.</summary>
-    public static TestHost OnMenu(bool online, GameSettings? settings = null, GameServices? services = null)
+    public static TestHost OnMenu(bool online, GameSetting? settings = null, GameServices? services = null)
     {
         services ??= FakeServices.Create();
         ((FakeNetwork)services.Network).IsReachable = online;

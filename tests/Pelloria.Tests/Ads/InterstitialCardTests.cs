@@ -50,7 +50,7 @@ public class InterstitialCardTests
     public void On_the_built_in_channel_Next_shows_nothing()
     {
         var world = LeavingTheSalon("NoAd");
-        Assert.Equal(1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(1, TestBridge.Current.Count("ShowInters()"));
         Assert.DoesNotContain(world.Engine.AllObjects(), o => o.Name == HouseAdCardContent.RootName);
     }
 }

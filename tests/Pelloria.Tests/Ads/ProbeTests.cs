@@ -89,7 +89,7 @@ public class ProbeTests
         world.Net.AnswerPings(roundTrip);
         world.Seconds(0.2f);
         Assert.Equal(1, world.Logged(decision));
-        Assert.Equal(0, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(0, TestBridge.Current.Count("ShowInters()"));
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public class ProbeTests
     [Fact]
     public void Without_a_probe_address_no_ping_is_sent_and_the_probe_runs_out_its_time()
     {
-        var world = AdWorld.OnMenu(online: true, AdWorld.Settings() with { ProbeAddress = "" });
+        var world = AdWorld.OnMenu(online: true, new GameSetting { ProbeAddress = "" });
         var answers = new List<bool>();
         CheckInternetConnectivity_CB._instance!.CheckInternetConnection((c, _) => answers.Add(c));
         world.Seconds(3.2f);

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
@@ -12,7 +13,7 @@ internal static class CoinScreen
 {
     /// <summary>The whole game walked to the girl choice, with that many coins stored before the start
     /// (and settings for this run, such as <see cref="TestHost.WithVideos"/>).</summary>
-    public static TestHost OnGirlChoice(int coins = 0, GameServices? services = null, GameSettings? settings = null)
+    public static TestHost OnGirlChoice(int coins = 0, GameServices? services = null, GameSetting? settings = null)
     {
         services ??= FakeServices.Create();
         if (coins > 0) services.Preferences.SetInt(CoinStore.TotalKey, coins);

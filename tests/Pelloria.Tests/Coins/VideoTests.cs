@@ -95,7 +95,7 @@ public class VideoTests
         coins.Engine.Find("GetCoinVideo_Popup")!.GetComponent<CrossHandleObj>()!.CrossBtn_Click();
         Assert.False(coins.IsActive("GetCoinVideo_Popup"));
         Assert.False(coins.IsActive("MainPanel"));
-        Assert.Contains("ShowHidenVideo()", TolvSDKManager.Instance.Calls);
+        Assert.Contains("ShowHidenVideo()", TestBridge.Current.Calls);
         coins.Seconds(6f);
         Assert.Equal(5, coins.Total);
     }
@@ -117,7 +117,7 @@ public class VideoTests
         Assert.Null(WatchRewardedVideoAd_CB.callBackObject);
         Assert.Empty(coins.Net.Pinged);
         Assert.Equal(0, coins.Total);
-        Assert.DoesNotContain("ShowReward()", TolvSDKManager.Instance.Calls);
+        Assert.DoesNotContain("ShowReward()", TestBridge.Current.Calls);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Diagnostics;
 using System.Text.Json;
 using Kilnpoint.SelfCrossPromo;
@@ -41,7 +42,7 @@ internal sealed class PromoWorld : IDisposable
 
     public const string StorePrefix = "https://store.example.test/details?id=";
 
-    public GameSettings Settings => new()
+    public GameSetting Settings => new()
     {
         SelfPromoDescriptorUrl = Server.Url(SelfPath),
         GifPromoDescriptorUrl = Server.Url(GifPath),
@@ -87,7 +88,7 @@ internal sealed class PromoWorld : IDisposable
 
     private void SetUp(Pelloria.Platform.Core.Engine e)
     {
-        GameSettings.Use(e, Settings);
+        GameSetting.Use(e, Settings);
         e.RunState<PromoWorkers>().Inline = !realWorkers;
     }
 

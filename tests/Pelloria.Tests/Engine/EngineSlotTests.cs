@@ -87,6 +87,19 @@ public class EngineSlotTests
     }
 
     [Fact]
+    public void A_run_state_that_works_for_its_engine_is_told_it_once_as_it_is_made()
+    {
+        var first = TestHost.WithScene(_ => { });
+        var second = TestHost.WithScene(_ => { });
+
+        var bound = first.Engine.RunState<Bound>();
+        first.Engine.RunState<Bound>();
+
+        Assert.Equal(new[] { first.Engine }, bound.ToldOf);
+        Assert.Equal(new[] { second.Engine }, second.Engine.RunState<Bound>().ToldOf);
+    }
+
+    [Fact]
     public void Two_engines_on_one_thread_each_see_their_own_engine_in_frames_and_scene_loads()
     {
         var a = TestHost.WithScene(s => s.CreateObject("A").AddComponent<Looker>(), ("next", s => s.CreateObject("A2").AddComponent<Looker>()));
@@ -173,5 +186,12 @@ public class EngineSlotTests
     private sealed class Tally
     {
         public int Count { get; set; }
+    }
+
+    private sealed class Bound : IRunState
+    {
+        public List<Platform.Core.Engine> ToldOf { get; } = new();
+
+        public void Begin(Platform.Core.Engine engine) => ToldOf.Add(engine);
     }
 }

@@ -72,6 +72,44 @@ public class LifecycleTests
         Assert.Equal(new[] { "Leaf.Awake", "Leaf.OnEnable", "Leaf.OnDisable" }, calls);
     }
 
+    // Activity in the hierarchy is worked out once per change: each change above an object must show.
+    [Fact]
+    public void An_object_is_active_in_the_hierarchy_exactly_while_it_and_everything_above_it_are()
+    {
+        var world = TestHost.WithScene(s =>
+        {
+            var top = s.CreateObject("Top");
+            var mid = s.CreateObject("Mid", top.Transform);
+            s.CreateObject("Leaf", mid.Transform);
+            s.CreateObject("Shelf").SetActive(false);
+        });
+        var top = world["Top"];
+        var mid = world["Mid"];
+        var leaf = world["Leaf"];
+        var shelf = world.Engine.Scenes.Active!.Roots.Single(o => o.Name == "Shelf");
+        var steps = new (string What, Action Change, bool Active)[]
+        {
+            ("the top hidden", () => top.SetActive(false), false),
+            ("the top shown", () => top.SetActive(true), true),
+            ("the middle hidden", () => mid.SetActive(false), false),
+            ("moved out from under the hidden middle", () => leaf.Transform.SetParent(top.Transform), true),
+            ("moved under a hidden shelf", () => leaf.Transform.SetParent(shelf.Transform), false),
+            ("the shelf shown", () => shelf.SetActive(true), true),
+            ("back under the hidden middle", () => leaf.Transform.SetParent(mid.Transform), false),
+            ("the middle shown", () => mid.SetActive(true), true),
+        };
+        foreach (var (what, change, active) in steps)
+        {
+            change();
+            Assert.True(active == leaf.ActiveInHierarchy, $"{what}: the leaf should be {(active ? "active" : "inactive")}");
+            Assert.Equal(active, world.Engine.Find("Leaf") == leaf);
+        }
+
+        world.Engine.Destroy(mid);
+        world.Step();
+        Assert.False(leaf.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_root_kept_across_loads_while_its_scene_builds_wakes_with_the_scene()
     {
@@ -152,6 +190,35 @@ public class LifecycleTests
         Assert.NotNull(engine.FindWithTag("Keep"));
         Assert.NotNull(engine.Find("Fresh"));
         Assert.Null(engine.Scenes.Persistent.Roots.FirstOrDefault(o => o.Name == "Parent"));
+    }
+
+    [Fact]
+    public void Later_parts_build_one_a_frame_waking_when_built_whole_and_a_load_drops_the_rest()
+    {
+        var calls = new List<string>();
+        var world = TestHost.WithScene(s =>
+        {
+            s.CreateObject("First").AddComponent<Recorder>().Calls = calls;
+            // Set after the component is added: only a part built whole before it wakes records here.
+            s.BuildLater(p => p.CreateObject("Second").AddComponent<Recorder>().Calls = calls);
+            s.BuildLater(p => p.CreateObject("Third").AddComponent<Recorder>().Calls = calls);
+            s.BuildLater(p => p.CreateObject("Fourth"));
+        }, ("next", _ => { }));
+        Assert.Equal(new[] { "First.Awake", "First.OnEnable" }, calls);
+
+        calls.Clear();
+        world.Step();
+        Assert.Equal(new[] { "First.Start", "First.Update", "First.LateUpdate", "Second.Awake", "Second.OnEnable" }, calls);
+
+        calls.Clear();
+        world.Step();
+        Assert.Equal(new[] { "Second.Start", "First.Update", "Second.Update", "First.LateUpdate", "Second.LateUpdate", "Third.Awake", "Third.OnEnable" }, calls);
+
+        world.Engine.Scenes.Load("next");
+        world.Step();
+        world.Step();
+        Assert.Equal("next", world.Engine.Scenes.ActiveSceneName);
+        Assert.Null(world.Engine.Find("Fourth"));
     }
 
     [Fact]

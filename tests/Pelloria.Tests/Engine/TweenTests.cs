@@ -429,6 +429,52 @@ public sealed class TweenTests
         Near(10f, t.Angle, 0.01f);
     }
 
+    // A strand chasing the finger aims its turn again each physics step: one tween restarted must
+    // move it exactly as a fresh tween per aim would (the newest writing last), through two aims in
+    // one frame, frames without any, another tween made in between, and the end of the chase.
+    [Fact]
+    public void A_restarted_tween_moves_its_target_as_a_fresh_tween_per_aim_would()
+    {
+        var fresh = Obj("fresh").AddComponent<Chaser>();
+        var aimed = Obj("aimed").AddComponent<Chaser>();
+        aimed.Restarts = true;
+        int[] aims = [1, 1, 2, 1, 0, 1, 0, 1, 0, 0, 0, 0, 0, 1, 1];
+        for (var f = 0; f < aims.Length; f++)
+        {
+            fresh.Aims = aimed.Aims = aims[f];
+            fresh.Interrupts = aimed.Interrupts = f == 6;
+            Step();
+            Near(fresh.Transform.Angle, aimed.Transform.Angle, 1e-3f);
+        }
+        // Once the chase had ended, the next aim made a new tween.
+        Assert.Equal(2, aimed.Made);
+    }
+
+    /// <summary>Aims its turn at a new angle the given number of times in its update.</summary>
+    private sealed class Chaser : Component
+    {
+        private Tween? held;
+        private int frame;
+
+        public bool Restarts { get; set; }
+        public int Aims { get; set; }
+        public bool Interrupts { get; set; }
+        public int Made { get; private set; }
+
+        protected override void Update()
+        {
+            frame++;
+            for (var a = 0; a < Aims; a++)
+            {
+                var end = new Vector3(0f, 0f, 30f * frame + 10f * a);
+                if (Restarts && held?.Restart(end) == true) continue;
+                held = Tweens.Rotate(Transform, end, 0.5f);
+                Made++;
+            }
+            if (Interrupts) Tweens.Rotate(Transform, new Vector3(0f, 0f, 170f), 1.5f);
+        }
+    }
+
     [Fact]
     public void World_move_and_rotation_act_in_world_space()
     {

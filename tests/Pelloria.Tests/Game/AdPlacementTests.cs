@@ -20,7 +20,7 @@ public class AdPlacementTests
         Assert.Equal(0, world.Logged("ad probe: started"));
         Assert.Empty(world.Net.Pinged);
         Assert.False(CheckInternetConnectivity_CB._instance!.busy);
-        Assert.Equal(0, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(0, TestBridge.Current.Count("ShowInters()"));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class AdPlacementTests
         var first = MineSDKManager.Instance;
         Assert.Same(first, MineSDKManager.Instance);
         first.ShowInters();
-        Assert.Equal(1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(1, TestBridge.Current.Count("ShowInters()"));
         Assert.Equal(0, world.Engine.ErrorCount);
     }
 
@@ -75,11 +75,11 @@ public class AdPlacementTests
     public void Each_facade_operation_forwards_once_to_its_bridge_operation(string call, Action<MineSDKManager> operation)
     {
         OnMenu(online: false);
-        var before = TolvSDKManager.Instance.Count(call);
-        var calls = TolvSDKManager.Instance.Calls.Count;
+        var before = TestBridge.Current.Count(call);
+        var calls = TestBridge.Current.Calls.Count;
         operation(MineSDKManager.Instance);
-        Assert.Equal(new[] { call }, TolvSDKManager.Instance.Calls.Skip(calls));
-        Assert.Equal(before + 1, TolvSDKManager.Instance.Count(call));
+        Assert.Equal(new[] { call }, TestBridge.Current.Calls.Skip(calls));
+        Assert.Equal(before + 1, TestBridge.Current.Count(call));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public class AdPlacementTests
         world.Seconds(4f);
         Assert.Empty(world.Net.Pinged);
         Assert.Equal(1, world.Logged("ad probe: timed out"));
-        Assert.Equal(ChannelType.NoAd, TolvSDKManager.Instance.Channel);
+        Assert.Equal(ChannelType.NoAd, TestBridge.Current.Channel);
         MineSDKManager.Instance.ShowReward(() => world.Services.Preferences.SetInt("Paid", 1));
         world.Seconds(6f);
         Assert.Equal(new[] { TolvSDKManager.NoVideoNotice }, world.Shown);

@@ -42,18 +42,18 @@ public class RunIsolationTests
         Assert.Equal(0, Seen(second, () => SelectionObj.SelectedGirl));
 
         first.ReadyToLeave(SceneNames.DressUp);
-        var secondInters = Seen(second, () => TolvSDKManager.Instance.Count("ShowInters()"));
-        var firstInters = Seen(first, () => TolvSDKManager.Instance.Count("ShowInters()"));
+        var secondInters = Seen(second, () => TestBridge.Current.Count("ShowInters()"));
+        var firstInters = Seen(first, () => TestBridge.Current.Count("ShowInters()"));
         first.PressButton("DressUpObj.NextBtn_Click");
         second.Step();
-        Assert.Equal(firstInters + 1, Seen(first, () => TolvSDKManager.Instance.Count("ShowInters()")));
-        Assert.Equal(secondInters, Seen(second, () => TolvSDKManager.Instance.Count("ShowInters()")));
+        Assert.Equal(firstInters + 1, Seen(first, () => TestBridge.Current.Count("ShowInters()")));
+        Assert.Equal(secondInters, Seen(second, () => TestBridge.Current.Count("ShowInters()")));
         Assert.Equal(SceneNames.SceneSelections, Seen(first, () => GameManager.Instance.SceneName));
         Assert.Equal(SceneNames.DressUp, Seen(second, () => GameManager.Instance.SceneName));
 
         foreach (var game in new[] { first, second })
         {
-            Assert.Same(game.Engine, Seen(game, () => TolvSDKManager.Instance.Engine));
+            Assert.Same(game.Engine, Seen(game, () => TestBridge.Current.Engine));
             Assert.Same(game.Engine, Seen(game, () => AssignAdIds_CB.instance)!.Engine);
             Assert.Same(game.Engine, Seen(game, () => AchievementUpdater.Instance)!.Engine);
         }

@@ -111,10 +111,10 @@ public class SceneChainTests
         var world = TestHost.Game();
         world.ToActivities();
         world.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
-        var before = TolvSDKManager.Instance.Count("ShowInters()");
+        var before = TestBridge.Current.Count("ShowInters()");
         var coins = world.Services.Preferences.GetInt(CoinStore.TotalKey);
         world.PressButton("DressUpObj.HomeBtn_Click");
-        Assert.Equal(before, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(before, TestBridge.Current.Count("ShowInters()"));
         Assert.Equal(coins, world.Services.Preferences.GetInt(CoinStore.TotalKey));
         Assert.Equal(0f, world.Services.Preferences.GetFloat(DressUpObj.BronzeStar));
         Assert.True(GameManager.Instance.Dress_Bool);
@@ -128,7 +128,7 @@ public class SceneChainTests
         Assert.True(wardrobe.AllChar[0].ActiveSelf);
         world.ReadyToLeave(SceneNames.DressUp);
         world.PressButton("DressUpObj.NextBtn_Click");
-        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(before + 1, TestBridge.Current.Count("ShowInters()"));
         Assert.True(world.Engine.Log.Contains("bridge: ShowInters()"));
     }
 
@@ -145,9 +145,9 @@ public class SceneChainTests
         world.Enter(enter, scene);
         world.Step(5);
         world.ReadyToLeave(scene);
-        var before = TolvSDKManager.Instance.Count("ShowInters()");
+        var before = TestBridge.Current.Count("ShowInters()");
         world.PressButton(next);
-        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(before + 1, TestBridge.Current.Count("ShowInters()"));
         Assert.Equal(SceneNames.SceneSelections, GameManager.Instance.SceneName);
         Assert.Equal(SceneNames.Loading, world.Scene);
         foreach (var key in new[] { "GoldTrophy", "GoldStar", "BronzeStar" })
@@ -215,10 +215,10 @@ public class SceneChainTests
         var world = TestHost.Game();
         world.ToActivities();
         world.Enter("SceneSelectionObj.Cam_click", SceneNames.CamScene);
-        var before = TolvSDKManager.Instance.Count("ShowInters()");
+        var before = TestBridge.Current.Count("ShowInters()");
         world.PressButton("NextBtnObj.HomeClick");
         Assert.Equal(SceneNames.SceneSelections, world.Scene);
-        Assert.Equal(before + 1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(before + 1, TestBridge.Current.Count("ShowInters()"));
         Assert.Equal(Adspref.JustStatic, AssignAdIds_CB.instance!.adCaller!.AdsType);
     }
 }

@@ -101,7 +101,6 @@ public class DrawOrderRegionTests
     public void Tools_swept_over_the_hair_still_reach_the_strands_under_a_region_and_their_own_ranks_win()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         host.Choose(SalonTool.Shampoo);
         host.Press(host.At(new Vector2(-2.2f, 1.6f)));
         for (var f = 1; f <= 20; f++) host.Move(host.At(Vector2.Lerp(new(-2.2f, 1.6f), new(-1.6f, 0.2f), f / 20f)));
@@ -127,6 +126,24 @@ public class DrawOrderRegionTests
         host.Release();
         host.Step();
         Assert.All(host.Strands, s => Assert.Equal(s.layer, s.DrawOrder()));
+    }
+
+    // The regions keep the renderers they found: a change to the hair's tree must be seen.
+    [Fact]
+    public void A_picture_put_into_a_side_piece_after_the_regions_found_it_is_ordered_too()
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        Hold(host, BelowChin);
+        Assert.Equal(LowFour, SideOrders(host, "LeftNode1"));
+
+        var picture = host.Engine.CreateObject("Extra", host["LeftNode1"].Transform.GetChild(10));
+        picture.Transform.SetAsFirstSibling();
+        var renderer = picture.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = -1;
+        host.Step(3);
+
+        Assert.Same(renderer, Renderer(host, "LeftNode1", 10));
+        Assert.Equal(LowFour, SideOrders(host, "LeftNode1"));
     }
 
     private static void Hold(TestHost host, Vector2 world)

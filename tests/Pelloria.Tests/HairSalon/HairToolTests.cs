@@ -30,7 +30,6 @@ public class HairToolTests
     public void A_comb_stroke_turns_the_strands_it_meets_toward_it_and_ranks_them_anew_as_it_lifts()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         host.Choose(SalonTool.Comb);
         var strands = host.Strands;
         var untouched = strands.ToDictionary(s => s, s => (s.Transform.LocalAngle, s.DrawOrder()));
@@ -96,7 +95,6 @@ public class HairToolTests
     public void Scissors_shorten_the_strands_they_pass_to_the_floor_and_shed_bits_of_their_colour(bool trimmer)
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         var colours = host.WithHairColours();
         host.Choose(trimmer ? SalonTool.Trimmer : SalonTool.Scissors);
         var strands = host.Strands;
@@ -130,7 +128,6 @@ public class HairToolTests
     public void The_grower_lengthens_the_strands_it_passes_until_just_past_one_and_a_half()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         host.Choose(SalonTool.Grower);
         var strands = host.Strands;
         var hidden = host.Strand("G0R06");
@@ -151,7 +148,6 @@ public class HairToolTests
     public void Shampoo_leaves_round_foam_under_a_pressed_finger_and_any_pop_clears_it_in_its_time()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         host.Choose(SalonTool.Shampoo);
         var spot = host.Strand("G0R04").Along(0.4f);
         host.Move(host.At(spot));
@@ -239,7 +235,6 @@ public class HairToolTests
     public void The_dryer_blows_every_strand_away_from_the_finger_and_the_release_stops_it_on_all()
     {
         var host = TestHost.Game().IntoHairSalon();
-        host.WithToolSounds();
         var girl = host["Girl0"];
         if (host.Engine.FindComponent<CharAnim>() == null) girl.AddComponent<CharAnim>().AnimNames = GirlMoves.IdleMoves;
         var moves = girl.GetComponent<Animator>()!;

@@ -49,18 +49,6 @@ internal static class SalonHair
             }
         }
 
-        /// <summary>Gives the controller the tool sounds it lacks, each a long silent clip.</summary>
-        public void WithToolSounds()
-        {
-            var s = host.Salon();
-            s.CombSound ??= Source(s, "CombSound");
-            s.ScssorSound ??= Source(s, "ScssorSound");
-            s.TrimmerSound ??= Source(s, "TrimmerSound");
-            s.GrowSound ??= Source(s, "GrowSound");
-            s.DryerSound ??= Source(s, "DryerSound");
-            s.ShampoSound ??= Source(s, "ShampoSound");
-        }
-
         /// <summary>The cursor's table of hair colours, one plain colour a colour index.</summary>
         public Color[] WithHairColours()
         {
@@ -99,13 +87,6 @@ internal static class SalonHair
         SalonTool.Colour => $"Color_Click({colour})",
         _ => "Braid_Click",
     };
-
-    private static AudioSource Source(MainController salon, string name)
-    {
-        var source = salon.GameObject.AddComponent<AudioSource>();
-        source.Clip = new AudioClip(name, 8000, 80000, () => new float[80000]);
-        return source;
-    }
 
     /// <summary>The world point a share of the way from the strand's root to the tip of its picture.</summary>
     public static Vector2 Along(this Hair strand, float share)

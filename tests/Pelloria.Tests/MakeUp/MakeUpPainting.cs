@@ -15,33 +15,12 @@ internal static class MakeUpPainting
 
     public static MakeUpFace Face(this TestHost host) => host.Engine.FindComponent<MakeUpFace>()!;
 
-    /// <summary>From the start into the make-up table with girl i, its layers, catalogues, bar and
-    /// buttons in hand (the scene's own where it has them).</summary>
+    /// <summary>From the start into the make-up table with girl i, set up (its layers found).</summary>
     public static TestHost IntoMakeUp(this TestHost host, int girl = 0)
     {
         host.ToActivities(girl);
         host.Enter("SceneSelectionObj.MakeUp_click", SceneNames.MakeUp);
         host.Seconds(0.2f);
-        var table = host.Table();
-        var layers = Girl(host).SelfAndDescendants();
-        SpriteRenderer? Layer(string name) => layers.First(o => o.Name == name).GetComponent<SpriteRenderer>();
-        table.EyeShadeSp ??= Layer("EyeShadeSp");
-        table.Lips_Sp ??= Layer("Lips_Sp");
-        table.DummEyes ??= Layer("DummEyes");
-        table.DummLips ??= Layer("DummLips");
-        table.DummBlush ??= Layer("DummBlush");
-        table.CloseEye_Sp ??= Layer("CloseEye_Sp");
-        var kit = ArtKit.Shared.Makeup;
-        if (table.Blushes.Length == 0) table.Blushes = kit.Items(MakeupKind.Blush).ToArray();
-        if (table.Shades.Length == 0) table.Shades = kit.Items(MakeupKind.Shade).ToArray();
-        if (table.Lipsticks.Length == 0) table.Lipsticks = kit.Items(MakeupKind.Lipstick).ToArray();
-        if (table.CloseEyeMake.Length == 0) table.CloseEyeMake = kit.ClosedEyes(girl).ToArray();
-        var ui = host.Engine.FindComponent<Canvas>()!.Transform;
-        if (table.Bar == null) (table.Bar, table.FillImage) = ActivityUi.ProgressBar(ui, new Vector2(0, 875));
-        table.BlushOnBtn ??= Button(ui, "BlushOnBtn");
-        table.LisptickBtn ??= Button(ui, "LisptickBtn");
-        table.ShadeBtn ??= Button(ui, "ShadeBtn");
-        table.RightBtn ??= ui.GameObject.Engine.CreateObject("RightBtn", ui);
         return host;
     }
 
@@ -100,15 +79,6 @@ internal static class MakeUpPainting
     {
         face.EyeShade_Work!.SetActive(true);
         return face.EyeShade_Work.Transform.GetChild(1).Children.Select(c => c.GameObject).ToArray();
-    }
-
-    private static GameObject Girl(TestHost host) =>
-        host.Table().ParentChar!.Children.First(c => c.GameObject.ActiveSelf).GameObject;
-
-    private static Button Button(Transform ui, string name)
-    {
-        var o = ui.GameObject.Engine.CreateObject(name, ui);
-        return o.AddComponent<Button>();
     }
 
     private static GameObject FindIncludingInactive(this Platform.Core.Engine engine, string name) =>

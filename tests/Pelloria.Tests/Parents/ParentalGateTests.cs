@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
@@ -12,10 +13,10 @@ public sealed class ParentalGateTests
     private const string Privacy = "https://privacy.test/policy";
     private const string Store = "https://store.test/details?id=";
 
-    private static TestHost Menu(GameSettings? settings = null)
+    private static TestHost Menu(GameSetting? settings = null)
     {
         var world = TestHost.Game();
-        if (settings != null) GameSettings.Use(world.Engine, settings);
+        if (settings != null) GameSetting.Use(world.Engine, settings);
         world.UntilScene(SceneNames.MainMenu);
         world.Step();
         return world;
@@ -24,7 +25,7 @@ public sealed class ParentalGateTests
     // The privacy card's Visit site pressed, with a page configured: the gate asks.
     private static TestHost AskingForThePrivacyPage()
     {
-        var world = Menu(new GameSettings { PrivacyPolicyUrl = Privacy });
+        var world = Menu(new GameSetting { PrivacyPolicyUrl = Privacy });
         world.PressButton("MainObj.PrivacyClick");
         world.PressButton("MainObj.VisitSite_Click");
         return world;
@@ -56,7 +57,7 @@ public sealed class ParentalGateTests
     [InlineData("cancel", false)]
     public void A_star_rates_lights_and_thanks_at_once_and_opens_the_store_only_past_the_gate(string how, bool opens)
     {
-        var world = Menu(new GameSettings { StorePagePrefix = Store, ApplicationId = "salon" });
+        var world = Menu(new GameSetting { StorePagePrefix = Store, ApplicationId = "salon" });
         world.PressButton("MainObj.RAteBtnClick");
         world.PressButton("RateUsCheckObj.StarClick(2)");
 
@@ -94,7 +95,7 @@ public sealed class ParentalGateTests
     [Fact]
     public void Each_question_is_drawn_afresh_and_an_old_answer_does_not_open()
     {
-        var world = Menu(new GameSettings { PrivacyPolicyUrl = Privacy });
+        var world = Menu(new GameSetting { PrivacyPolicyUrl = Privacy });
         world.PressButton("MainObj.PrivacyClick");
         var asked = new List<int>();
         for (var i = 0; i < 6; i++)

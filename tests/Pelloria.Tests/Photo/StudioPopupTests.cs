@@ -15,13 +15,17 @@ public sealed class StudioPopupTests
         var host = TestHost.WithScene(scene =>
         {
             studio = scene.CreateObject("Studio").AddComponent<CamSceneObj>();
-            studio.PicCapture = scene.CreateObject("Picture").AddComponent<Image>();
-            studio.PhotoPanel = scene.CreateObject("PhotoPanel");
-            scene.CreateObject("Card", studio.PhotoPanel.Transform);
-            studio.PhotoPanel.SetActive(false);
-            studio.CloseBtn = scene.CreateObject("Close");
-            studio.CloseBtn.Transform.LocalScale = Vector3.Zero;
-            studio.ObjsToFlase = new[] { scene.CreateObject("Buttons") };
+            var panel = scene.CreateObject("PhotoPanel");
+            scene.CreateObject("Card", panel.Transform);
+            panel.SetActive(false);
+            var close = scene.CreateObject("Close");
+            close.Transform.LocalScale = Vector3.Zero;
+            var picture = scene.CreateObject("Picture").AddComponent<Image>();
+            studio.Rig(new CamSceneRig
+            {
+                Popup = new StudioPopup { PhotoPanel = panel, PicCapture = picture, CloseBtn = close },
+                ObjsToFlase = [scene.CreateObject("Buttons")],
+            });
         });
         host.Step();
         ((FakeScreenCapture)host.Services.Capture).Image = new CapturedImage(4, 3, new byte[48]);

@@ -77,7 +77,7 @@ public sealed class StudioSceneTests
         Assert.Equal(2, studio.Frame);
         Assert.Same(studio.FramesSp[2], studio.FrameImg.Sprite);
 
-        var interstitials = TolvSDKManager.Instance.Count("ShowInters()");
+        var interstitials = TestBridge.Current.Count("ShowInters()");
         var trophies = host.Engine.Instances.Get<AchievementUpdater>()!.GetComponent<Canvas>()!;
         host.Tap(host["FrameOkBtn"]);
         Assert.False(studio.FrameSelePanel.ActiveSelf);
@@ -94,11 +94,11 @@ public sealed class StudioSceneTests
         Assert.All(studio.ObjsToFlase.Where(o => o != cam2), o => Assert.True(o.ActiveSelf));
         Assert.True(trophies.Enabled);
         Assert.False(cam2.ActiveSelf);
-        Assert.Equal(interstitials, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(interstitials, TestBridge.Current.Count("ShowInters()"));
 
         host.Tap(studio.CloseBtn!);
         host.Seconds(0.1f);
-        Assert.Equal(interstitials + 1, TolvSDKManager.Instance.Count("ShowInters()"));
+        Assert.Equal(interstitials + 1, TestBridge.Current.Count("ShowInters()"));
         Assert.False(studio.PhotoPanel.ActiveSelf);
         Assert.True(cam2.ActiveSelf);
         Assert.Equal(achievementsHome, studio.AchiButton.AnchoredPosition.Y, 1);

@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Kilnpoint.SelfCrossPromo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
@@ -18,7 +19,7 @@ public class PromoScriptTests
         var host = new HeadlessHost(w.Services);
         host.Install(engine =>
         {
-            GameSettings.Use(engine, w.Settings);
+            GameSetting.Use(engine, w.Settings);
             GameSetup.Install(engine);
         });
         var output = new StringWriter();

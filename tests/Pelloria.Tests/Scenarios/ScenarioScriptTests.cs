@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
@@ -21,7 +22,7 @@ public class ScenarioScriptTests
         var host = new HeadlessHost();
         var path = Path.Combine(RepoFiles.Root(), "scripts", script);
         var settings = SettingsFile.BesideScript(path);
-        if (settings != null) GameSettings.Use(host.Engine, SettingsFile.ReadFile(settings, host.Engine.Log.Info));
+        if (settings != null) GameSetting.Use(host.Engine, SettingsFile.ReadFile(settings, host.Engine.Log.Info));
         host.Install(GameSetup.Install);
         var output = new StringWriter();
         var code = HeadlessScriptRun.Run(host, Path.Combine(RepoFiles.Root(), "scripts", script), output);

@@ -1,9 +1,11 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
+using Pelloria.Tests.Shell;
 
 namespace Pelloria.Tests.Services;
 
@@ -73,7 +75,7 @@ public sealed class CheckedFileTests : IDisposable
     private bool Read(string name, string path) => name switch
     {
         "window.json" => new WindowPlaceFile(path, log.Add).Read() != null,
-        "settings.json" => SettingsFile.ReadFile(path, log.Add) != new GameSettings(),
+        "settings.json" => !SettingsFileTests.Values(SettingsFile.ReadFile(path, log.Add)).SequenceEqual(SettingsFileTests.Values(new GameSetting())),
         "remote-settings.json" => Remote().GetString("banner_unit_id", "none") != "none",
         _ => PictureFiles.LoadSprite(new FakeImageCodec(), path, log.Add) != null,
     };

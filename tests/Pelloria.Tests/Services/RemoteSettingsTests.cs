@@ -191,7 +191,7 @@ public sealed class RemoteSettingsTests : IDisposable
         var remote = Client();
         var services = FakeServices.Create(remoteSettings: remote);
         services.Preferences.SetInt(AssignAdIds_CB.UpdateCounterKey, stored);
-        var world = AdWorld.OnMenu(online: true, AdWorld.Settings() with { RemoteSettingsUrl = server.Url("/settings.json") }, services);
+        var world = AdWorld.OnMenu(online: true, new GameSetting { ProbeAddress = AdWorld.ProbeHost, RemoteSettingsUrl = server.Url("/settings.json") }, services);
 
         var waited = Stopwatch.StartNew();
         while (world.Logged("ads: remote settings revision") == 0 && waited.Elapsed < TimeSpan.FromSeconds(20))

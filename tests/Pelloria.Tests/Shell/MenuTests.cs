@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
@@ -60,7 +61,7 @@ public sealed class MenuTests
     public void Privacy_panel_accepts_or_visits_the_site_and_both_store_the_key()
     {
         var world = TestHost.Game();
-        GameSettings.Use(world.Engine, new GameSettings { PrivacyPolicyUrl = "https://privacy.test/" });
+        GameSetting.Use(world.Engine, new GameSetting { PrivacyPolicyUrl = "https://privacy.test/" });
         world.UntilScene(SceneNames.MainMenu);
         var prefs = world.Services.Preferences;
         world.PressButton("MainObj.PrivacyClick");

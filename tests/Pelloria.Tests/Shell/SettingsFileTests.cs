@@ -1,10 +1,11 @@
+using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 
 namespace Pelloria.Tests.Shell;
 
 public sealed class SettingsFileTests
 {
-    private static (GameSettings Settings, List<string> Log) Read(string? text)
+    private static (GameSetting Settings, List<string> Log) Read(string? text)
     {
         var folder = Directory.CreateTempSubdirectory("pelloria-settings-").FullName;
         if (text != null) File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), text);
@@ -21,7 +22,7 @@ public sealed class SettingsFileTests
 
         Assert.Equal("https://example.org/s.json", settings.RemoteSettingsUrl);
         Assert.Equal("Test", settings.AdChannel);
-        Assert.Equal(new GameSettings().ProbeAddress, settings.ProbeAddress);
+        Assert.Equal(new GameSetting().ProbeAddress, settings.ProbeAddress);
         Assert.Contains("settings: unknown key 'colour' ignored", log);
         Assert.Contains("settings: 'probeAddress' ignored: not a string", log);
     }
@@ -34,14 +35,17 @@ public sealed class SettingsFileTests
     public void AMissingOrBadFileGivesTheBuiltInValues(string? text)
     {
         var (settings, log) = Read(text);
-        Assert.Equal(new GameSettings(), settings);
+        Assert.Equal(Values(new GameSetting()), Values(settings));
         Assert.Equal(text != null, log.Any(l => l.Contains("ignored")));
     }
+
+    internal static string[] Values(GameSetting s) =>
+        [s.PrivacyPolicyUrl, s.StorePagePrefix, s.ApplicationId, s.ProbeAddress, s.RemoteSettingsUrl, s.AdChannel, s.Analytics, s.SelfPromoDescriptorUrl, s.GifPromoDescriptorUrl];
 
     [Fact]
     public void TheBuiltInValuesAskNothingOfAnyServer()
     {
-        var settings = new GameSettings();
+        var settings = new GameSetting();
         Assert.Equal("", settings.RemoteSettingsUrl);
         Assert.Equal("", settings.ProbeAddress);
         Assert.Equal("", settings.SelfPromoDescriptorUrl);
@@ -78,8 +82,8 @@ public sealed class SettingsFileTests
     {
         var one = TestHost.WithScene(_ => { });
         var other = TestHost.WithScene(_ => { });
-        GameSettings.Use(one.Engine, new GameSettings { AdChannel = "Android" });
-        Assert.Equal("Android", GameSettings.For(one.Engine).AdChannel);
-        Assert.Same(GameSettings.Current, GameSettings.For(other.Engine));
+        GameSetting.Use(one.Engine, new GameSetting { AdChannel = "Android" });
+        Assert.Equal("Android", GameSetting.For(one.Engine).AdChannel);
+        Assert.Same(GameSetting.Host, GameSetting.For(other.Engine));
     }
 }

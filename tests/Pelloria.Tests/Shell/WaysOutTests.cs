@@ -26,10 +26,10 @@ public class WaysOutTests
         foreach (var leave in new Action[] { () => host.PressButton(home), () => host.Key("Escape") })
         {
             host.Enter(enter, scene);
-            var calls = TolvSDKManager.Instance.Calls.Count;
+            var calls = TestBridge.Current.Calls.Count;
             leave();
             host.UntilScene(SceneNames.SceneSelections, 5f);
-            Assert.DoesNotContain("ShowInters()", TolvSDKManager.Instance.Calls.Skip(calls));
+            Assert.DoesNotContain("ShowInters()", TestBridge.Current.Calls.Skip(calls));
         }
         Assert.Equal(7, host.Services.Preferences.GetInt(CoinStore.TotalKey));
         Assert.DoesNotContain(host.Engine.Log.Lines, l => l.Contains("achievement:"));

@@ -10,6 +10,7 @@ public sealed class InputReader
 {
     private readonly PointerRecorder recorder = new();
     private bool listening;
+    private InputFrame last = InputFrame.None;
 
     /// <summary>Called once the window is open: from then on button events are heard as they come.
     /// False when they cannot be, and the button is read once a frame.</summary>
@@ -32,8 +33,12 @@ public sealed class InputReader
         }
         var pad = GamepadReader.Read();
         var frame = recorder.Take(window, held, box.ToDesign, [.. PressedKeys(), .. pad.Pressed], Raylib.GetMouseWheelMove());
-        return frame with { KeysHeld = [.. HeldKeys(), .. pad.Held], Stick = pad.Stick };
+        return last = frame with { KeysHeld = [.. HeldKeys(), .. pad.Held], Stick = pad.Stick };
     }
+
+    /// <summary>The last frame's pointer and held keys with nothing new: for a frame the child does
+    /// not see, so the presses and releases meanwhile wait for the next frame that is shown.</summary>
+    public InputFrame Steady => last with { PointerChanges = [], KeysPressed = [], Scroll = 0f };
 
     private static readonly (KeyboardKey Key, string Name)[] Steering =
     [

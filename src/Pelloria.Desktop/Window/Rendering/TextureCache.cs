@@ -6,9 +6,9 @@ using GameTexture = Pelloria.Platform.Drawing.Texture;
 namespace Pelloria.Desktop.Window.Rendering;
 
 /// <summary>
-/// GPU copies of the game's textures, kept for the run, each cut to its painted part and, in a
-/// window at half the design's size or less, halved: no texture holds more texels than it is
-/// shown with. Art a frame needs is painted on worker threads (each on its own surface) and
+/// GPU copies of the game's textures, kept for the run, each cut to its painted part and halved
+/// where it is shown at half size or less (every texture, in a window at half the design's size
+/// or less): no texture holds many more texels than it is shown with. Art a frame needs is painted on worker threads (each on its own surface) and
 /// uploaded here on the main thread, a few at a time. Copies not drawn for a while can be
 /// dropped; they are painted again when next drawn.
 /// </summary>
@@ -22,8 +22,13 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<int, (GameTexture Texture, Task<Prepared> Pixels)> painting = new();
     // When each GPU copy was last drawn (a stopwatch timestamp).
     private readonly Dictionary<int, long> drawn = new();
+    // GPU copies painted at half size for being shown small; drawn larger, they are painted again whole.
+    private readonly HashSet<int> halfCopies = new();
+    // Each texture the list being prepared draws, and whether a half copy shows it well everywhere.
+    private readonly Dictionary<int, (GameTexture Texture, bool Half)> wanted = new();
 
     private bool halved;
+    private float windowScale = 1f;
 
     public int Count => uploaded.Count;
 
@@ -36,6 +41,7 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public void Fit(float scale)
     {
+        windowScale = scale;
         var wanted = scale <= Half;
         if (wanted == halved) return;
         if (halved) Clear();
@@ -50,16 +56,18 @@ public sealed class TextureCache : IDisposable
     {
         var missing = false;
         var running = painting.Values.Count(p => !p.Pixels.IsCompleted);
-        var now = Stopwatch.GetTimestamp();
-        foreach (var command in list.Commands)
+        Want(list);
+        foreach (var (id, (texture, half)) in wanted)
         {
-            if (command is not MeshCommand { Texture: { } texture }) continue;
-            drawn[texture.Id] = now;
-            if (uploaded.ContainsKey(texture.Id)) continue;
+            if (uploaded.ContainsKey(id))
+            {
+                if (half || !halfCopies.Contains(id)) continue;
+                // Shown larger than its half copy holds: the whole picture takes its place.
+                Unload(id);
+            }
             missing = true;
-            if (painting.ContainsKey(texture.Id) || running >= Painters) continue;
-            var half = halved;
-            painting[texture.Id] = (texture, Task.Run(() => Painted(texture, half)));
+            if (painting.ContainsKey(id) || running >= Painters) continue;
+            painting[id] = (texture, Task.Run(() => Painted(texture, half)));
             running++;
         }
         if (!missing) return true;
@@ -70,24 +78,48 @@ public sealed class TextureCache : IDisposable
             Add(job.Texture, job.Pixels.Result);
             painting.Remove(id);
         }
-        return list.Commands.All(c => c is not MeshCommand { Texture: { } t } || uploaded.ContainsKey(t.Id));
+        return wanted.All(w => uploaded.ContainsKey(w.Key) && (w.Value.Half || !halfCopies.Contains(w.Key)));
+    }
+
+    // Notes when each texture was drawn and whether every mesh of the list shows it at half size or less.
+    private void Want(DrawList list)
+    {
+        wanted.Clear();
+        var now = Stopwatch.GetTimestamp();
+        foreach (var command in list.Commands)
+        {
+            if (command is not MeshCommand { Texture: { } texture } mesh) continue;
+            drawn[texture.Id] = now;
+            var half = halved || (texture.CanPaintHalf && TexelScale.Of(mesh) * windowScale <= Half);
+            wanted[texture.Id] = (texture, half && (!wanted.TryGetValue(texture.Id, out var seen) || seen.Half));
+        }
     }
 
     /// <summary>
-    /// Frees the GPU copies no list has drawn for the given seconds; called as a scene comes in,
-    /// after its first list is prepared, so what it shows stays and what was left behind goes.
+    /// Frees the GPU copies that neither the incoming scene's first list nor any list for the
+    /// given seconds has drawn; called as a scene comes in, before its art is painted, so what
+    /// was left behind makes room for it instead of adding to it.
     /// </summary>
-    public void DropIdle(double seconds)
+    public void DropIdle(double seconds, DrawList incoming)
     {
         var now = Stopwatch.GetTimestamp();
-        foreach (var (id, gpu) in uploaded.ToList())
+        foreach (var command in incoming.Commands)
+            if (command is MeshCommand { Texture: { } texture })
+                drawn[texture.Id] = now;
+        foreach (var id in uploaded.Keys.ToList())
         {
             if (drawn.TryGetValue(id, out var last) && Stopwatch.GetElapsedTime(last, now).TotalSeconds < seconds) continue;
-            Raylib.UnloadTexture(gpu.Texture);
-            Bytes -= (long)gpu.Texture.Width * gpu.Texture.Height * 4;
-            uploaded.Remove(id);
+            Unload(id);
             drawn.Remove(id);
         }
+    }
+
+    private void Unload(int id)
+    {
+        if (!uploaded.Remove(id, out var gpu)) return;
+        Raylib.UnloadTexture(gpu.Texture);
+        Bytes -= (long)gpu.Texture.Width * gpu.Texture.Height * 4;
+        halfCopies.Remove(id);
     }
 
     /// <summary>True when the texture has no transparent pixel (known once it is uploaded).</summary>
@@ -104,12 +136,13 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Pixels ready for the GPU: <paramref name="Kept"/> is the part of the texture they
     /// show, in its UVs.</summary>
-    private readonly record struct Prepared(byte[] Pixels, int Width, int Height, RectF Kept);
+    private readonly record struct Prepared(byte[] Pixels, int Width, int Height, RectF Kept, bool Half = false);
 
     // Runs on a worker: paints, learns the opacity before the pixels are dropped, keeps only the
     // painted part, halves it when the window is small, and bleeds the edges.
     private static Prepared Painted(GameTexture texture, bool half)
     {
+        if (half && texture.CanPaintHalf) return PaintedHalf(texture);
         int w = texture.Width, h = texture.Height;
         var pixels = texture.Pixels;
         var opaque = texture.IsOpaque;
@@ -128,7 +161,20 @@ public sealed class TextureCache : IDisposable
         }
         // Repaintable art is dropped once uploaded, so its own buffer can take the bleed.
         var bled = ReferenceEquals(kept, pixels) && !texture.CanRepaint ? EdgeBleed.Apply(kept, cw, ch) : EdgeBleed.InPlace(kept, cw, ch);
-        return new Prepared(bled, cw, ch, new RectF(bounds.X / (float)w, bounds.Y / (float)h, bounds.Width / (float)w, bounds.Height / (float)h));
+        return new Prepared(bled, cw, ch, new RectF(bounds.X / (float)w, bounds.Y / (float)h, bounds.Width / (float)w, bounds.Height / (float)h), half);
+    }
+
+    // Art that paints at half scale is never painted full size for a small window: a quarter of
+    // the pixels to paint and to hold. One half texel covers two of the texture's pixels.
+    private static Prepared PaintedHalf(GameTexture texture)
+    {
+        int w = GameTexture.HalfOf(texture.Width), h = GameTexture.HalfOf(texture.Height);
+        var pixels = texture.PaintHalf();
+        var bounds = texture.IsOpaque ? new RectI(0, 0, w, h) : PaintedBounds.Of(pixels, w, h, ring: 1, align: 1);
+        var kept = bounds.Width == w && bounds.Height == h ? pixels : PaintedBounds.Crop(pixels, w, bounds);
+        var bled = EdgeBleed.InPlace(kept, bounds.Width, bounds.Height);
+        float fw = texture.Width / 2f, fh = texture.Height / 2f;
+        return new Prepared(bled, bounds.Width, bounds.Height, new RectF(bounds.X / fw, bounds.Y / fh, bounds.Width / fw, bounds.Height / fh), true);
     }
 
     private GpuTexture Add(GameTexture texture, Prepared prepared)
@@ -136,6 +182,7 @@ public sealed class TextureCache : IDisposable
         var gpu = new GpuTexture(Upload(prepared.Pixels, prepared.Width, prepared.Height), prepared.Kept);
         Bytes += prepared.Pixels.Length;
         uploaded[texture.Id] = gpu;
+        if (prepared.Half) halfCopies.Add(texture.Id);
         // The GPU keeps the copy from now on; the painter can repaint if anyone reads them again.
         texture.ReleasePixels();
         return gpu;
@@ -164,6 +211,7 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var t in uploaded.Values) Raylib.UnloadTexture(t.Texture);
         uploaded.Clear();
+        halfCopies.Clear();
         drawn.Clear();
         Bytes = 0;
         // Painting still running finishes on its own, its result unused.

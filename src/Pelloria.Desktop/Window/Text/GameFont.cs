@@ -13,49 +13,52 @@ namespace Pelloria.Desktop.Window.Text;
 public sealed class GameFont : IDisposable
 {
     private static readonly int[] ExtraGlyphs = { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2605, 0x2665 };
-    private readonly LoadedFont? main;
-    private readonly HashSet<int> mainLetters;
     private readonly List<LoadedFont> fonts = new();
     private readonly Dictionary<int, int> fontOf = new();
     private readonly Action<string> log;
+    private readonly FontFace? face;
+    private Task<FontAtlas?>? atlas;
+    private LoadedFont? main;
+    private HashSet<int> mainLetters = new();
 
-    private GameFont(LoadedFont? main, Action<string> log)
+    /// <summary>Made once the window is open, with the face the font manager found (or null) and its
+    /// letters as <see cref="Rasterise"/> makes them on a worker; nothing reaches the GPU until <see cref="Load"/>.</summary>
+    internal GameFont(FontFace? face, Task<FontAtlas?> atlas, Action<string> log)
     {
-        this.main = main;
+        this.face = face;
+        this.atlas = atlas;
         this.log = log;
-        mainLetters = main == null ? new HashSet<int>() : BaseLetters().ToHashSet();
-        if (main != null) fonts.Add(main);
     }
 
-    /// <summary>Called once after the window opens, with the face the font manager found (or null).</summary>
-    public static GameFont Load(FontFace? face, Action<string> log)
+    /// <summary>The main face's letters rasterised with their mipmaps: any thread, while the window opens.</summary>
+    internal static FontAtlas? Rasterise(FontFace face) => LoadedFont.Rasterise(face, BaseLetters());
+
+    /// <summary>Puts the main face on the GPU, once: the window calls it on a frame with time to
+    /// spare, and the first text measured or drawn calls it too.</summary>
+    public void Load()
     {
+        if (atlas == null) return;
+        var letters = atlas.Result;
+        atlas = null;
         if (face == null)
         {
             log("no system font found; using the built-in font");
-            return new GameFont(null, log);
+            return;
         }
-        var font = LoadedFont.Load(face.Family, face.Kind, face.Data, BaseLetters());
-        if (font == null)
+        main = LoadedFont.Load(letters);
+        if (main == null)
         {
             log($"font {face.Family} could not be loaded; using the built-in font");
-            return new GameFont(null, log);
+            return;
         }
         log($"font: {face.Family}");
-        return new GameFont(font, log);
-    }
-
-    /// <summary>
-    /// Adds mipmaps so small text stays smooth. Called after the first frame is shown: on a
-    /// software renderer building them costs more than opening the window.
-    /// </summary>
-    public void Refine()
-    {
-        foreach (var f in fonts) f.Refine();
+        mainLetters = BaseLetters().ToHashSet();
+        fonts.Add(main);
     }
 
     public Vector2 Measure(string text, float size)
     {
+        Load();
         if (main == null) return Raylib.MeasureTextEx(Raylib.GetFontDefault(), text, size, size / 10f);
         var width = 0f;
         foreach (var (font, run) in Runs(text)) width += Raylib.MeasureTextEx(fonts[font].Font, run, size, 0f).X;
@@ -64,6 +67,7 @@ public sealed class GameFont : IDisposable
 
     public void Draw(string text, Vector2 at, float size, Raylib_cs.Color color)
     {
+        Load();
         if (main == null)
         {
             Raylib.DrawTextEx(Raylib.GetFontDefault(), text, at, size, size / 10f, color);
@@ -103,7 +107,7 @@ public sealed class GameFont : IDisposable
         var index = family == null ? -1 : fonts.FindIndex(f => f.Family == family);
         if (index >= 0 && fonts[index].Add(letter)) chosen = index;
         else if (index < 0 && family != null && SystemFonts.For(letter) is { } face
-            && LoadedFont.Load(face.Family, face.Kind, face.Data, Printable().Append(letter)) is { } loaded)
+            && LoadedFont.Load(LoadedFont.Rasterise(face, Printable().Append(letter))) is { } loaded)
         {
             fonts.Add(loaded);
             chosen = fonts.Count - 1;

@@ -8,72 +8,47 @@ internal sealed class LoadedFont : IDisposable
 {
     // Large enough that headings stay crisp on a 1080 x 1920 design; mipmaps keep small text smooth.
     public const int BaseSize = 96;
-    private readonly string kind;
-    private readonly byte[] data;
+    private readonly Pelloria.Art.FontFace face;
     private readonly List<int> letters;
-    private bool refined;
 
-    private LoadedFont(string family, string kind, byte[] data, List<int> letters, Font font)
+    private LoadedFont(FontAtlas atlas)
     {
-        Family = family;
-        this.kind = kind;
-        this.data = data;
-        this.letters = letters;
-        Font = font;
+        face = atlas.Face;
+        letters = atlas.Letters;
+        Font = atlas.Upload(BaseSize);
     }
 
-    public string Family { get; }
+    public string Family => face.Family;
     public Font Font { get; private set; }
 
-    /// <summary>The face loaded with the letters, or null when Raylib cannot read it. Main thread only.</summary>
-    public static LoadedFont? Load(string family, string kind, byte[] data, IEnumerable<int> letters)
+    /// <summary>The face's letters rasterised, on any thread, for <see cref="Load"/>.</summary>
+    public static FontAtlas? Rasterise(Pelloria.Art.FontFace face, IEnumerable<int> letters) => FontAtlas.Rasterise(face, letters, BaseSize);
+
+    /// <summary>The rasterised face on the GPU, or null when it could not be read. Main thread only.</summary>
+    public static LoadedFont? Load(FontAtlas? atlas)
     {
-        var list = letters.Distinct().ToList();
-        var font = Read(kind, data, list);
-        return font is { } f ? new LoadedFont(family, kind, data, list, f) : null;
+        if (atlas == null) return null;
+        var loaded = new LoadedFont(atlas);
+        if (Raylib.IsFontValid(loaded.Font)) return loaded;
+        loaded.Dispose();
+        return null;
     }
 
     /// <summary>Loads the face again with one more letter; false (and the old font kept) if that fails.</summary>
     public bool Add(int letter)
     {
         if (letters.Contains(letter)) return true;
-        letters.Add(letter);
-        if (Read(kind, data, letters) is not { } font)
+        if (Rasterise(face, letters.Append(letter)) is not { } atlas) return false;
+        var font = atlas.Upload(BaseSize);
+        if (!Raylib.IsFontValid(font))
         {
-            letters.Remove(letter);
+            Raylib.UnloadFont(font);
             return false;
         }
         Raylib.UnloadFont(Font);
         Font = font;
-        if (refined) Mipmaps();
+        letters.Add(letter);
         return true;
-    }
-
-    /// <summary>Adds mipmaps so small text stays smooth (called after the first frame is shown).</summary>
-    public void Refine()
-    {
-        if (refined) return;
-        refined = true;
-        Mipmaps();
-    }
-
-    private void Mipmaps()
-    {
-        var font = Font;
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        font.Texture = texture;
-        Font = font;
-    }
-
-    private static Font? Read(string kind, byte[] data, List<int> letters)
-    {
-        var codepoints = letters.ToArray();
-        var font = Raylib.LoadFontFromMemory(kind, data, BaseSize, codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0) return null;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
     }
 
     public void Dispose() => Raylib.UnloadFont(Font);

@@ -31,11 +31,10 @@ public abstract class DrawOrderRegion : Component
     /// <summary>The salon whose shown girl the region orders.</summary>
     public MainController? Salon;
 
+    private readonly RegionRenderers renderers = new();
     private BoxArea? area;
     private long stepped = -1;
     private bool pressPending;
-
-    private static IEnumerable<DrawOrderRegion?> UpperRegions => [TopCentre.instance, LeftMiddle.instance, RightMiddle.instance];
 
     /// <summary>Takes the armed values; the lower regions have none.</summary>
     public virtual void Arm()
@@ -61,8 +60,9 @@ public abstract class DrawOrderRegion : Component
         pressPending = false;
         if (!PointerIsOver(out var at)) return;
         if (pressed) Arm();
-        foreach (var other in UpperRegions)
-            if (other != null && other != this) other.Arm();
+        ArmIfOther(Engine.Instances.Get<TopCentre>());
+        ArmIfOther(Engine.Instances.Get<LeftMiddle>());
+        ArmIfOther(Engine.Instances.Get<RightMiddle>());
         Reorder(at);
     }
 
@@ -78,14 +78,12 @@ public abstract class DrawOrderRegion : Component
     /// <summary>Gives child i of the left and the right group their orders, and shows or hides the overlay.</summary>
     protected void Apply(Func<int, int> left, Func<int, int> right, bool overlayShown)
     {
-        SetOrders(RightNode2, left);
-        SetOrders(RightNode1, right);
-        if (Node1 == null) return;
+        renderers.Refresh(Engine, RightNode2, RightNode1, Node1);
+        SetOrders(renderers.Left, left);
+        SetOrders(renderers.Right, right);
         var colour = overlayShown ? Color.White : Color.Clear;
-        var overlay = Node1.Transform;
-        for (var i = 0; i < overlay.ChildCount; i++)
-            foreach (var renderer in overlay.GetChild(i).GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
-                renderer.Color = colour;
+        var overlay = renderers.Overlay;
+        for (var i = 0; i < overlay.Count; i++) overlay[i].Color = colour;
     }
 
     /// <summary>Brings one group in front, child i at 50 + from + i, puts the other at 0 and hides
@@ -98,13 +96,15 @@ public abstract class DrawOrderRegion : Component
         return from + Pieces;
     }
 
-    private static void SetOrders(GameObject? group, Func<int, int> order)
+    private void ArmIfOther(DrawOrderRegion? other)
     {
-        if (group == null) return;
-        var count = Math.Min(Pieces, group.Transform.ChildCount);
-        for (var i = 0; i < count; i++)
-            if (group.Transform.GetChild(i).GameObject.GetComponentInChildren<SpriteRenderer>(includeInactive: true) is { } renderer)
-                renderer.SortingOrder = order(i);
+        if (other != null && other != this) other.Arm();
+    }
+
+    private static void SetOrders(ReadOnlySpan<SpriteRenderer?> pieces, Func<int, int> order)
+    {
+        for (var i = 0; i < pieces.Length; i++)
+            if (pieces[i] is { } renderer) renderer.SortingOrder = order(i);
     }
 
     // On a touch screen the pointer is there only under a finger that is down; a mouse hovering

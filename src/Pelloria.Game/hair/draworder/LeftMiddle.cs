@@ -1,14 +1,20 @@
-using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 
 namespace Pelloria.Game.Hair;
 
 /// <summary>Beside the left of the head: the left group in front (50 + i), the right group at 0,
 /// the overlay hidden; once until re-armed.</summary>
-public sealed class LeftMiddle : DrawOrderRegion
+public sealed class LeftMiddle : SideRegion
 {
-    public int LeftSort;
-    public bool FirstTime;
+    public LeftMiddle() : base(leftGroup: true)
+    {
+    }
+
+    public int LeftSort
+    {
+        get => SideSort;
+        set => SideSort = value;
+    }
 
     public static LeftMiddle? instance
     {
@@ -16,18 +22,5 @@ public sealed class LeftMiddle : DrawOrderRegion
         set => Published.Set(value);
     }
 
-    protected override void Awake() => instance = this;
-
-    public override void Arm()
-    {
-        LeftSort = 0;
-        FirstTime = true;
-    }
-
-    protected override void Reorder(Vector3 pointer)
-    {
-        if (!FirstTime) return;
-        FirstTime = false;
-        LeftSort = BringForward(leftGroup: true, LeftSort);
-    }
+    protected override void Awake() => Engine.Instances.Set(this);
 }

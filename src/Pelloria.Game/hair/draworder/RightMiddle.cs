@@ -1,14 +1,20 @@
-using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 
 namespace Pelloria.Game.Hair;
 
 /// <summary>Beside the right of the head: the right group in front (50 + i), the left group at 0,
 /// the overlay hidden; once until re-armed.</summary>
-public sealed class RightMiddle : DrawOrderRegion
+public sealed class RightMiddle : SideRegion
 {
-    public int RightSort;
-    public bool FirstTime;
+    public RightMiddle() : base(leftGroup: false)
+    {
+    }
+
+    public int RightSort
+    {
+        get => SideSort;
+        set => SideSort = value;
+    }
 
     public static RightMiddle? instance
     {
@@ -16,18 +22,5 @@ public sealed class RightMiddle : DrawOrderRegion
         set => Published.Set(value);
     }
 
-    protected override void Awake() => instance = this;
-
-    public override void Arm()
-    {
-        RightSort = 0;
-        FirstTime = true;
-    }
-
-    protected override void Reorder(Vector3 pointer)
-    {
-        if (!FirstTime) return;
-        FirstTime = false;
-        RightSort = BringForward(leftGroup: false, RightSort);
-    }
+    protected override void Awake() => Engine.Instances.Set(this);
 }

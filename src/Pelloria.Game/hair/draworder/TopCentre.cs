@@ -18,7 +18,7 @@ public sealed class TopCentre : DrawOrderRegion
         set => Published.Set(value);
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     public override void Arm()
     {

@@ -28,12 +28,9 @@ public static class HairSalonCursor
         var o = scene.CreateObject(nameof(FingerMove));
         o.Transform.LocalPosition = FingerMove.Parked;
         var cursor = o.AddComponent<FingerMove>();
-        cursor.Pars = [ToolEffects.Spray(o.Transform), ToolEffects.Air(o.Transform), ToolEffects.Steam(o.Transform)];
-        cursor.TrailTemplate = ToolEffects.TrailTemplate(scene);
         cursor.HairColors = Palette.Hair.Select(UiColors.Of).ToArray();
-        cursor.Salon = salon;
-        cursor.Tool = salon.Tool;
-        cursor.Picture = ToolPicture.Create(scene);
+        cursor.Attach(new CursorRig([ToolEffects.Spray(o.Transform), ToolEffects.Air(o.Transform), ToolEffects.Steam(o.Transform)],
+            ToolEffects.TrailTemplate(scene), ToolPicture.Create(scene), salon));
     }
 
     // The water is the first child, falling from under the head; the box is a little inside the picture.

@@ -24,22 +24,23 @@ public static class HairSpaContent
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Hair, SceneBackground.HairSalon);
         var salon = frame.Controller<MainController>();
-        salon.AllChars = MainController.Stage.Build(scene).Copies;
-        foreach (var girl in salon.AllChars) CharAnim.AddTo(girl);
-        GirlHairLook.Attach(salon.AllChars);
-        HairSalonStrands.Build(scene, salon);
-        HairRegions.Build(scene, salon);
-        SecondaryStrands.Build(scene, salon);
-        HairSalonSounds.Build(scene, salon);
-        HairToolPanel.Build(frame, salon);
-        salon.HandIndi2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));
-        salon.HandIndii = ActivityUi.HandHint(frame.Ui, "HandIndii", new Vector2(330, -170));
+        var girls = MainController.Stage.Build(scene).Copies;
+        foreach (var girl in girls) CharAnim.AddTo(girl);
+        GirlHairLook.Attach(girls);
+        var sounds = HairSalonSounds.Build(scene);
+        var panel = HairToolPanel.Build(frame, salon);
+        var hint2 = ActivityUi.HandHint(frame.Ui, "HandIndi2", HairToolPanel.FirstButton + new Vector2(60, -70));
+        var hint = ActivityUi.HandHint(frame.Ui, "HandIndii", new Vector2(330, -170));
         var next = frame.NextButton(salon.NextBtn_Click);
         next.GetComponent<RectTransform>()!.AnchoredPosition = NextPlace;
         next.Transform.LocalScale = Vector3.Zero;
-        salon.NextBtn = next.GameObject;
-        (salon.History, _) = RewindButton.Build(frame, salon.Rewind_Click);
-        salon.Trying = TryOnBadge.Build(frame, salon.History, salon.Locks);
+        var (history, _) = RewindButton.Build(frame, salon.Rewind_Click);
+        var trying = TryOnBadge.Build(frame, history, salon.Locks);
+        salon.Attach(new HairSalonRig(girls, panel, sounds, hint, hint2, next.GameObject, history, trying));
+        // The strands read the salon's girls and tool as they are built.
+        HairSalonStrands.Build(scene, salon);
+        HairRegions.Build(scene, salon);
+        SecondaryStrands.Build(scene, salon);
         HairSalonCursor.Build(frame, salon);
         ActivityScreen.Home(frame, salon.HomeBtn_Click, WayPlaces.HomeOverShelf);
         CoinUi.Build(frame, salon.HomeBtn_Click).AddLockPopups(salon.Locks, "tool");

@@ -23,20 +23,20 @@ public static class HairToolPanel
 
     private static ArtKit Kit => ArtKit.Shared;
 
-    public static void Build(SceneFrame frame, MainController salon)
+    public static HairPanelPages Build(SceneFrame frame, MainController salon)
     {
         var shelf = SceneKit.Panel(frame.Ui, "TableImg", Place, ShelfSize, Color.White.WithAlpha(0.9f), PlainSprites.RoundedBox(128, 96, 40));
         shelf.AddComponent<TableImg>().Salon = salon;
         var buttons = new List<Animator>();
         var locks = new List<GameObject>();
         var pages = Pages(salon);
-        salon.AllCont = pages.Select((slots, p) => Page(shelf.Transform, p, slots, salon, buttons, locks)).ToArray();
-        for (var p = 1; p < salon.AllCont.Length; p++) salon.AllCont[p].SetActive(false);
-        salon.AllTools = buttons.ToArray();
+        var shown = pages.Select((slots, p) => Page(shelf.Transform, p, slots, salon, buttons, locks)).ToArray();
+        for (var p = 1; p < shown.Length; p++) shown[p].SetActive(false);
         salon.Locks.On_Coins_Lock = locks.ToArray();
         // The arrows go the way a swipe moves the pages: the right one brings the next page in, as a swipe to the left does.
         Arrow(shelf.Transform, "ArrowLeft", -ArrowX, UiPiece.ArrowLeft, salon.Right_Click);
         Arrow(shelf.Transform, "ArrowRight", ArrowX, UiPiece.ArrowRight, salon.Left_Click);
+        return new HairPanelPages(shown, [.. buttons]);
     }
 
     /// <summary>Where a tap on the first page's first button lands, for the hint that points at it.</summary>

@@ -17,7 +17,7 @@ namespace Pelloria.Game.Hair;
 /// the strands, the tool cursor and the shower head as they are built), the tool sounds, the live foam
 /// bubbles, the rewards for tool changes and colour picks, and the way on.
 /// </summary>
-public sealed class MainController : Component
+public sealed class MainController : ActivityController
 {
     public const string GoldTrophy = "GoldTrophy";
     public const string SilverTrophy = "SilverTrophy";
@@ -27,25 +27,42 @@ public sealed class MainController : Component
     public const int ColourTrophyAmount = 20;
     public const int PickVibrationMs = 5;
     public const float NextDelaySeconds = 5f;
-    public const float NextGrowSeconds = 0.3f;
+    public const float NextGrowSeconds = ActivityExit.NextGrowSeconds;
+    private const int PaidEvery = 4;
+    private const int CheeredEvery = 3;
 
-    public static MainController? instance
-    {
-        get => Published.Get<MainController>();
-        set => Published.Set(value);
-    }
+    /// <summary>The salon's controller, read by its strands and tools: a view of the running engine's.</summary>
+    public static MainController? instance => Published.Get<MainController>();
 
     /// <summary>A close-up of the head, with room for the hair to fall.</summary>
     public static readonly ActivityStage Stage = new("AllCharsNode", Vector2.Zero, 1f, StageFraming.Face(new Vector2(0f, 1.2f), 1.6f));
 
-    public MainController() => Locks = new CoinLocks(this);
+    private HairSalonRig? rig;
+    private readonly EveryNth toolChanges;
+    private readonly EveryNth colourPicks;
+
+    public MainController()
+    {
+        toolChanges = new EveryNth(PaidEvery, () =>
+        {
+            CoinPurse.Earn(Engine, ToolChangeCoins);
+            GameSounds.Completion(Engine);
+            Joy();
+        });
+        colourPicks = new EveryNth(CheeredEvery, () =>
+        {
+            GameSounds.Completion(Engine);
+            Trophies.Add(Engine, SilverTrophy, ColourTrophyAmount);
+            Joy();
+        });
+    }
 
     /// <summary>The style sprites by colour index 0 to 8.</summary>
     public Sprite[] Strght_Sps = [];
     public Sprite[] Curl1_Sps = [];
     public Sprite[] Curl2_Sps = [];
 
-    public int HairColor_Selected;
+    public int HairColor_Selected { get; private set; }
 
     /// <summary>The one selected tool.</summary>
     public SelectedTool Tool { get; } = new();
@@ -67,47 +84,49 @@ public sealed class MainController : Component
     public GameObject? FoamTemplate;
 
     /// <summary>The tool panel's pages and the page shown.</summary>
-    public GameObject[] AllCont = [];
-    public int cont;
+    public GameObject[] AllCont => rig?.Panel.AllCont ?? [];
+    public int cont { get; private set; }
 
     /// <summary>The tool buttons' highlight animators ("ToolAnim").</summary>
-    public Animator[] AllTools = [];
+    public Animator[] AllTools => rig?.Panel.AllTools ?? [];
 
     /// <summary>Live foam bubbles.</summary>
-    public List<GameObject> BubbleList = new();
+    public List<GameObject> BubbleList { get; } = new();
 
-    public GameObject[] AllChars = Array.Empty<GameObject>();
-    public GameObject? NextBtn;
-    public int SoundCount;
-    public int colorNu;
+    public GameObject[] AllChars => rig?.AllChars ?? [];
+    public GameObject? NextBtn => rig?.NextBtn;
 
-    public AudioSource? ShampoSound;
-    public AudioSource? ShowerSound;
-    public AudioSource? DryerSound;
-    public AudioSource? CombSound;
-    public AudioSource? GrowSound;
-    public AudioSource? ScssorSound;
-    public AudioSource? TrimmerSound;
-    public AudioSource? CurlSound;
-    public AudioSource? SpraySound;
+    /// <summary>Tool changes since the last coins.</summary>
+    public int SoundCount => toolChanges.Count;
+
+    /// <summary>Colour picks since the last trophy step.</summary>
+    public int colorNu => colourPicks.Count;
+
+    public AudioSource? ShampoSound => rig?.Sounds.ShampoSound;
+    public AudioSource? ShowerSound => rig?.Sounds.ShowerSound;
+    public AudioSource? DryerSound => rig?.Sounds.DryerSound;
+    public AudioSource? CombSound => rig?.Sounds.CombSound;
+    public AudioSource? GrowSound => rig?.Sounds.GrowSound;
+    public AudioSource? ScssorSound => rig?.Sounds.ScssorSound;
+    public AudioSource? TrimmerSound => rig?.Sounds.TrimmerSound;
+    public AudioSource? CurlSound => rig?.Sounds.CurlSound;
+    public AudioSource? SpraySound => rig?.Sounds.SpraySound;
 
     /// <summary>The dryer is being used (set by the strands).</summary>
     public bool BlowerPress;
 
     /// <summary>The first child of "HairParent": shown only for the comb, scissors, trimmer and grower.</summary>
-    public GameObject? CombObj;
+    public GameObject? CombObj { get; private set; }
 
-    public GameObject? HandIndii;
-    public GameObject? HandIndi2;
+    public GameObject? HandIndii => rig?.HandIndii;
+    public GameObject? HandIndi2 => rig?.HandIndi2;
 
-    /// <summary>The locked tools and colours, and the popups of the lock procedure.</summary>
-    public CoinLocks Locks { get; }
-
-    /// <summary>The strokes the magic rewind takes back.</summary>
-    public LookHistory? History;
-
-    /// <summary>The locked tool and colours tried before they are bought.</summary>
-    public TryOn? Trying;
+    /// <summary>Takes what the salon's builder made, once, before the strands are built.</summary>
+    public void Attach(HairSalonRig built)
+    {
+        Keep(built.History, built.Trying);
+        rig = built;
+    }
 
 
     // The copy of the chosen girl, shown when the controller is created.
@@ -115,18 +134,19 @@ public sealed class MainController : Component
 
     protected override void Awake()
     {
-        instance = this;
-        AssignAdIds_CB.instance?.ShowBanner();
+        Engine.Instances.Set(this);
+        Engine.RunState<DryerPose>().Engine = Engine;
+        Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
         shownGirl = Stage.ShowOwnCopy(Engine, AllChars);
     }
 
     protected override void Start()
     {
         cont = 0;
-        colorNu = 0;
-        SoundCount = 0;
-        if (NextBtn != null) Tweens.Scale(NextBtn.Transform, Vector3.One, NextGrowSeconds).SetDelay(NextDelaySeconds);
-        CombObj = TrailUnder(shownGirl?.SelfAndDescendants().FirstOrDefault(o => o.Name == HairLayout.HairParent));
+        colourPicks.Reset();
+        toolChanges.Reset();
+        ActivityExit.GrowNext(NextBtn, NextDelaySeconds);
+        CombObj = TrailUnder(WornLayers.Part(shownGirl, HairLayout.HairParent));
         Bool_False();
         BlowerPress = false;
         if (Services.Preferences.GetInt(FirstTime1Key) == 0) HandIndi2?.SetActive(true);
@@ -138,13 +158,6 @@ public sealed class MainController : Component
             History.Restore = look => SalonLook.Restore(girl, look);
             if (Trying != null) Trying.InHand = () => Tool.Current == SalonTool.Colour ? (SalonTool.Colour, HairColor_Selected) : Tool.Current;
         }
-    }
-
-    /// <summary>The magic rewind: the last stroke over the hair is taken back, strand by strand.</summary>
-    public void Rewind_Click()
-    {
-        GameSounds.Click(Engine);
-        History?.Rewind();
     }
 
     protected override void Update()
@@ -189,11 +202,11 @@ public sealed class MainController : Component
         Picked();
     }
 
-    /// <summary>No tool: every flag and highlight off, the tool sounds and the comb trail gone. Counts as a tool change.</summary>
     /// <summary>True while a tool other than the shower is picked.</summary>
     public bool HoldsTool => Blower_bool || TrimmBool || ScissorBool || Grower_bool || Curl1_bool || Curl2_bool
         || Straight_bool || Color_Bool || Shampo_Bool || Comb_Bool;
 
+    /// <summary>No tool: every flag and highlight off, the tool sounds and the comb trail gone. Counts as a tool change.</summary>
     public void Bool_False()
     {
         BlowerPress = false;
@@ -206,24 +219,12 @@ public sealed class MainController : Component
     }
 
     /// <summary>Counts a tool change; the fourth count of each round pays coins and makes the girl cheer.</summary>
-    public void Soundfunc()
-    {
-        if (SoundCount++ != 3) return;
-        SoundCount = 0;
-        CoinPurse.Earn(Engine, ToolChangeCoins);
-        GameSounds.Completion(Engine);
-        CharAnim.instance?.JoyAnim();
-    }
+    public void Soundfunc() => toolChanges.Add();
 
     /// <summary>Counts a colour pick; every third brings the girl's cheer and the silver trophy on.</summary>
-    public void Colorfunc()
-    {
-        if (colorNu++ != 2) return;
-        colorNu = 0;
-        GameSounds.Completion(Engine);
-        Trophies.Add(Engine, SilverTrophy, ColourTrophyAmount);
-        CharAnim.instance?.JoyAnim();
-    }
+    public void Colorfunc() => colourPicks.Add();
+
+    private void Joy() => Engine.Instances.Get<CharAnim>()?.JoyAnim();
 
     /// <summary>The next page, after the last the first (a swipe to the left).</summary>
     public void Left_Click()
@@ -239,18 +240,8 @@ public sealed class MainController : Component
         ShowPage();
     }
 
-    public void NextBtn_Click() => Leave(() => ActivityExit.Next(Engine, GoldTrophy));
-
-    /// <summary>Home: back to the activity choice with the hair as it is (it is saved as on Next),
-    /// with no advert, trophy or coins.</summary>
-    public void HomeBtn_Click() => Leave(() => ActivityExit.Home(Engine));
-
-    // What was only tried comes off before the salon stores her hair.
-    private void Leave(Action leave) => Trying.ThenLeave(leave);
-
-    public void GetName_Click() => Locks.GetName_Click();
-
-    public void Unlock_Procedure_Coins() => Locks.Unlock_Procedure_Coins();
+    // By Next or Home the hair goes as it is: the strands save it as they go.
+    protected override string NextTrophy => GoldTrophy;
 
     private void Pick(SalonTool tool, bool showsComb = false)
     {
@@ -291,11 +282,10 @@ public sealed class MainController : Component
 
     private void StopToolSounds()
     {
-        foreach (var sound in ToolSoundSources) sound?.Stop();
+        foreach (var sound in ToolSoundSources) sound.Stop();
     }
 
-    private IEnumerable<AudioSource?> ToolSoundSources =>
-        [ShampoSound, ShowerSound, DryerSound, CombSound, GrowSound, ScssorSound, TrimmerSound, CurlSound, SpraySound];
+    private IEnumerable<AudioSource> ToolSoundSources => rig?.Sounds.All ?? [];
 
     // The comb trail is the first child of "HairParent"; while the strands are the first child there is no
     // trail yet, and the hair itself must never be hidden.

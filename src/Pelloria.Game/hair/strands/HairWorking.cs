@@ -31,6 +31,11 @@ public sealed class HairWorking : Component
 
     private SecondaryMotion? sway;
 
+    // The turn and the regrowth, aimed again each step rather than made again: the strand moves the same.
+    private Tween? turn;
+    private Tween? regrow;
+    private Tween? hang;
+
     protected override void Start()
     {
         Tap = false;
@@ -61,7 +66,8 @@ public sealed class HairWorking : Component
         if (Tool.Is(SalonTool.Dryer)) Dryer(salon);
         if (Tool.Is(SalonTool.Shower))
         {
-            Tweens.Rotate(Transform, new Vector3(0f, 0f, HangingDown), ShowerSeconds);
+            var down = new Vector3(0f, 0f, HangingDown);
+            if (hang?.Restart(down) != true) hang = Tweens.Rotate(Transform, down, ShowerSeconds);
             FoamBubbles.PopAll(salon);
         }
     }
@@ -79,10 +85,12 @@ public sealed class HairWorking : Component
         if (!Tap) return;
         var at = WorldPointer.World;
         if (sway != null) sway.Enabled = true;
-        if (Transform.LocalScale.Y != CuttingSize) Tweens.Scale(Transform, new Vector3(1f, CuttingSize, 1f), RegrowSeconds);
+        var grown = new Vector3(1f, CuttingSize, 1f);
+        if (Transform.LocalScale.Y != CuttingSize && regrow?.Restart(grown) != true) regrow = Tweens.Scale(Transform, grown, RegrowSeconds);
         FoamBubbles.PopAll(salon);
         var root = Transform.Position;
         var theta = MathF.Atan2(at.Y - root.Y, at.X - root.X) * Angles.Rad2Deg;
-        Tweens.Rotate(Transform, new Vector3(0f, 0f, theta + 90f), TurnSeconds);
+        var aim = new Vector3(0f, 0f, theta + 90f);
+        if (turn?.Restart(aim) != true) turn = Tweens.Rotate(Transform, aim, TurnSeconds);
     }
 }

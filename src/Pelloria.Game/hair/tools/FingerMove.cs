@@ -22,17 +22,14 @@ public sealed class FingerMove : Component
     public const int SteamPar = 2;
     private const int NoPar = -1;
 
-    public static FingerMove? _Instance
-    {
-        get => Published.Get<FingerMove>();
-        set => Published.Set(value);
-    }
+    /// <summary>The salon's tool cursor: a view of the running engine's.</summary>
+    public static FingerMove? _Instance => Published.Get<FingerMove>();
 
     /// <summary>0: colour spray, 1: dryer air, 2: curling steam.</summary>
-    public ParticleEmitter[] Pars = [];
+    public ParticleEmitter[] Pars => rig?.Pars ?? [];
 
     /// <summary>The cutting trail copied under the cursor for each press of a cutting tool.</summary>
-    public GameObject? TrailTemplate;
+    public GameObject? TrailTemplate => rig?.TrailTemplate;
 
     /// <summary>The trail copy of the current press.</summary>
     public GameObject? obbjj;
@@ -41,13 +38,18 @@ public sealed class FingerMove : Component
     public Color[] HairColors = [];
 
     /// <summary>The salon and its selected tool, handed over when the cursor is built.</summary>
-    public MainController? Salon;
-    public SelectedTool? Tool;
+    public MainController? Salon => rig?.Salon;
+    public SelectedTool? Tool => rig?.Salon.Tool;
 
     /// <summary>The selected tool drawn at the finger.</summary>
-    public ToolPicture? Picture;
+    public ToolPicture? Picture => rig?.Picture;
 
-    protected override void Awake() => _Instance = this;
+    private CursorRig? rig;
+
+    /// <summary>Takes what the cursor's builder made, once, before the cursor wakes.</summary>
+    public void Attach(CursorRig built) => rig = rig == null ? built : throw new InvalidOperationException("the tool cursor is already built");
+
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start()
     {
@@ -119,7 +121,7 @@ public sealed class FingerMove : Component
     private void Trail()
     {
         if (TrailTemplate == null) return;
-        obbjj = ObjectCopy.Of(TrailTemplate, Transform);
+        obbjj = ToolEffects.TrailCopy(TrailTemplate, Transform);
         obbjj.Transform.LocalPosition = Vector3.Zero;
     }
 

@@ -12,12 +12,14 @@ public sealed class RayCast_Controller : Component
     /// <summary>The salon's selected tool, handed over when the query is built.</summary>
     public SelectedTool? Tool;
 
+    private readonly List<Area> hits = new();
+
     protected override void Update()
     {
         // RayCa does nothing without one of these tools, so the query is spared then.
         if (!WorldPointer.Held || Tool is not { } tool || !UsesQuery(tool)) return;
         var at = WorldPointer.World;
-        var hits = Engine.Physics.Query(new Vector2(at.X, at.Y));
+        Engine.Physics.Query(new Vector2(at.X, at.Y), hits);
         for (var i = 0; i < hits.Count; i++)
         {
             hits[i].GetComponent<Hair>()?.RayCa();

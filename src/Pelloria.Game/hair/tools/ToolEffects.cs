@@ -52,10 +52,25 @@ internal static class ToolEffects
     public static GameObject TrailTemplate(Scene scene)
     {
         var template = scene.CreateObject("CutTrail");
-        TrailLook.On(template, Order + 10).PlayOnAwake = true;
+        TrailLook.On(template, TrailOrder).PlayOnAwake = true;
         template.SetActive(false);
         return template;
     }
+
+    /// <summary>A cut's copy of the trail template under the cursor: its name and draw order, the
+    /// trail's glints, sparkling from the moment it is made.</summary>
+    public static GameObject TrailCopy(GameObject template, Transform parent)
+    {
+        var trail = parent.GameObject.Engine.CreateObject(template.Name, parent);
+        // Made up before it wakes, so the glints start with their own look.
+        trail.SetActive(false);
+        var order = template.GetComponent<ParticleEmitter>()?.SortingOrder ?? TrailOrder;
+        TrailLook.On(trail, order).PlayOnAwake = true;
+        trail.SetActive(true);
+        return trail;
+    }
+
+    private const int TrailOrder = Order + 10;
 
     public static ParticleEmitter Water(Transform parent, int order) => WaterLook.On(Child(parent, "Water"), order);
 

@@ -38,7 +38,7 @@ public sealed class WorkingDrag : ToolDrag
     protected override float PulseAmount => 0.04f;
 
     // With a tool in hand the keys work the hair; the shower is theirs only between tools.
-    public override bool OffersGrip => !IsShower || MainController.instance is not { } salon || !salon.HoldsTool;
+    public override bool OffersGrip => !IsShower || Salon is not { } salon || !salon.HoldsTool;
 
     protected override void Pressed()
     {

@@ -25,12 +25,14 @@ public sealed class CoinLocks
         this.afterUnlock = afterUnlock;
     }
 
+    private LockPopups? popups;
+
     public GameObject[] On_Coins_Lock = Array.Empty<GameObject>();
-    public GameObject? MainPanel;
-    public GameObject? OnCoinUnlock_Pop;
+    public GameObject? MainPanel => popups?.MainPanel;
+    public GameObject? OnCoinUnlock_Pop => popups?.OnCoinUnlock_Pop;
     public GameObject? Obj_OnCoin;
-    public GameObject? GetCoinVideo_Popup;
-    public Label? PopUp_coinText;
+    public GameObject? GetCoinVideo_Popup => popups?.GetCoinVideo_Popup;
+    public Label? PopUp_coinText => popups?.PopUp_coinText;
 
     /// <summary>A lock not yet bought was pressed: its item may be tried before it is bought.</summary>
     public Action<GameObject>? Tried;
@@ -39,10 +41,13 @@ public sealed class CoinLocks
     public Action<GameObject>? Bought;
 
     /// <summary>The card that asks before buying; without one a press buys at once.</summary>
-    public PurchaseCard? BuyCard;
+    public PurchaseCard? BuyCard => popups?.BuyCard;
 
     /// <summary>Without videos, the card that shows the missing coins and how to earn them.</summary>
-    public EarnCoinsCard? EarnCard;
+    public EarnCoinsCard? EarnCard => popups?.EarnCard;
+
+    /// <summary>Takes the popups the coin screen built, once, before the scene starts.</summary>
+    public void Rig(LockPopups made) => popups = made;
     private int coinNeeds;
     private GameObject? currBtn;
 

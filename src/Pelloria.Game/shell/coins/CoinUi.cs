@@ -39,7 +39,7 @@ public sealed class CoinUi
     private static UiKit Kit => ArtKit.Shared.Ui;
 
     /// <summary>Whether this run's advert channel has videos that pay coins.</summary>
-    public static bool VideosPay => !GameSetting.Instance.IsNoAd();
+    public static bool VideosPay(Engine engine) => !GameSetting.Of(engine).IsNoAd();
 
     /// <param name="frame">The scene.</param>
     /// <param name="toActivities">The scene's way to the activity choice, for the earn-coins card's
@@ -49,27 +49,26 @@ public sealed class CoinUi
         var barImage = SceneKit.Panel(frame.Ui, "CoinBar", BarPosition, new Vector2(340, 110), Color.White, Kit.Get(UiPiece.CoinBar));
         var bar = barImage.GameObject.AddComponent<CoinsHandlerObj>();
         barImage.GameObject.AddComponent<Button>().Bind(bar.CoinBar_Click);
-        bar.CoinsText = SceneKit.Label(barImage.Transform, "CoinsText", "0", new Vector2(40, 2), new Vector2(220, 90), 60f, Color.White);
-        bar.CoinsText.Outline = CoinColors.GoldDeep;
-        bar.CoinAdd = Burst(barImage.Transform, "CoinAdd", 1f);
-        bar.CoinSub = Burst(barImage.Transform, "CoinSub", -1f);
+        var total = SceneKit.Label(barImage.Transform, "CoinsText", "0", new Vector2(40, 2), new Vector2(220, 90), 60f, Color.White);
+        total.Outline = CoinColors.GoldDeep;
+        var (add, spend) = (Burst(barImage.Transform, "CoinAdd", 1f), Burst(barImage.Transform, "CoinSub", -1f));
 
         var mainPanel = SceneKit.Backdrop(frame.Ui, "MainPanel", CoinColors.Dim).GameObject;
         mainPanel.AddComponent<PopupBackdrop>();
-        bar.MainPanel = mainPanel;
         EarnCoinsCard? earn = null;
-        if (VideosPay)
+        GameObject need;
+        if (VideosPay(frame.Scene.Engine))
         {
-            var need = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
-            CoinPile(need.Transform, "NeedCoin");
-            bar.NeedCoin_Popup = need.GameObject;
+            var video = VideoPopup(mainPanel, "NeedCoin_Popup", "More coins!", $"Watch a video, get {CrossHandleObj.VideoCoins} coins!");
+            CoinPile(video.Transform, "NeedCoin");
+            need = video.GameObject;
         }
         else
         {
             earn = EarnCard(mainPanel, toActivities);
-            bar.EarnCard = earn;
-            bar.NeedCoin_Popup = earn.GameObject;
+            need = earn.GameObject;
         }
+        bar.Rig(new CoinBarRig(total, add, spend, mainPanel, need, earn));
         var card = BuyCard(mainPanel);
         mainPanel.SetActive(false);
         return new CoinUi(bar, mainPanel, card, earn);
@@ -78,29 +77,22 @@ public sealed class CoinUi
     /// <summary>Adds the lock procedure's popups and hands them to the locks.</summary>
     public void AddLockPopups(CoinLocks locks, string itemWord)
     {
-        locks.MainPanel = MainPanel;
-        locks.BuyCard = Card;
-        if (earnCard != null)
-        {
-            locks.EarnCard = earnCard;
-            locks.GetCoinVideo_Popup = earnCard.GameObject;
-            locks.PopUp_coinText = earnCard.MissingText;
-        }
-        else
-        {
-            var popup = VideoPopup(MainPanel, "GetCoinVideo_Popup", "Not enough coins", $"This {itemWord} costs");
-            var price = SceneKit.Label(popup.Transform, "PopUp_coinText", "0", new Vector2(-40, 40), new Vector2(220, 120), 96f, CoinColors.Gold);
-            price.Outline = CoinColors.GoldDeep;
-            SceneKit.Panel(popup.Transform, "PriceCoin", new Vector2(110, 40), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));
-            SceneKit.Label(popup.Transform, "GetCoinVideo_Hint", "Watch a video for more!", new Vector2(0, -45), new Vector2(720, 80), 44f, CoinColors.Ink);
-            locks.PopUp_coinText = price;
-            locks.GetCoinVideo_Popup = popup.GameObject;
-        }
-
+        var (popup, price) = earnCard != null ? (earnCard.GameObject, earnCard.MissingText) : NotEnoughCoins(itemWord);
         var unlock = SceneKit.Panel(MainPanel.Transform, "OnCoinUnlock_Pop", Vector2.Zero, CardSize, Color.White, Kit.Get(UiPiece.Popup));
         SceneKit.Label(unlock.Transform, "UnlockText", "Unlocked!", Vector2.Zero, new Vector2(700, 140), 80f, CoinColors.Ink);
         unlock.GameObject.SetActive(false);
-        locks.OnCoinUnlock_Pop = unlock.GameObject;
+        locks.Rig(new LockPopups(MainPanel, unlock.GameObject, popup, price, Card, earnCard));
+    }
+
+    // With videos: the price of the item and the offer of a video.
+    private (GameObject Popup, Label? Price) NotEnoughCoins(string itemWord)
+    {
+        var popup = VideoPopup(MainPanel, "GetCoinVideo_Popup", "Not enough coins", $"This {itemWord} costs");
+        var price = SceneKit.Label(popup.Transform, "PopUp_coinText", "0", new Vector2(-40, 40), new Vector2(220, 120), 96f, CoinColors.Gold);
+        price.Outline = CoinColors.GoldDeep;
+        SceneKit.Panel(popup.Transform, "PriceCoin", new Vector2(110, 40), new Vector2(110, 110), Color.White, Kit.Get(UiPiece.Coin));
+        SceneKit.Label(popup.Transform, "GetCoinVideo_Hint", "Watch a video for more!", new Vector2(0, -45), new Vector2(720, 80), 44f, CoinColors.Ink);
+        return (popup.GameObject, price);
     }
 
     private static CoinBurst Burst(Transform bar, string name, float lift)

@@ -11,27 +11,29 @@ namespace Pelloria.Game.Shell.Coins;
 /// </summary>
 public sealed class CoinsHandlerObj : Component
 {
-    public static CoinsHandlerObj? instance
-    {
-        get => Published.Get<CoinsHandlerObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's CoinsHandlerObj for code outside its scenes; components ask their own engine.</summary>
+    public static CoinsHandlerObj? instance => Engine.Current?.Instances.Get<CoinsHandlerObj>();
 
-    public Label? CoinsText;
+    private CoinBarRig? rig;
     // The totals after the bar's own last add and spend: recorded only.
     private int AddCoin;
     private int SubCoin;
-    public GameObject? MainPanel;
-    public GameObject? NeedCoin_Popup;
+
+    public Label? CoinsText => rig?.CoinsText;
+    public GameObject? MainPanel => rig?.MainPanel;
+    public GameObject? NeedCoin_Popup => rig?.NeedCoin_Popup;
 
     /// <summary>Without videos, the card that tells how coins are earned (opened in place of the video offer).</summary>
-    public EarnCoinsCard? EarnCard;
-    public CoinBurst? CoinAdd;
-    public CoinBurst? CoinSub;
+    public EarnCoinsCard? EarnCard => rig?.EarnCard;
+    public CoinBurst? CoinAdd => rig?.CoinAdd;
+    public CoinBurst? CoinSub => rig?.CoinSub;
+
+    /// <summary>Takes what the builder made, once, before the bar is shown.</summary>
+    public void Rig(CoinBarRig made) => rig = made;
 
     private CoinStore Store => CoinStore.Of(Services.Preferences);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     // Shown on every enabling (the scene's start among them), so a bar never shows a stale total.
     protected override void OnEnable()

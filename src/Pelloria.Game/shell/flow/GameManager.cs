@@ -1,3 +1,5 @@
+using Pelloria.Platform;
+
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>The play state of one run: the next scene's name, the make-up choices and whether
@@ -11,6 +13,7 @@ public sealed class GameManager
     public bool Dress_Bool;
     public string SceneName = "";
 
-    /// <summary>The run's one play state, created on first read.</summary>
-    public static GameManager Instance => RunState.Of<GameManager>();
+    /// <summary>A view of the running engine's play state for code outside its scenes; components
+    /// ask their own engine (<c>Engine.RunState&lt;GameManager&gt;()</c>).</summary>
+    public static GameManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<GameManager>();
 }

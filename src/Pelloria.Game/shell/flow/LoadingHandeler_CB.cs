@@ -27,7 +27,7 @@ public sealed class LoadingHandeler_CB : Component
 
     protected override void Start()
     {
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         if (!IsForCrossPromotion)
         {
             if (slider != null) slider.FillAmount = 0f;
@@ -66,7 +66,7 @@ public sealed class LoadingHandeler_CB : Component
 
     public void CallToNextScene()
     {
-        var ads = AssignAdIds_CB.instance;
+        var ads = Engine.Instances.Get<AssignAdIds_CB>();
         if (ads != null && ads.showBanner == ShowBannerEnum.showBanner) ads.ShowBanner();
         StartRoutine(CleanUp());
     }

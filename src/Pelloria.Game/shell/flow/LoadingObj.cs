@@ -13,11 +13,11 @@ public sealed class LoadingObj : Component
 
     private IEnumerator LoadTarget()
     {
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         var working = WorkingChar.Find(Engine);
         if (working != null) working.Transform.LocalPosition = new Vector3(80, -1948, 0);
         yield return new WaitSeconds(3f);
-        Scenes.LoadAsync(GameManager.Instance.SceneName);
-        AssignAdIds_CB.instance?.ShowBanner();
+        Scenes.LoadAsync(Engine.RunState<GameManager>().SceneName);
+        Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
     }
 }

@@ -11,8 +11,8 @@ public sealed class NextBtnObj : Component
 
     public void HomeClick()
     {
-        MineSDKManager.Instance.ShowInters();
+        Engine.RunState<MineSDKManager>().ShowInters();
         Scenes.Load(SceneToGo);
-        AssignAdIds_CB.instance?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
+        Engine.Instances.Get<AssignAdIds_CB>()?.adCaller?.CallingAdsThroughAssignIds(Adspref.JustStatic, false);
     }
 }

@@ -8,7 +8,7 @@ public static class SceneFlow
     /// <summary>Writes the target into the play state and loads the loading scene.</summary>
     public static void ViaLoading(Engine engine, string target)
     {
-        GameManager.Instance.SceneName = target;
+        engine.RunState<GameManager>().SceneName = target;
         engine.Scenes.Load(SceneNames.Loading);
     }
 }

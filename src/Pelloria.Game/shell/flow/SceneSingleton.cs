@@ -5,21 +5,20 @@ namespace Pelloria.Game.Shell.Flow;
 /// <summary>A scene component of which one instance per type is wanted.</summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>, new()
 {
-    /// <summary>The stored instance, else any active one, else a new object carrying one.</summary>
-    public static T Instance
+    /// <summary>A view of <see cref="Of"/> for the running engine, for code outside its scenes.</summary>
+    public static T Instance => Of(Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread"));
+
+    /// <summary>The engine's stored instance, else any active one, else a new object carrying one.</summary>
+    public static T Of(Engine engine)
     {
-        get
+        var stored = engine.Instances.Get<T>() ?? engine.FindComponent<T>();
+        if (stored == null)
         {
-            var engine = RunState.Running;
-            var stored = engine.Instances.Get<T>() ?? engine.FindComponent<T>();
-            if (stored == null)
-            {
-                engine.Log.Error(typeof(T).Name + "is nothing");
-                stored = engine.CreateObject(typeof(T).Name).AddComponent<T>();
-            }
-            engine.Instances.Set(stored);
-            return stored;
+            engine.Log.Error(typeof(T).Name + "is nothing");
+            stored = engine.CreateObject(typeof(T).Name).AddComponent<T>();
         }
+        engine.Instances.Set(stored);
+        return stored;
     }
 
     protected override void Awake() => CheckInstance();

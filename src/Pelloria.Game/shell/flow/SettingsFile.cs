@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pelloria.Game.Ads;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Shell.Flow;
@@ -16,7 +17,7 @@ public static class SettingsFile
     /// <summary>The settings file a script may have beside it: "NAME.settings.json" for "NAME.txt".</summary>
     public const string ScriptSuffix = ".settings.json";
 
-    public static GameSettings Read(string dataFolder, Action<string> log) => ReadFile(Path.Combine(dataFolder, FileName), log);
+    public static GameSetting Read(string dataFolder, Action<string> log) => ReadFile(Path.Combine(dataFolder, FileName), log);
 
     /// <summary>The settings file beside a scenario script, or null when it has none.</summary>
     public static string? BesideScript(string? scriptPath)
@@ -27,9 +28,9 @@ public static class SettingsFile
     }
 
     /// <summary>Reads a settings file wherever it is (the data folder's, or a script's).</summary>
-    public static GameSettings ReadFile(string path, Action<string> log)
+    public static GameSetting ReadFile(string path, Action<string> log)
     {
-        var settings = new GameSettings();
+        var settings = new GameSetting();
         // Only a plain file of a sensible size: a FIFO or a device there would stall the start.
         if (CheckedFile.Read(path, MaxBytes, log) is not { } bytes) return settings;
         try
@@ -37,39 +38,39 @@ public static class SettingsFile
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
             foreach (var entry in document.RootElement.EnumerateObject())
-                settings = With(settings, entry, log);
+                Take(settings, entry, log);
             log($"settings: read {Path.GetFileName(path)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             log($"settings: {Path.GetFileName(path)} ignored ({e.Message}); the built-in values hold");
-            return new GameSettings();
+            return new GameSetting();
         }
         return settings;
     }
 
-    private static GameSettings With(GameSettings s, JsonProperty entry, Action<string> log)
+    private static void Take(GameSetting s, JsonProperty entry, Action<string> log)
     {
         if (entry.Value.ValueKind != JsonValueKind.String)
         {
             log($"settings: '{entry.Name}' ignored: not a string");
-            return s;
+            return;
         }
         var v = entry.Value.GetString() ?? "";
         switch (entry.Name)
         {
-            case "privacyPolicyUrl": return s with { PrivacyPolicyUrl = v };
-            case "storePagePrefix": return s with { StorePagePrefix = v };
-            case "applicationId": return s with { ApplicationId = v };
-            case "probeAddress": return s with { ProbeAddress = v };
-            case "remoteSettingsUrl": return s with { RemoteSettingsUrl = v };
-            case "adChannel": return s with { AdChannel = v };
-            case "selfPromoDescriptorUrl": return s with { SelfPromoDescriptorUrl = v };
-            case "gifPromoDescriptorUrl": return s with { GifPromoDescriptorUrl = v };
-            case "analytics": return s with { Analytics = v };
+            case "privacyPolicyUrl": s.PrivacyPolicyUrl = v; break;
+            case "storePagePrefix": s.StorePagePrefix = v; break;
+            case "applicationId": s.ApplicationId = v; break;
+            case "probeAddress": s.ProbeAddress = v; break;
+            case "remoteSettingsUrl": s.RemoteSettingsUrl = v; break;
+            case "adChannel": s.AdChannel = v; break;
+            case "selfPromoDescriptorUrl": s.SelfPromoDescriptorUrl = v; break;
+            case "gifPromoDescriptorUrl": s.GifPromoDescriptorUrl = v; break;
+            case "analytics": s.Analytics = v; break;
             default:
                 log($"settings: unknown key '{entry.Name}' ignored");
-                return s;
+                break;
         }
     }
 }

@@ -101,12 +101,14 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
         if (ReferenceEquals(sprite, uvSprite) && shown == uvShown) return cornerUvs;
         float tw = sprite.Texture.Width, th = sprite.Texture.Height;
         var region = sprite.Region;
-        cornerUvs = Triangles.Select(i =>
+        // Written in place: a strand being cut or grown changes its shown share every frame.
+        if (cornerUvs.Length != Triangles.Length) cornerUvs = new Vector2[Triangles.Length];
+        for (var k = 0; k < Triangles.Length; k++)
         {
-            var u = i % (Columns + 1) / (float)Columns;
-            var v = i / (Columns + 1) / (float)Rows * shown;
-            return new Vector2((region.X + u * region.Width) / tw, (region.Y + (1f - v) * region.Height) / th);
-        }).ToArray();
+            var u = Triangles[k] % (Columns + 1) / (float)Columns;
+            var v = Triangles[k] / (Columns + 1) / (float)Rows * shown;
+            cornerUvs[k] = new Vector2((region.X + u * region.Width) / tw, (region.Y + (1f - v) * region.Height) / th);
+        }
         uvSprite = sprite;
         uvShown = shown;
         return cornerUvs;

@@ -17,7 +17,7 @@ public static class FlyerContent
     /// <summary>Builds the flyer, only where a video can pay: on a channel without adverts there is none.</summary>
     public static flyingAnim? Build(SceneFrame frame)
     {
-        if (!CoinUi.VideosPay) return null;
+        if (!CoinUi.VideosPay(frame.Scene.Engine)) return null;
         frame.Scene.CreateObject("WatchRewardedVideoAd").AddComponent<WatchRewardedVideoAd_CB>();
         var points = Waypoints.Select((p, i) => SceneKit.Rect(frame.Ui, "FlyPos" + i, p, new Vector2(10, 10)).GameObject).ToArray();
         var body = SceneKit.Panel(frame.Ui, "Flyer", Waypoints[0], new Vector2(150, 150), Color.White, ArtKit.Shared.Ui.Get(UiPiece.Coin));

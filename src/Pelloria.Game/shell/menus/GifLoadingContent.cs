@@ -23,8 +23,7 @@ public static class GifLoadingContent
         var button = panel.GameObject.AddComponent<Button>();
         button.Bind(wait.Click);
         button.Interactable = false;
-        wait.Panel = button;
-        wait.LoadingImg = Decoration(frame.Ui);
+        wait.Rig(new GifLoadingRig(Decoration(frame.Ui), button));
         TapHint(frame.Ui, button);
     }
 

@@ -8,12 +8,17 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The waiting screen before character selection: tappable after 4 s, goes on by itself after 19 s.</summary>
 public sealed class GifLoadingObj : Component
 {
-    public GameObject? LoadingImg;
-    public Button? Panel;
+    private GifLoadingRig? rig;
+
+    public GameObject? LoadingImg => rig?.LoadingImg;
+    public Button? Panel => rig?.Panel;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(GifLoadingRig made) => rig = made;
 
     protected override void Start()
     {
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         if (Panel != null) Panel.Interactable = false;
         StartRoutine(Waiting());
     }
@@ -21,7 +26,7 @@ public sealed class GifLoadingObj : Component
     private IEnumerator Waiting()
     {
         yield return new WaitSeconds(0.1f);
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         yield return new WaitSeconds(3.9f);
         LoadingImg?.SetActive(false);
         if (Panel != null) Panel.Interactable = true;
@@ -32,8 +37,8 @@ public sealed class GifLoadingObj : Component
     public void Click()
     {
         LoadingImg?.SetActive(false);
-        AssignAdIds_CB.instance?.HideBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.HideBanner();
         Scenes.Load(SceneNames.CharacterSelection);
-        AssignAdIds_CB.instance?.ShowBanner();
+        Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
     }
 }

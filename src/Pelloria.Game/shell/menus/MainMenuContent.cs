@@ -15,14 +15,18 @@ public static class MainMenuContent
 {
     private static UiKit Ui => ArtKit.Shared.Ui;
 
+    /// <summary>Built in three parts, one a frame (the window shows the menu once all are in): the
+    /// buttons and panels, the girl, then the sounds and the music.</summary>
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Menu), SceneBackground.Menu);
-        SceneSounds.Add(scene);
-        Music(scene);
         var menu = frame.Controller<MainObj>();
-        var girl = Girl(scene);
-        menu.CharAnim = girl.GetComponent<Animator>();
+        scene.BuildLater(later => menu.CharAnim = Girl(later).GetComponent<Animator>());
+        scene.BuildLater(later =>
+        {
+            SceneSounds.Add(later);
+            Music(later);
+        });
 
         var logo = SceneKit.Panel(frame.Ui, "Logo", new Vector2(0, 690), new Vector2(720, 336), Color.White, Ui.Get(UiPiece.SplashLogo));
         logo.RaycastTarget = false;
@@ -35,9 +39,6 @@ public static class MainMenuContent
         var rate = IconButton(frame.Ui, "RateBtn", new Vector2(400, -740), Ui.Get(UiPiece.StarOn), new Vector2(96, 96), menu.RAteBtnClick);
         rate.AddComponent<BtnAnim>().val = 0.06f;
         var sound = SceneKit.Button(frame.Ui, new ButtonLook("SoundBtn", "", new Vector2(410, 840), new Vector2(150, 150), Color.White, Ui.Get(UiPiece.SoundOn)), menu.SoundControl);
-        menu.SoundBtn = sound.GetComponent<Image>();
-        menu.SOundOn = Ui.Get(UiPiece.SoundOn);
-        menu.SoundOff = Ui.Get(UiPiece.SoundOff);
 
         // Before the panels, so they cover its button.
         var book = LookBookContent.Build(frame.Ui, new Vector2(410, 650));
@@ -45,10 +46,11 @@ public static class MainMenuContent
         // Before the backdrop, so the menu's own panels dim the grown-ups' button too.
         var corner = ParentsCornerContent.Build(frame.Ui);
         var backdrop = MenuPanels.Backdrop(frame.Ui);
-        menu.MainPanel = backdrop;
-        menu.PrivacyPolicy = MenuPanels.Privacy(backdrop.Transform, menu);
-        menu.RateUSPop = MenuPanels.RateUs(backdrop.Transform, backdrop);
+        var privacyCard = MenuPanels.Privacy(backdrop.Transform, menu);
+        var rateCard = MenuPanels.RateUs(backdrop.Transform, backdrop);
         backdrop.SetActive(false);
+        menu.Rig(new MainMenuRig(backdrop, privacyCard, rateCard,
+            sound.GetComponent<Image>()!, Ui.Get(UiPiece.SoundOn), Ui.Get(UiPiece.SoundOff)));
         // The open book covers the menu's panels and the parents' corner.
         LookBookContent.OnTop(book);
         ParentsCornerContent.AddLookBook(corner, book);

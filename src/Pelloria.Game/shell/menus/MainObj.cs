@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
@@ -12,13 +13,19 @@ public sealed class MainObj : Component
     public const string FirstLaunchKey = "OOne";
     public const string PrivacyKey = "Privacy_Lock";
 
+    private MainMenuRig? rig;
+
+    /// <summary>The girl's animator, given when she is built (which may be after the rest).</summary>
     public Animator? CharAnim;
-    public GameObject? PrivacyPolicy;
-    public GameObject? MainPanel;
-    public Image? SoundBtn;
-    public Sprite? SoundOff;
-    public Sprite? SOundOn;
-    public GameObject? RateUSPop;
+    public GameObject? PrivacyPolicy => rig?.PrivacyPolicy;
+    public GameObject? MainPanel => rig?.MainPanel;
+    public Image? SoundBtn => rig?.SoundBtn;
+    public Sprite? SoundOff => rig?.SoundOff;
+    public Sprite? SOundOn => rig?.SOundOn;
+    public GameObject? RateUSPop => rig?.RateUSPop;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(MainMenuRig made) => rig = made;
 
     // The sound stays off for the rest of the run, so the button shows it whenever the menu comes back.
     protected override void Awake()
@@ -58,7 +65,7 @@ public sealed class MainObj : Component
 
     public void VisitSite_Click()
     {
-        WebPages.Open(Engine, GameSettings.Current.PrivacyPolicyUrl);
+        WebPages.Open(Engine, GameSetting.For(Engine).PrivacyPolicyUrl);
         Services.Preferences.SetInt(PrivacyKey, 1);
     }
 

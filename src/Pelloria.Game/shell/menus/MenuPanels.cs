@@ -1,3 +1,4 @@
+using Pelloria.Game.Ads;
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Parents;
@@ -29,7 +30,7 @@ public static class MenuPanels
     {
         var card = Card(backdrop, "PrivacyPolicy", UiPiece.Privacy, "Privacy Policy");
         // Without a configured page there is no site to visit: the card says it all itself.
-        var hasSite = GameSettings.Current.PrivacyPolicyUrl.Length > 0;
+        var hasSite = GameSetting.For(menu.Engine).PrivacyPolicyUrl.Length > 0;
         var text = hasSite
             ? SceneKit.Label(card.Transform, "PrivacyText", "We keep your play safe.", new Vector2(0, -182), new Vector2(620, 60), 40f, Ink)
             : SceneKit.Label(card.Transform, "PrivacyText", PrivacyStatement.Text, new Vector2(0, -200), new Vector2(690, 120), 28f, Ink);
@@ -48,14 +49,11 @@ public static class MenuPanels
     {
         var card = Card(backdrop, "RateUSPop", UiPiece.RateUs, "Rate us!");
         var rate = card.AddComponent<RateUsCheckObj>();
-        rate.MainPanel = mainPanel;
         var stars = Enumerable.Range(0, 5).Select(i => Star(card.Transform, rate, i)).ToArray();
-        rate.All_StarsBtn = stars.Select(s => s.Button).ToArray();
-        rate.SelectedStars_Img = stars.Select(s => s.Lit).ToArray();
-        rate.SuggestionBox = Suggestion(card.Transform);
+        var suggestion = Suggestion(card.Transform);
         SceneKit.PictureButton(card.Transform, new ButtonLook("SendBtn", "Send", new Vector2(0, -345), new Vector2(280, 110), UiColors.Pink, Ui.Get(UiPiece.PillButton)), Glyph.Tick, rate.PostClick);
         CloseButton(card.Transform, rate.CrossRAteUSClick);
-        rate.ThankYou_Text = Thanks(card.Transform);
+        rate.Rig(new RateUsRig(stars.Select(s => s.Button).ToArray(), stars.Select(s => s.Lit).ToArray(), suggestion, Thanks(card.Transform), mainPanel));
         card.GameObject.SetActive(false);
         return card.GameObject;
     }

@@ -11,11 +11,16 @@ public sealed class RateUsCheckObj : Component
 {
     public const string RatedKey = "AppRate";
 
-    public GameObject[] SelectedStars_Img = [];
-    public Button[] All_StarsBtn = [];
-    public GameObject? SuggestionBox;
-    public GameObject? ThankYou_Text;
-    public GameObject? MainPanel;
+    private RateUsRig? rig;
+
+    public GameObject[] SelectedStars_Img => rig?.SelectedStars_Img ?? [];
+    public Button[] All_StarsBtn => rig?.All_StarsBtn ?? [];
+    public GameObject? SuggestionBox => rig?.SuggestionBox;
+    public GameObject? ThankYou_Text => rig?.ThankYou_Text;
+    public GameObject? MainPanel => rig?.MainPanel;
+
+    /// <summary>Takes what the builder made, once, before the card opens.</summary>
+    public void Rig(RateUsRig made) => rig = made;
 
     private static readonly Vector3 ThanksSize = new(0.6f, 0.6f, 1f);
 
@@ -44,10 +49,10 @@ public sealed class RateUsCheckObj : Component
     public void CrossRAteUSClick() => PostClick();
 
     // The store link is built at start-up; before that the settings give the same page.
-    private static string StorePage()
+    private string StorePage()
     {
-        var link = AssignAdIds_CB.instance?.rates_us;
-        return string.IsNullOrEmpty(link) ? GameSettings.Current.StorePageUrl : link;
+        var link = Engine.Instances.Get<AssignAdIds_CB>()?.rates_us;
+        return string.IsNullOrEmpty(link) ? GameSetting.For(Engine).StorePageUrl : link;
     }
 
     private void ShowThanks(float delay)

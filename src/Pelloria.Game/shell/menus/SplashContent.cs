@@ -2,7 +2,9 @@ using Kilnpoint.SelfCrossPromo;
 using Pelloria.Art;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
+using System.Numerics;
 using Pelloria.Game.Shell.Flow;
+using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -11,15 +13,29 @@ namespace Pelloria.Game.Shell.Menus;
 /// <summary>The splash screen with the logo; it also carries the persistent advert placement object.</summary>
 public static class SplashContent
 {
+    /// <summary>The first frame only draws the logo: the sounds, the trophies' layer, the advert
+    /// objects, the cross-promotion loaders and a rehearsal of the menu's girl come in one a frame
+    /// after it, while the window keeps the frame before up.</summary>
     public static void Build(Scene scene)
     {
         var frame = SceneFrame.Create(scene, "", UiColors.Of(Palette.Screens.Splash), SceneBackground.Splash);
         SplashLogo.Add(frame);
-        SceneSounds.Add(scene);
-        BuildAds(scene);
         frame.Controller<splash>();
-        CrossPromoPlaces.Loaders(scene);
-        AchievementsUi.BuildPersistent(scene);
+        scene.BuildLater(later => SceneSounds.Add(later));
+        scene.BuildLater(AchievementsUi.BuildPersistent);
+        scene.BuildLater(BuildAds);
+        scene.BuildLater(CrossPromoPlaces.Loaders);
+        scene.BuildLater(RehearseGirl);
+    }
+
+    // The first girl a run builds pays for loading her code, about as long as a frame: one built
+    // hidden and dropped behind the splash pays it here, so the menu's girl comes in within a frame.
+    private static void RehearseGirl(Scene scene)
+    {
+        var stand = scene.CreateObject("GirlRehearsal");
+        stand.SetActive(false);
+        GirlFactory.Build(stand.Transform, 0, Vector3.Zero, 1f, active: false);
+        scene.Engine.Destroy(stand);
     }
 
     /// <summary>The pictures the splash's first frame shows: the window paints them while it opens,
@@ -36,8 +52,7 @@ public static class SplashContent
     private static void BuildAds(Scene scene)
     {
         var ads = scene.CreateObject("AdsManager");
-        var setting = ads.AddComponent<GameSetting>();
-        setting.FromSettings(GameSettings.For(scene.Engine));
+        ads.AddComponent<GameSetting>();
         ads.AddComponent<CheckInternetConnectivity_CB>();
         ads.AddComponent<IntitializeNetworkAds_CB>();
         var assign = ads.AddComponent<AssignAdIds_CB>();

@@ -8,11 +8,8 @@ namespace Pelloria.Game.Shell.Motion;
 /// <summary>Gives a girl her idle moves every few seconds, the drying pose and a cheer on demand.</summary>
 public sealed class CharAnim : Component
 {
-    public static CharAnim? instance
-    {
-        get => Published.Get<CharAnim>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's CharAnim for code outside its scenes; components ask their own engine.</summary>
+    public static CharAnim? instance => Engine.Current?.Instances.Get<CharAnim>();
 
     public string[] AnimNames = [];
     public string[] AnimNames2 = [];
@@ -31,7 +28,7 @@ public sealed class CharAnim : Component
         return moves;
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     protected override void Start() => Starting();
 
@@ -56,11 +53,15 @@ public sealed class CharAnim : Component
 
     private IEnumerator Idle()
     {
+        // One wait for the whole loop, given new seconds each time: the idling goes on all session.
+        var wait = new WaitSeconds(0f);
         while (true)
         {
-            yield return new WaitSeconds(Random.Range(4f, 8f));
+            wait.Seconds = Random.Range(4f, 8f);
+            yield return wait;
             Moves.SetTrigger(AnimNames[Random.Range(0, AnimNames.Length)]);
-            yield return new WaitSeconds(Random.Range(1f, 3f));
+            wait.Seconds = Random.Range(1f, 3f);
+            yield return wait;
         }
     }
 }

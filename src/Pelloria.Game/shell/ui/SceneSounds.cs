@@ -12,16 +12,12 @@ public static class SceneSounds
         var kit = ArtKit.Shared;
         var o = scene.CreateObject("SoundManager");
         var sounds = o.AddComponent<SoundManagerObj>();
-        sounds.A_Source = o.AddComponent<AudioSource>();
-        sounds.Clicks = [.. kit.Sounds.Clicks];
-        sounds.AnimSounds = [.. kit.Sounds.Jingles];
-        sounds.CoinAd = kit.Sounds.CoinAdd;
-        sounds.CoinSub = kit.Sounds.CoinSpend;
-        sounds.AllParticles =
+        ParticleEmitter[] bursts =
         [
             Burst(o.Transform, "SparkleBurst", kit.Particles.Get(ParticleKind.Sparkle), UiColors.Sun, UiColors.Pink, UiColors.Sky),
             Burst(o.Transform, "HeartBurst", kit.Particles.Get(ParticleKind.Heart), Color.White, UiColors.Pink, UiColors.Violet),
         ];
+        sounds.Rig(new SoundRig(o.AddComponent<AudioSource>(), [.. kit.Sounds.Clicks], [.. kit.Sounds.Jingles], kit.Sounds.CoinAdd, kit.Sounds.CoinSpend, bursts));
         return sounds;
     }
 

@@ -6,22 +6,24 @@ namespace Pelloria.Game.Shell.Ui;
 /// <summary>A scene's sound effects: clicks, completion jingles with a burst of sparkles, coin sounds.</summary>
 public sealed class SoundManagerObj : Component
 {
-    public static SoundManagerObj? instance
-    {
-        get => Published.Get<SoundManagerObj>();
-        set => Published.Set(value);
-    }
+    /// <summary>A view of the running engine's SoundManagerObj for code outside its scenes; components ask their own engine.</summary>
+    public static SoundManagerObj? instance => Engine.Current?.Instances.Get<SoundManagerObj>();
 
-    public AudioSource? A_Source;
-    public AudioClip[] Clicks = [];
-    public AudioClip[] AnimSounds = [];
-    public ParticleEmitter[] AllParticles = [];
-    public AudioClip? CoinAd;
-    public AudioClip? CoinSub;
+    private SoundRig? rig;
+
+    public AudioSource? A_Source => rig?.A_Source;
+    public AudioClip[] Clicks => rig?.Clicks ?? [];
+    public AudioClip[] AnimSounds => rig?.AnimSounds ?? [];
+    public ParticleEmitter[] AllParticles => rig?.AllParticles ?? [];
+    public AudioClip? CoinAd => rig?.CoinAd;
+    public AudioClip? CoinSub => rig?.CoinSub;
+
+    /// <summary>Takes what the builder made, once, before the scene starts.</summary>
+    public void Rig(SoundRig made) => rig = made;
 
     // The game takes one touch at a time from here on; the desktop has a single pointer,
     // so there is no second touch to switch off.
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Engine.Instances.Set(this);
 
     /// <summary>Plays the clip once over whatever the source is playing.</summary>
     public void Play_BtnEffect(AudioClip clip)

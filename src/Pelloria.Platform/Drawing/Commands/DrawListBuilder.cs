@@ -2,125 +2,136 @@ using System.Numerics;
 
 namespace Pelloria.Platform.Drawing.Commands;
 
-/// <summary>Turns the scene into a draw list: each camera's world view, then the UI.</summary>
-internal static class DrawListBuilder
+/// <summary>Turns the scene into a draw list: each camera's world view, then the UI. The frame's
+/// list and the builder's working lists are kept from frame to frame, so building allocates nothing.</summary>
+internal sealed class DrawListBuilder
 {
-    public static DrawList Build(Engine engine)
+    private readonly Engine engine;
+    private readonly DrawList frame = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<(GameObject Owner, IWorldDrawable Drawable)> items = new();
+
+    public DrawListBuilder(Engine engine) => this.engine = engine;
+
+    /// <summary>The frame's list, built again: good until the next build.</summary>
+    public DrawList Build()
+    {
+        frame.Restart();
+        CollectCameras();
+        if (cameras.Count == 0) frame.AddClear(Color.FromHex(0xFCE4F0), null);
+        CollectWorldItems();
+        foreach (var camera in cameras) DrawWorld(frame, camera);
+        DrawUi(frame);
+        FocusRing.Add(frame, engine.Focus);
+        return frame;
+    }
+
+    /// <summary>A list of its own, for a picture that is kept.</summary>
+    public DrawList BuildWorld(Camera camera)
     {
         var list = new DrawList();
-        var cameras = engine.AllActive<Camera>().OrderBy(c => c.Depth).ToList();
-        if (cameras.Count == 0) list.Commands.Add(new ClearCommand { Color = Color.FromHex(0xFCE4F0) });
-        var world = WorldItems(engine);
-        foreach (var camera in cameras) DrawWorld(list, camera, world);
-        DrawUi(list, engine);
-        FocusRing.Add(list, engine.Focus);
+        CollectWorldItems();
+        DrawWorld(list, camera);
         return list;
     }
 
-    public static DrawList BuildWorld(Engine engine, Camera camera)
+    // Enabled cameras on active objects, by depth; cameras of one depth in hierarchy order.
+    private void CollectCameras()
     {
-        var list = new DrawList();
-        DrawWorld(list, camera, WorldItems(engine));
-        return list;
-    }
-
-    private static List<(GameObject Owner, IWorldDrawable Drawable)> WorldItems(Engine engine)
-    {
-        var items = new List<(GameObject, IWorldDrawable)>();
-        foreach (var o in engine.Index.Active)
-            foreach (var c in o.Components)
-                if (c is IWorldDrawable d && c.Enabled) items.Add((o, d));
-        items.Sort((a, b) => WorldOrder.Compare(a.Item2.SortingOrder, a.Item1, b.Item2.SortingOrder, b.Item1));
-        return items;
-    }
-
-    private static void DrawWorld(DrawList list, Camera camera, List<(GameObject Owner, IWorldDrawable Drawable)> items)
-    {
-        var full = camera.Viewport == new RectF(0, 0, 1, 1);
-        RectF? clip = full ? null : camera.PixelRect;
-        if (camera.ClearsBackground) list.Commands.Add(new ClearCommand { Color = camera.Background, Clip = clip });
-        foreach (var item in items)
+        cameras.Clear();
+        var active = engine.Index.Active;
+        for (var i = 0; i < active.Count; i++)
         {
-            foreach (var quad in item.Drawable.Quads())
-                list.Commands.Add(SpriteMesh(quad, p => camera.WorldToScreen(p), clip));
-            foreach (var mesh in item.Drawable.Meshes())
-                list.Commands.Add(DeformedMesh(mesh, camera, clip));
+            var components = active[i].Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is Camera { Enabled: true, IsDestroyed: false } camera) InsertByDepth(camera);
         }
     }
 
-    private static MeshCommand DeformedMesh(WorldMesh mesh, Camera camera, RectF? clip)
+    private void InsertByDepth(Camera camera)
     {
-        var positions = new Vector2[mesh.Triangles.Length];
-        for (var i = 0; i < positions.Length; i++) positions[i] = camera.WorldToScreen(mesh.Vertices[mesh.Triangles[i]]);
-        return new MeshCommand { Texture = mesh.Texture, Positions = positions, Uvs = mesh.CornerUvs, Tint = mesh.Color, Clip = clip };
+        var at = cameras.Count;
+        while (at > 0 && cameras[at - 1].Depth > camera.Depth) at--;
+        cameras.Insert(at, camera);
     }
 
-    private static MeshCommand SpriteMesh(WorldQuad quad, Func<Vector3, Vector2> toScreen, RectF? clip)
+    private void CollectWorldItems()
+    {
+        items.Clear();
+        var active = engine.Index.Active;
+        for (var i = 0; i < active.Count; i++)
+        {
+            var o = active[i];
+            var components = o.Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is IWorldDrawable d && components[j].Enabled) items.Add((o, d));
+        }
+        items.Sort(static (a, b) => WorldOrder.Compare(a.Drawable.SortingOrder, a.Owner, b.Drawable.SortingOrder, b.Owner));
+    }
+
+    private void DrawWorld(DrawList list, Camera camera)
+    {
+        var full = camera.Viewport == new RectF(0, 0, 1, 1);
+        RectF? clip = full ? null : camera.PixelRect;
+        if (camera.ClearsBackground) list.AddClear(camera.Background, clip);
+        foreach (var item in items)
+        {
+            var quads = item.Drawable.Quads();
+            for (var q = 0; q < quads.Count; q++) SpriteMesh(list, quads[q], camera, clip);
+            var meshes = item.Drawable.Meshes();
+            for (var m = 0; m < meshes.Count; m++) DeformedMesh(list, meshes[m], camera, clip);
+        }
+    }
+
+    private static void DeformedMesh(DrawList list, WorldMesh mesh, Camera camera, RectF? clip)
+    {
+        var command = list.AddMesh(mesh.Texture, mesh.Triangles.Length, mesh.Color, clip);
+        // Copied: the component writes its UVs again at its next draw, and a kept picture must not change.
+        mesh.CornerUvs.CopyTo(command.Uvs, 0);
+        var positions = command.Positions;
+        for (var i = 0; i < positions.Length; i++) positions[i] = camera.WorldToScreen(mesh.Vertices[mesh.Triangles[i]]);
+    }
+
+    private static void SpriteMesh(DrawList list, WorldQuad quad, Camera camera, RectF? clip)
     {
         var s = quad.Sprite;
         var size = s.Size;
         var left = -s.Pivot.X * size.X;
         var bottom = -s.Pivot.Y * size.Y;
-        var corners = new[]
-        {
-            new Vector3(left, bottom, 0), new Vector3(left, bottom + size.Y, 0),
-            new Vector3(left + size.X, bottom + size.Y, 0), new Vector3(left + size.X, bottom, 0),
-        };
         // Flips mirror the sprite about its pivot, as a negative scale would.
         var mirror = new Vector3(quad.FlipX ? -1f : 1f, quad.FlipY ? -1f : 1f, 1f);
-        var screen = corners.Select(c => toScreen(Vector3.Transform(c * mirror, quad.LocalToWorld))).ToArray();
-        var uv = RegionUvs(s);
-        return new MeshCommand
-        {
-            Texture = s.Texture,
-            Positions = new[] { screen[0], screen[1], screen[2], screen[0], screen[2], screen[3] },
-            Uvs = new[] { uv[0], uv[1], uv[2], uv[0], uv[2], uv[3] },
-            Tint = quad.Color,
-            Clip = clip,
-        };
+        Vector2 Corner(float x, float y) => camera.WorldToScreen(Vector3.Transform(new Vector3(x, y, 0) * mirror, quad.LocalToWorld));
+        var mesh = list.AddMesh(s.Texture, 6, quad.Color, clip);
+        SpriteQuads.Write(mesh, Corner(left, bottom), Corner(left, bottom + size.Y), Corner(left + size.X, bottom + size.Y), Corner(left + size.X, bottom), s);
     }
 
-    // UVs of the corners lower left, upper left, upper right, lower right.
-    internal static Vector2[] RegionUvs(Sprite s)
+    private void DrawUi(DrawList list)
     {
-        float tw = s.Texture.Width, th = s.Texture.Height;
-        var u0 = s.Region.X / tw;
-        var u1 = (s.Region.X + s.Region.Width) / tw;
-        var v0 = s.Region.Y / th;
-        var v1 = (s.Region.Y + s.Region.Height) / th;
-        return new[] { new Vector2(u0, v1), new Vector2(u0, v0), new Vector2(u1, v0), new Vector2(u1, v1) };
-    }
-
-    private static void DrawUi(DrawList list, Engine engine)
-    {
-        foreach (var (g, canvas) in engine.Index.Graphics)
+        var graphics = engine.Index.Graphics;
+        for (var i = 0; i < graphics.Count; i++)
         {
-            var offset = UiOrder.CanvasOffset(canvas);
-            Vector2 ToScreen(Vector3 w) => new(
-                (w.X - offset.X) * Canvas.PixelsPerUnit + Camera.DesignWidth / 2f,
-                Camera.DesignHeight / 2f - (w.Y - offset.Y) * Canvas.PixelsPerUnit);
+            var (g, canvas) = graphics[i];
+            var screen = new UiScreen(UiOrder.CanvasOffset(canvas));
             var tint = g.Color * (g.GetComponent<Button>()?.CurrentTint ?? Color.White);
             if (tint.A <= 0f) continue;
-            if (g is Image image) list.Commands.Add(ImageMeshes.Build(image, tint, ToScreen));
-            else if (g is Label label && label.Text.Length > 0) list.Commands.Add(LabelText(label, tint, ToScreen));
+            if (g is Image image) ImageMeshes.Add(list, image, tint, screen);
+            else if (g is Label label && label.Text.Length > 0) LabelText(list, label, tint, screen);
         }
     }
 
-    private static TextCommand LabelText(Label label, Color tint, Func<Vector3, Vector2> toScreen)
+    private static void LabelText(DrawList list, Label label, Color tint, UiScreen screen)
     {
-        var corners = label.Rect.WorldCorners().Select(toScreen).ToArray();
-        var minX = corners.Min(c => c.X);
-        var minY = corners.Min(c => c.Y);
-        var box = new RectF(minX, minY, corners.Max(c => c.X) - minX, corners.Max(c => c.Y) - minY);
-        var unit = toScreen(label.Transform.TransformPoint(Vector3.UnitY)) - toScreen(label.Transform.TransformPoint(Vector3.Zero));
-        return new TextCommand
+        var r = label.Rect.Rect;
+        var m = label.Transform.LocalToWorld;
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(r.X, r.Y), (r.X, r.YMax), (r.XMax, r.YMax), (r.XMax, r.Y)])
         {
-            Text = label.Text,
-            Box = box,
-            FontSize = label.FontSize * unit.Length(),
-            Color = tint,
-            Align = label.Align,
-            Outline = label.Outline,
-        };
+            var corner = screen.Of(Vector3.Transform(new Vector3(x, y, 0), m));
+            min = Vector2.Min(min, corner);
+            max = Vector2.Max(max, corner);
+        }
+        var unit = screen.Of(label.Transform.TransformPoint(Vector3.UnitY)) - screen.Of(label.Transform.TransformPoint(Vector3.Zero));
+        list.AddText(label.Text, new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y), label.FontSize * unit.Length(), tint, label.Align, label.Outline);
     }
 }

@@ -7,29 +7,29 @@ internal static class ImageMeshes
 {
     private const int RadialSegments = 72;
 
-    public static MeshCommand Build(Image image, Color tint, Func<Vector3, Vector2> toScreen)
+    public static void Add(DrawList list, Image image, Color tint, UiScreen screen)
     {
         var rect = DrawnRect(image);
-        var (uvMin, uvMax) = Uvs(image.Sprite);
-        var local = new List<Vector2>();
-        var uvs = new List<Vector2>();
-        void Add(Vector2 p)
-        {
-            local.Add(p);
-            var t = new Vector2((p.X - rect.X) / rect.Width, (p.Y - rect.Y) / rect.Height);
-            uvs.Add(new Vector2(uvMin.X + (uvMax.X - uvMin.X) * t.X, uvMax.Y - (uvMax.Y - uvMin.Y) * t.Y));
-        }
         var fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
-        if (image.FillMethod == FillMethod.Radial360 && fill < 1f) Radial(rect, fill, Add);
-        else Quad(Cut(rect, image, fill), Add);
-        var m = image.Transform.LocalToWorld;
-        return new MeshCommand
+        var radial = image.FillMethod == FillMethod.Radial360 && fill < 1f;
+        var segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
+        var mesh = list.AddMesh(image.Sprite?.Texture, radial ? 3 * segments : 6, tint, null);
+        var corners = new Corners(mesh, rect, Uvs(image.Sprite), image.Transform.LocalToWorld, screen);
+        if (radial) Radial(rect, fill, segments, ref corners);
+        else Quad(Cut(rect, image, fill), ref corners);
+    }
+
+    /// <summary>Writes the mesh's corners one by one: each local point in screen pixels, with its UV.</summary>
+    private struct Corners(MeshCommand mesh, RectF rect, (Vector2 Min, Vector2 Max) uv, Matrix4x4 toWorld, UiScreen screen)
+    {
+        private int next;
+
+        public void Add(Vector2 p)
         {
-            Texture = image.Sprite?.Texture,
-            Positions = local.Select(p => toScreen(Vector3.Transform(new Vector3(p, 0), m))).ToArray(),
-            Uvs = uvs.ToArray(),
-            Tint = tint,
-        };
+            var t = new Vector2((p.X - rect.X) / rect.Width, (p.Y - rect.Y) / rect.Height);
+            mesh.Uvs[next] = new Vector2(uv.Min.X + (uv.Max.X - uv.Min.X) * t.X, uv.Max.Y - (uv.Max.Y - uv.Min.Y) * t.Y);
+            mesh.Positions[next++] = screen.Of(Vector3.Transform(new Vector3(p, 0), toWorld));
+        }
     }
 
     private static RectF DrawnRect(Image image)
@@ -65,29 +65,28 @@ internal static class ImageMeshes
         };
     }
 
-    private static void Quad(RectF r, Action<Vector2> add)
+    private static void Quad(RectF r, ref Corners add)
     {
         var ll = new Vector2(r.X, r.Y);
         var ul = new Vector2(r.X, r.YMax);
         var ur = new Vector2(r.XMax, r.YMax);
         var lr = new Vector2(r.XMax, r.Y);
-        add(ll); add(ul); add(ur);
-        add(ll); add(ur); add(lr);
+        add.Add(ll); add.Add(ul); add.Add(ur);
+        add.Add(ll); add.Add(ur); add.Add(lr);
     }
 
     // Clockwise from twelve o'clock, as a fan of thin triangles clipped to the rect.
-    private static void Radial(RectF r, float fill, Action<Vector2> add)
+    private static void Radial(RectF r, float fill, int segments, ref Corners add)
     {
         var center = r.Center;
-        var segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
         var sweep = fill * MathF.Tau;
         for (var i = 0; i < segments; i++)
         {
             var a0 = sweep * i / segments;
             var a1 = sweep * (i + 1) / segments;
-            add(center);
-            add(EdgePoint(r, a0));
-            add(EdgePoint(r, a1));
+            add.Add(center);
+            add.Add(EdgePoint(r, a0));
+            add.Add(EdgePoint(r, a1));
         }
     }
 

@@ -118,10 +118,10 @@ public sealed class SkinnedMesh : Component, IWorldDrawable
     }
 
     /// <summary>Nothing as quads: the picture is the mesh.</summary>
-    public IEnumerable<WorldQuad> Quads() => Array.Empty<WorldQuad>();
+    public IReadOnlyList<WorldQuad> Quads() => Array.Empty<WorldQuad>();
 
     /// <summary>The skinned mesh while there is a sprite to see; called by the frame's drawing.</summary>
-    public IEnumerable<WorldMesh> Meshes()
+    public IReadOnlyList<WorldMesh> Meshes()
     {
         if (Sprite == null || Color.A <= 0f || triangles.Length == 0) return Array.Empty<WorldMesh>();
         Skin();

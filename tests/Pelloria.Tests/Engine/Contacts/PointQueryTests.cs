@@ -55,4 +55,36 @@ public class PointQueryTests
         var b = tip.WorldBounds();
         Assert.True(Vector4.Distance(new Vector4(b.X, b.Y, b.Width, b.Height), new Vector4(6.95f, 6.95f, 0.1f, 0.1f)) < 1e-4f, $"{b}");
     }
+
+    public static TheoryData<string, Action<GameObject, BoxArea, GameObject>, float, float> Changes => new()
+    {
+        { "parent moved", (parent, _, _) => parent.Transform.LocalPosition = new Vector3(5, 0, 0), 7f, 0f },
+        { "parent grown", (parent, _, _) => parent.Transform.LocalScale = new Vector3(4, 4, 1), 8f, 1.5f },
+        { "parent turned", (parent, _, _) => parent.Transform.LocalAngle = 90f, 0f, 2f },
+        { "box made taller and narrower", (_, box, _) => box.Size = new Vector2(0.2f, 4), 2f, 1.5f },
+        { "box offset", (_, box, _) => box.Offset = new Vector2(3, 0), 5f, 0f },
+        { "box moved to another parent", (_, box, shelf) => box.Transform.SetParent(shelf.Transform), 2f, 5f },
+    };
+
+    // The box's shape is kept between queries and rebuilt only after a move: every kind of move counts.
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void An_area_found_once_is_found_where_a_change_puts_it_and_no_longer_where_it_was(
+        string change, Action<GameObject, BoxArea, GameObject> apply, float x, float y)
+    {
+        var world = AreaScene.Start(s =>
+        {
+            var parent = Place(s, "Parent", 0, 0);
+            Box(Place(s, "Box", 2, 0), 1, 1).Transform.SetParent(parent.Transform);
+            Place(s, "Shelf", 0, 5);
+        });
+        var box = world["Box"].GetComponent<BoxArea>()!;
+        Assert.Single(world.Engine.Physics.Query(new Vector2(2, 0)));
+        Assert.Empty(world.Engine.Physics.Query(new Vector2(x, y)));
+
+        apply(world["Parent"], box, world["Shelf"]);
+
+        Assert.True(world.Engine.Physics.Query(new Vector2(x, y)).Contains(box), $"{change}: not found where it went");
+        Assert.False(world.Engine.Physics.Query(new Vector2(2.45f, 0.45f)).Contains(box), $"{change}: still found where it was");
+    }
 }

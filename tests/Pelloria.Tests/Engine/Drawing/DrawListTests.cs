@@ -55,4 +55,40 @@ public class DrawListTests
         Assert.Equal(left, positions.Min(p => p.X), 2);
         Assert.Equal(top, positions.Min(p => p.Y), 2);
     }
+
+    // The frame's list is built again into the same commands and buffers: after every change it
+    // must say what a list of its own would, and a picture kept from before must not change.
+    [Fact]
+    public void The_frame_list_built_again_matches_a_fresh_one_and_a_kept_picture_stays_as_drawn()
+    {
+        var centre = new Vector2(0.5f, 0.5f);
+        var world = World(s =>
+        {
+            Put(s, "a", 0, 0, centre);
+            Put(s, "b", 1, 0, Vector2.Zero).Transform.LocalPosition = new Vector3(1, 1, 0);
+        });
+        var a = world["a"].GetComponent<SpriteRenderer>()!;
+        var b = world["b"].GetComponent<SpriteRenderer>()!;
+        var camera = world["Main Camera"].GetComponent<Camera>()!;
+        var kept = world.Engine.DrawWorld(camera);
+        var keptLook = Look(kept);
+        var frame = world.Engine.Draw();
+        var changes = new Action[]
+        {
+            () => a.Transform.LocalPosition = new Vector3(-2, 0, 0),
+            () => b.GameObject.SetActive(false),
+            () => { b.GameObject.SetActive(true); b.SortingOrder = -1; },
+            () => { a.Color = Color.White.WithAlpha(0.5f); a.FlipY = true; },
+        };
+        foreach (var change in changes)
+        {
+            change();
+            Assert.Same(frame, world.Engine.Draw());
+            Assert.Equal(Look(world.Engine.DrawWorld(camera)), Look(frame));
+        }
+        Assert.Equal(keptLook, Look(kept));
+    }
+
+    private static List<string> Look(DrawList list) => list.Commands.OfType<MeshCommand>()
+        .Select(m => $"{m.Texture?.Name} {m.Tint} {string.Join(" ", m.Positions)} {string.Join(" ", m.Uvs)}").ToList();
 }

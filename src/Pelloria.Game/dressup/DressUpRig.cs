@@ -1,0 +1,9 @@
+using Pelloria.Game.Rewind;
+using Pelloria.Platform;
+
+namespace Pelloria.Game.DressUp;
+
+/// <summary>What the wardrobe's builder made, handed to its controller once.</summary>
+public sealed record DressUpRig(
+    Transform AllCharParent, GameObject[] AllChar, WardrobeItems Items, GameObject[] AllGrids,
+    GameObject NextBtn, LookHistory History, TryOn Trying);

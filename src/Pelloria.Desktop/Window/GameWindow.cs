@@ -26,14 +26,16 @@ public sealed class GameWindow : IDisposable
     private const int DefaultHeight = 960;
     // Uploads a held frame may take before it is shown.
     private const double UploadBudgetMs = 8;
-    // Art a scene coming in does not draw and nothing drew for this long leaves the GPU.
-    private const double IdleArtSeconds = 10;
+    // Art a scene coming in does not draw and nothing drew for this long leaves the GPU: what the
+    // scene before a loading screen showed goes as the next comes in; the loading screen's own stays.
+    private const double IdleArtSeconds = 4;
     private readonly TextureCache textures = new();
     private readonly GameFont font;
     private readonly TextDrawer text;
     private readonly DrawListRenderer renderer;
     private readonly InputReader input = new();
     private readonly SideBars sides = new();
+    private readonly YoungGarbage garbage = new();
     private readonly WindowPlaceFile place;
     private DesktopServices? overlays;
     // The list drawn last, whether it still holds the frame shown (the engine builds each frame
@@ -188,6 +190,7 @@ public sealed class GameWindow : IDisposable
             shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
+            garbage.AfterFrame();
             // Pixels: the draw list drawn at the shown size, and a kept frame's copy into the window.
             var pixels = renderer.Filled + (kept ? ShownPixels : 0) + keptPixels;
             keptPixels = 0;

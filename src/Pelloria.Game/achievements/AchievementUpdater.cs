@@ -12,7 +12,7 @@ public sealed class AchievementUpdater : Component
 {
 
     /// <summary>A view of the running engine's AchievementUpdater for code outside its scenes; components ask their own engine.</summary>
-    public static AchievementUpdater? Instance => Engine.Current?.Instances.Get<AchievementUpdater>();
+    public static AchievementUpdater? Instance => Published.Get<AchievementUpdater>();
 
     public AchivementUnlockNotification? achivementUnlockNotification;
     public AchivementUnlockNotification? achivementUpdateNotification;

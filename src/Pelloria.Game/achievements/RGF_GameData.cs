@@ -7,7 +7,7 @@ namespace Pelloria.Game.Achievements;
 public sealed class RGF_GameData : Component
 {
     /// <summary>A view of the running engine's RGF_GameData for code outside its scenes; components ask their own engine.</summary>
-    public static RGF_GameData? Instance => Engine.Current?.Instances.Get<RGF_GameData>();
+    public static RGF_GameData? Instance => Published.Get<RGF_GameData>();
 
     protected override void Awake()
     {

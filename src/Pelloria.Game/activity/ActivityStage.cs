@@ -29,7 +29,7 @@ public sealed record ActivityStage(string NodeName, Vector2 Pose, float Scale, S
     {
         WorkingChar.DestroyIfExists(engine);
         if (copies.Length == 0) return null;
-        var girl = GirlCopies.Show(copies, SelectionObj.SelectedGirl);
+        var girl = GirlCopies.Show(copies, engine.RunState<GirlChoice>().Girl);
         LookInPlay.PutOn(girl);
         LookInPlay.Check(girl);
         return girl;

@@ -126,7 +126,7 @@ public sealed class FemaleMakeObj : ActivityController
     protected override void Awake()
     {
         Engine.Instances.Set(this);
-        selectedChar = SelectionObj.SelectedGirl;
+        selectedChar = Engine.RunState<GirlChoice>().Girl;
         var working = Carried.Find(Engine);
         if (working != null && ParentChar != null) WorkingChar = Stage.Receive(working, ParentChar);
         else if (AllChars.Length > 0)

@@ -1,5 +1,6 @@
 using Pelloria.Art;
 using Pelloria.Game.Activity;
+using Pelloria.Game.Shell.Menus;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 
@@ -17,14 +18,15 @@ public static class MakeUpGrids
     public static (MakeUpItems Items, GameObject Root, GameObject[] Grids) Build(Transform ui, FemaleMakeObj makeup)
     {
         var (root, grids) = ItemGrid.BuildAll(ui, Grids(makeup), makeup.GetName_Click, makeup.Locks);
-        return (Catalogues(), root, grids);
+        return (Catalogues(ui.GameObject.Engine.RunState<GirlChoice>().Girl), root, grids);
     }
 
-    private static MakeUpItems Catalogues()
+    // The closed eyes are the chosen girl's own.
+    private static MakeUpItems Catalogues(int girl)
     {
         Sprite[] Of(MakeupKind kind) => Catalog.Items(kind).ToArray();
         return new MakeUpItems(Of(MakeupKind.Blush), Of(MakeupKind.Shade), Of(MakeupKind.Lipstick),
-            Catalog.ClosedEyes(Shell.Menus.SelectionObj.SelectedGirl).ToArray(),
+            Catalog.ClosedEyes(girl).ToArray(),
             Of(MakeupKind.EyeBrow), Of(MakeupKind.EyeLiner), Of(MakeupKind.EyeLash), Of(MakeupKind.RightLens), Of(MakeupKind.LeftLens));
     }
 

@@ -1,4 +1,3 @@
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
 using Pelloria.Platform;
 

@@ -25,7 +25,7 @@ public sealed class CamSceneObj : Component
     public const float AchiButtonAway = 2000f;
 
     /// <summary>A view of the running engine's CamSceneObj for code outside its scenes; components ask their own engine.</summary>
-    public static CamSceneObj? instance => Engine.Current?.Instances.Get<CamSceneObj>();
+    public static CamSceneObj? instance => Published.Get<CamSceneObj>();
 
     /// <summary>The girl shown in the studio.</summary>
     public GameObject? Chaar { get; private set; }

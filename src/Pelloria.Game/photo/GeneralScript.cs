@@ -19,7 +19,7 @@ public sealed class GeneralScript : Component
     public const string NoFrame = "capture: no frame was drawn to capture";
 
     /// <summary>A view of the running engine's GeneralScript for code outside its scenes; components ask their own engine.</summary>
-    public static GeneralScript? _instance => Engine.Current?.Instances.Get<GeneralScript>();
+    public static GeneralScript? _instance => Published.Get<GeneralScript>();
 
     public ShareRequest? nativeShare;
     public CapturedImage? textureToSave;

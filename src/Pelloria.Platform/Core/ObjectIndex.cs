@@ -16,9 +16,12 @@ internal sealed class ObjectIndex
     private List<GameObject> active = new();
     private readonly List<(Graphic Graphic, Canvas Canvas)> graphics = new();
     private readonly List<Area> areas = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<(GameObject Owner, IWorldDrawable Drawable)> drawables = new();
     private readonly UiOrder uiOrder = new();
     private bool graphicsKnown;
     private bool areasKnown;
+    private bool drawnKnown;
     private bool lent;
     private Camera? mainCamera;
     private bool mainCameraKnown;
@@ -90,6 +93,45 @@ internal sealed class ObjectIndex
         }
     }
 
+    /// <summary>Enabled cameras on active objects, in hierarchy order.</summary>
+    public IReadOnlyList<Camera> Cameras
+    {
+        get
+        {
+            CollectDrawn();
+            return cameras;
+        }
+    }
+
+    /// <summary>Enabled world drawables on active objects with their objects, in hierarchy order.</summary>
+    public IReadOnlyList<(GameObject Owner, IWorldDrawable Drawable)> WorldDrawables
+    {
+        get
+        {
+            CollectDrawn();
+            return drawables;
+        }
+    }
+
+    // What the drawing walks every frame, found again only after a change.
+    private void CollectDrawn()
+    {
+        Ensure();
+        if (drawnKnown) return;
+        drawnKnown = true;
+        cameras.Clear();
+        drawables.Clear();
+        foreach (var o in active)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Camera { Enabled: true, IsDestroyed: false } camera) cameras.Add(camera);
+                if (components[i] is IWorldDrawable d && components[i].Enabled) drawables.Add((o, d));
+            }
+        }
+    }
+
     private void CollectAreas()
     {
         areas.Clear();
@@ -116,6 +158,7 @@ internal sealed class ObjectIndex
         if (engine.Scenes.Active != null) Collect(engine.Scenes.Active, all, active);
         graphicsKnown = false;
         areasKnown = false;
+        drawnKnown = false;
         mainCameraKnown = false;
         builtVersion = version;
     }

@@ -13,11 +13,16 @@ public sealed class WorldOrder : IComparer<GameObject>
     }
 
     /// <summary>The one ordering rule, for objects whose draw order is known.</summary>
-    public static int Compare(int orderA, GameObject a, int orderB, GameObject b)
+    public static int Compare(int orderA, GameObject a, int orderB, GameObject b) => orderA != orderB
+        ? orderA.CompareTo(orderB)
+        : Compare(orderA, a.Transform.Position.Z, a.CreationOrder, orderB, b.Transform.Position.Z, b.CreationOrder);
+
+    /// <summary>The same rule on values read beforehand, for sorting many at once.</summary>
+    public static int Compare(int orderA, float zA, long createdA, int orderB, float zB, long createdB)
     {
         var order = orderA.CompareTo(orderB);
         if (order != 0) return order;
-        var z = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
-        return z != 0 ? z : a.CreationOrder.CompareTo(b.CreationOrder);
+        var z = zB.CompareTo(zA);
+        return z != 0 ? z : createdA.CompareTo(createdB);
     }
 }

@@ -7,7 +7,7 @@ namespace Pelloria.Game.Achievements;
 public sealed class AchievementManager : Component
 {
     /// <summary>A view of the running engine's AchievementManager for code outside its scenes; components ask their own engine.</summary>
-    public static AchievementManager? instance => Engine.Current?.Instances.Get<AchievementManager>();
+    public static AchievementManager? instance => Published.Get<AchievementManager>();
 
     /// <summary>Views of the running engine's <see cref="AchievementRegistration"/> for code outside
     /// its scenes: the keys the panel registered and, at the same places, their targets.</summary>

@@ -1,4 +1,3 @@
-using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -31,10 +30,6 @@ public sealed class TolvSDKManager : IRunState
     private RewardVideoCard? card;
     private HouseAdCard? houseCard;
     private double? lastInterstitialAt;
-
-    /// <summary>The old ambient way in, kept only while other rooms still move to
-    /// <c>Engine.RunState&lt;TolvSDKManager&gt;()</c>.</summary>
-    public static TolvSDKManager Instance => (Engine.Current ?? throw new InvalidOperationException("no engine runs on this thread")).RunState<TolvSDKManager>();
 
     /// <summary>The engine the video card is shown in, when one is attached.</summary>
     public Engine? Engine { get; private set; }

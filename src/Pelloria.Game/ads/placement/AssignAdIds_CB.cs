@@ -31,7 +31,7 @@ public sealed class AssignAdIds_CB : Component
     public const string RetentionFrom = "AssignAdIds";
 
     /// <summary>A view of the running engine's AssignAdIds_CB for code outside its scenes; components ask their own engine.</summary>
-    public static AssignAdIds_CB? instance => Engine.Current?.Instances.Get<AssignAdIds_CB>();
+    public static AssignAdIds_CB? instance => Published.Get<AssignAdIds_CB>();
 
     public bool TestingInEditor;
     public bool IsForFamily;

@@ -16,7 +16,7 @@ public sealed class CheckInternetConnectivity_CB : Component
     public const float Step = 0.05f;
 
     /// <summary>A view of the running engine's CheckInternetConnectivity_CB for code outside its scenes; components ask their own engine.</summary>
-    public static CheckInternetConnectivity_CB? _instance => Engine.Current?.Instances.Get<CheckInternetConnectivity_CB>();
+    public static CheckInternetConnectivity_CB? _instance => Published.Get<CheckInternetConnectivity_CB>();
 
     /// <summary>Probe time-out in seconds of game time.</summary>
     public float timeOut = 1f;

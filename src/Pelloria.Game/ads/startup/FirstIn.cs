@@ -16,7 +16,7 @@ public sealed class FirstIn : Component
     public const float NativeY = 0.1f;
 
     /// <summary>A view of the running engine's FirstIn for code outside its scenes; components ask their own engine.</summary>
-    public static FirstIn? Instance => Engine.Current?.Instances.Get<FirstIn>();
+    public static FirstIn? Instance => Published.Get<FirstIn>();
 
     private FirstIn? Running => Engine.Instances.Get<FirstIn>();
 

@@ -10,7 +10,7 @@ namespace Pelloria.Game.Ads;
 public sealed class IntitializeNetworkAds_CB : Component
 {
     /// <summary>A view of the running engine's IntitializeNetworkAds_CB for code outside its scenes; components ask their own engine.</summary>
-    public static IntitializeNetworkAds_CB? _instance => Engine.Current?.Instances.Get<IntitializeNetworkAds_CB>();
+    public static IntitializeNetworkAds_CB? _instance => Published.Get<IntitializeNetworkAds_CB>();
 
     /// <summary>Set to false when the scene starts and never to true.</summary>
     public bool IsInitialized;

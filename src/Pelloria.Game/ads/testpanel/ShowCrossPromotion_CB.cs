@@ -7,7 +7,7 @@ namespace Pelloria.Game.Ads;
 public sealed class ShowCrossPromotion_CB : Component
 {
     /// <summary>A view of the running engine's ShowCrossPromotion_CB for code outside its scenes; components ask their own engine.</summary>
-    public static ShowCrossPromotion_CB? instance => Engine.Current?.Instances.Get<ShowCrossPromotion_CB>();
+    public static ShowCrossPromotion_CB? instance => Published.Get<ShowCrossPromotion_CB>();
 
     /// <summary>The overlay.</summary>
     public GameObject? promo;

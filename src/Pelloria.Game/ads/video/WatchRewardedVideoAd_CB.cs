@@ -1,3 +1,4 @@
+using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
@@ -15,7 +16,7 @@ public sealed class WatchRewardedVideoAd_CB : Component
     public const int SlowPingMs = 120;
 
     /// <summary>A view of the running engine's WatchRewardedVideoAd_CB for code outside its scenes; components ask their own engine.</summary>
-    public static WatchRewardedVideoAd_CB? instance => Engine.Current?.Instances.Get<WatchRewardedVideoAd_CB>();
+    public static WatchRewardedVideoAd_CB? instance => Published.Get<WatchRewardedVideoAd_CB>();
 
     /// <summary>A view of the running engine's <see cref="RewardedVideoRequester"/> for code outside
     /// its scenes: the requester that receives the result messages.</summary>

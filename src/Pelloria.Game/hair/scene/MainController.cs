@@ -135,7 +135,6 @@ public sealed class MainController : ActivityController
     protected override void Awake()
     {
         Engine.Instances.Set(this);
-        Engine.RunState<DryerPose>().Engine = Engine;
         Engine.Instances.Get<AssignAdIds_CB>()?.ShowBanner();
         shownGirl = Stage.ShowOwnCopy(Engine, AllChars);
     }

@@ -1,21 +1,20 @@
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
 
 /// <summary>
 /// The girl's reaction to the dryer, told once per stretch of drying: every strand flutters and
 /// every strand sees the release, but the girl strikes her pose once and goes back to idling once
-/// (each return to idle starts an idle loop of its own). The salon hands it its engine as it wakes.
+/// (each return to idle starts an idle loop of its own).
 /// </summary>
-internal sealed class DryerPose
+internal sealed class DryerPose : IRunState
 {
     private bool posing;
+    private Engine? engine;
 
-    /// <summary>The engine whose girl poses.</summary>
-    public Engine? Engine { get; set; }
+    void IRunState.Begin(Engine made) => engine = made;
 
-    private CharAnim? Girl => Engine?.Instances.Get<CharAnim>();
+    private CharAnim? Girl => engine?.Instances.Get<CharAnim>();
 
     public void Strike()
     {

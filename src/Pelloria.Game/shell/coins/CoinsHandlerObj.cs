@@ -12,7 +12,7 @@ namespace Pelloria.Game.Shell.Coins;
 public sealed class CoinsHandlerObj : Component
 {
     /// <summary>A view of the running engine's CoinsHandlerObj for code outside its scenes; components ask their own engine.</summary>
-    public static CoinsHandlerObj? instance => Engine.Current?.Instances.Get<CoinsHandlerObj>();
+    public static CoinsHandlerObj? instance => Published.Get<CoinsHandlerObj>();
 
     private CoinBarRig? rig;
     // The totals after the bar's own last add and spend: recorded only.

@@ -3,9 +3,10 @@ using Pelloria.Platform;
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>
-/// Where a component's static <c>instance</c> keeps the published object: in the running
-/// engine's slot, which empties itself when the object is destroyed, so a stale instance from
-/// an earlier scene or run is never reached and each engine (each test) sees its own.
+/// The one way a static <c>instance</c> view reads the published component: the running engine's
+/// slot (<see cref="Engine.Instances"/>), which empties itself when the object is destroyed, so a
+/// stale instance from an earlier scene or run is never reached and each engine (each test) sees
+/// its own. Components ask their own engine instead; this is for code outside its frames.
 /// </summary>
 public static class Published
 {

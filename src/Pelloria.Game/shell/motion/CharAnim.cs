@@ -9,7 +9,7 @@ namespace Pelloria.Game.Shell.Motion;
 public sealed class CharAnim : Component
 {
     /// <summary>A view of the running engine's CharAnim for code outside its scenes; components ask their own engine.</summary>
-    public static CharAnim? instance => Engine.Current?.Instances.Get<CharAnim>();
+    public static CharAnim? instance => Published.Get<CharAnim>();
 
     public string[] AnimNames = [];
     public string[] AnimNames2 = [];

@@ -7,7 +7,7 @@ namespace Pelloria.Game.Shell.Ui;
 public sealed class SoundManagerObj : Component
 {
     /// <summary>A view of the running engine's SoundManagerObj for code outside its scenes; components ask their own engine.</summary>
-    public static SoundManagerObj? instance => Engine.Current?.Instances.Get<SoundManagerObj>();
+    public static SoundManagerObj? instance => Published.Get<SoundManagerObj>();
 
     private SoundRig? rig;
 

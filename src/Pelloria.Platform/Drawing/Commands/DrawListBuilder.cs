@@ -9,7 +9,10 @@ internal sealed class DrawListBuilder
     private readonly Engine engine;
     private readonly DrawList frame = new();
     private readonly List<Camera> cameras = new();
-    private readonly List<(GameObject Owner, IWorldDrawable Drawable)> items = new();
+    private readonly List<Drawn> items = new();
+
+    // A drawable with what orders it read once, rather than at every comparison of the sort.
+    private readonly record struct Drawn(int Order, float Z, long Created, IWorldDrawable Drawable);
 
     public DrawListBuilder(Engine engine) => this.engine = engine;
 
@@ -39,13 +42,8 @@ internal sealed class DrawListBuilder
     private void CollectCameras()
     {
         cameras.Clear();
-        var active = engine.Index.Active;
-        for (var i = 0; i < active.Count; i++)
-        {
-            var components = active[i].Components;
-            for (var j = 0; j < components.Count; j++)
-                if (components[j] is Camera { Enabled: true, IsDestroyed: false } camera) InsertByDepth(camera);
-        }
+        var all = engine.Index.Cameras;
+        for (var i = 0; i < all.Count; i++) InsertByDepth(all[i]);
     }
 
     private void InsertByDepth(Camera camera)
@@ -58,15 +56,13 @@ internal sealed class DrawListBuilder
     private void CollectWorldItems()
     {
         items.Clear();
-        var active = engine.Index.Active;
-        for (var i = 0; i < active.Count; i++)
+        var drawables = engine.Index.WorldDrawables;
+        for (var i = 0; i < drawables.Count; i++)
         {
-            var o = active[i];
-            var components = o.Components;
-            for (var j = 0; j < components.Count; j++)
-                if (components[j] is IWorldDrawable d && components[j].Enabled) items.Add((o, d));
+            var (o, d) = drawables[i];
+            items.Add(new Drawn(d.SortingOrder, o.Transform.Position.Z, o.CreationOrder, d));
         }
-        items.Sort(static (a, b) => WorldOrder.Compare(a.Drawable.SortingOrder, a.Owner, b.Drawable.SortingOrder, b.Owner));
+        items.Sort(static (a, b) => WorldOrder.Compare(a.Order, a.Z, a.Created, b.Order, b.Z, b.Created));
     }
 
     private void DrawWorld(DrawList list, Camera camera)

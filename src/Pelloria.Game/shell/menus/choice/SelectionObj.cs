@@ -13,7 +13,7 @@ public sealed class SelectionObj : Component
     public const string BronzeTrophy = "BronzeTrophy";
 
     /// <summary>A view of the running engine's SelectionObj for code outside its scenes; components ask their own engine.</summary>
-    public static SelectionObj? instance => Engine.Current?.Instances.Get<SelectionObj>();
+    public static SelectionObj? instance => Published.Get<SelectionObj>();
 
     public SelectionObj() => Locks = new CoinLocks(this, () => Trophies.Add(Engine, BronzeTrophy, 25));
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Raylib_cs;
@@ -6,7 +7,8 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The render target every frame is composed in, at the size the game is shown in the window.
+/// A render target at the size the game is shown in the window, for the frames that must be
+/// kept as a picture: one captured, one held on screen while new art loads, one a script saves.
 /// Drawing keeps the 1080 x 1920 design's coordinates: the target scales them, so a small window
 /// pays only for its own pixels, and the frame goes to the window pixel for pixel.
 /// </summary>
@@ -14,15 +16,17 @@ public sealed class DesignTarget : IDisposable
 {
     public const int Width = (int)Camera.DesignWidth;
     public const int Height = (int)Camera.DesignHeight;
-    private const int GlOne = 1;
     private RenderTexture2D target;
     private bool loaded;
 
     /// <summary>The target's size in pixels: the game's area of the window.</summary>
     public (int Width, int Height) Size { get; private set; }
 
-    /// <summary>Target pixels a design pixel, across and down.</summary>
-    public Vector2 Scale => new(Size.Width / Camera.DesignWidth, Size.Height / Camera.DesignHeight);
+    /// <summary>True while the target exists (it is made at the first frame kept and freed when let go).</summary>
+    public bool IsLoaded => loaded;
+
+    /// <summary>How the design maps into the target.</summary>
+    public DesignView View => DesignView.Filling(Size.Width, Size.Height);
 
     /// <summary>Makes the target the size the letterbox shows; called before each frame is composed.</summary>
     public void Fit(Letterbox box)
@@ -41,18 +45,12 @@ public sealed class DesignTarget : IDisposable
     public void Begin()
     {
         Raylib.BeginTextureMode(target);
-        // Every draw until End goes through this scale (the batch is drawn with it too).
-        Rlgl.Scalef(Scale.X, Scale.Y, 1f);
-        // Colour blends by the source alpha; the target's own alpha adds up towards 1, so the
-        // composed frame stays opaque where half-transparent art was drawn over it.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, GlOne, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Rlgl.DisableBackfaceCulling();
+        View.Begin();
     }
 
     public void End()
     {
-        Raylib.EndBlendMode();
+        View.End();
         Raylib.EndTextureMode();
     }
 
@@ -87,6 +85,7 @@ public sealed class DesignTarget : IDisposable
         }
     }
 
+    /// <summary>Frees the target's pixels; the next <see cref="Fit"/> makes it again.</summary>
     public void Dispose()
     {
         if (loaded) Raylib.UnloadRenderTexture(target);

@@ -13,9 +13,10 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window;
 
 /// <summary>
-/// The native window and its frame loop: input, engine update, the draw list composed at the
-/// size it is shown with the host's overlays, placed in the window's letterbox beside the scene's
-/// backdrop continued, end of frame, preferences.
+/// The native window and its frame loop: input, engine update, the draw list drawn at the size it
+/// is shown with the host's overlays, straight into the window's letterbox beside the scene's
+/// backdrop continued (or composed in a target when the frame is kept as a picture), end of frame,
+/// preferences.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -36,6 +37,16 @@ public sealed class GameWindow : IDisposable
     private readonly SideBars sides = new();
     private readonly YoungGarbage garbage = new();
     private readonly WindowPlaceFile place;
+    private DesktopServices? overlays;
+    // The list drawn last, whether it still holds the frame shown (the engine builds each frame
+    // into the same list) and whether the target holds that frame's picture.
+    private DrawList? lastList;
+    private bool listHoldsLast;
+    private bool targetHoldsLast;
+    // Pixels filled keeping a frame in the target, counted with the next frame shown.
+    private long keptPixels;
+    // Frames until the time a hold left the window undrawn is out of raylib's frame time.
+    private int heldWithoutDrawing;
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
@@ -85,6 +96,7 @@ public sealed class GameWindow : IDisposable
         Target.Begin();
         Raylib.ClearBackground(colour);
         Target.End();
+        targetHoldsLast = true;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(colour);
         Raylib.EndDrawing();
@@ -107,7 +119,7 @@ public sealed class GameWindow : IDisposable
     public DesignTarget Target { get; }
 
     /// <summary>The size of a picture captured now: the game's area of the window, which frames are drawn at.</summary>
-    public (int Width, int Height) PictureSize => Target.Size;
+    public (int Width, int Height) PictureSize => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).PixelSize;
 
     /// <summary>Seconds from process start to the first frame shown, once shown.</summary>
     // Reading the process's start costs tens of milliseconds the first time: done when asked, not in a frame.
@@ -117,10 +129,11 @@ public sealed class GameWindow : IDisposable
     /// with stats, times each frame's update (with its end), draw and present (with the wait for 60 fps).</summary>
     public int Run(Engine engine, DesktopServices services, IInputDriver? script, int? maxFrames, FrameStats? stats = null)
     {
+        overlays = services;
         for (var frame = 0; maxFrames == null || frame < maxFrames; frame++)
         {
             if (Raylib.WindowShouldClose() || engine.QuitRequested) break;
-            var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
+            var delta = Delta();
             var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             // Before the first scene, and while a scene builds its later parts, the frame before stays
             // up; the child's taps wait for the frame that shows the scene.
@@ -131,8 +144,12 @@ public sealed class GameWindow : IDisposable
             var started = Stopwatch.GetTimestamp();
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
+            // A frame that may be held (a scene coming in or building its parts) first keeps the
+            // picture shown in the target, while the list still holds it.
+            if (engine.Scenes.Active == null || engine.Scenes.BuildsLater || engine.Scenes.ActiveSceneName != scene) KeepLast(box);
             // Before the first scene there is nothing to draw.
             var list = engine.Scenes.Active == null ? new DrawList() : engine.Draw();
+            listHoldsLast = false;
             var listed = Stopwatch.GetTimestamp();
             textures.Fit(box.Scale);
             if (engine.Scenes.ActiveSceneName != scene)
@@ -152,27 +169,31 @@ public sealed class GameWindow : IDisposable
             sides.Follow(list, box, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), box.PixelSize, textures.IsOpaque);
             var composing = Stopwatch.GetTimestamp();
             services.Capture.AnswerOffscreen(DrawOffscreen);
-            Target.Fit(box);
-            Target.Begin();
-            renderer.Draw(list, Target.Scale);
-            // The target is the size shown, so the read-back is the picture on the screen.
-            services.Capture.Answer(Target.ReadBack);
-            services.Toasts.Draw(delta, text);
-            services.Share.Draw(text, textures);
-            Target.End();
-            var drawn = Stopwatch.GetTimestamp();
+            // A frame asked for as a picture is composed where it can be read back; every other
+            // frame goes straight into the window, without a copy.
+            var kept = services.Capture.IsWaiting;
+            if (kept)
+            {
+                Compose(list, box, delta);
+                services.Capture.Answer(Target.ReadBack);
+            }
+            else if (Target.IsLoaded) Target.Dispose();
             Raylib.BeginDrawing();
             sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Target.Present(box);
+            if (kept) Target.Present(box);
+            else DrawInWindow(list, box, delta);
+            var drawn = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             var shown = Stopwatch.GetTimestamp();
+            (lastList, listHoldsLast, targetHoldsLast) = (list, true, kept);
             firstShown ??= DateTime.UtcNow;
             shownFrames++;
             var ending = Stopwatch.GetTimestamp();
             engine.EndFrame();
             garbage.AfterFrame();
-            // Pixels: the draw list composed at the shown size, then the composed frame copied into the window.
-            var pixels = renderer.Filled + ShownPixels;
+            // Pixels: the draw list drawn at the shown size, and a kept frame's copy into the window.
+            var pixels = renderer.Filled + (kept ? ShownPixels : 0) + keptPixels;
+            keptPixels = 0;
             stats?.Add(SinceShown(shown), Ms(started, updated) + Ms(ending, Stopwatch.GetTimestamp()), Ms(updated, listed) + Ms(composing, drawn), Ms(drawn, shown), pixels, engine.Scenes.ActiveSceneName);
             services.Preferences.SaveIfDirty();
             script?.AfterFrame();
@@ -182,13 +203,66 @@ public sealed class GameWindow : IDisposable
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
     }
 
+    /// <summary>The frame shown now, read back from the target (composed there again if it went into the window).</summary>
+    public CapturedImage ShownPicture()
+    {
+        KeepLast(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        return Target.ReadBack();
+    }
+
+    // The list with the host's overlays, into the target at the size shown.
+    private void Compose(DrawList list, Letterbox box, float delta)
+    {
+        Target.Fit(box);
+        Target.Begin();
+        renderer.Draw(list, Target.View);
+        DrawOverlays(delta);
+        Target.End();
+    }
+
+    // Inside BeginDrawing: the list and the overlays straight into the game's area of the window.
+    private void DrawInWindow(DrawList list, Letterbox box, float delta)
+    {
+        var view = DesignView.InWindow(box);
+        view.Begin();
+        renderer.Draw(list, view);
+        DrawOverlays(delta);
+        view.End();
+    }
+
+    private void DrawOverlays(float delta)
+    {
+        if (overlays == null) return;
+        overlays.Toasts.Draw(delta, text);
+        overlays.Share.Draw(text, textures);
+    }
+
+    // Makes the target hold the frame shown last, to be shown again or read back, while the list still holds it.
+    private void KeepLast(Letterbox box)
+    {
+        if ((targetHoldsLast && Target.IsLoaded) || lastList == null || !listHoldsLast) return;
+        Compose(lastList, box, 0f);
+        targetHoldsLast = true;
+        keptPixels += renderer.Filled;
+    }
+
+    // A hold that left the window as it was does not count as game time: the frame after it
+    // takes one frame's time.
+    private float Delta()
+    {
+        var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
+        if (heldWithoutDrawing == 0) return delta;
+        heldWithoutDrawing--;
+        return heldWithoutDrawing == 0 ? MathF.Min(delta, 1f / 60f) : delta;
+    }
+
     /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
     private CapturedImage DrawOffscreen(DrawList picture)
     {
         using var design = new DesignTarget();
         design.Fit(Letterbox.For(DesignTarget.Width, DesignTarget.Height));
         design.Begin();
-        renderer.Draw(picture, design.Scale);
+        renderer.Draw(picture, design.View);
         var image = design.ReadBack();
         design.End();
         return image;
@@ -241,7 +315,8 @@ public sealed class GameWindow : IDisposable
         var prepared = Stopwatch.GetTimestamp();
         ShowLast(box);
         var shown = Stopwatch.GetTimestamp();
-        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), ShownPixels, scene);
+        stats?.Add(SinceShown(shown), 0, Ms(started, prepared), Ms(prepared, shown), (targetHoldsLast ? ShownPixels : 0) + keptPixels, scene);
+        keptPixels = 0;
     }
 
     /// <summary>While a scene builds its later parts, one a frame, the last composed frame stays up
@@ -254,8 +329,17 @@ public sealed class GameWindow : IDisposable
         ShowHeld(box, stats, scene, started);
     }
 
+    // The target's picture of the last frame, or, when the frame went straight into the window and
+    // its list was built again (new art needed mid-scene), the window left showing it for a frame's time.
     private void ShowLast(Letterbox box)
     {
+        if (!targetHoldsLast || !Target.IsLoaded)
+        {
+            Raylib.PollInputEvents();
+            Raylib.WaitTime(1.0 / 60.0);
+            heldWithoutDrawing = 2;
+            return;
+        }
         Raylib.BeginDrawing();
         sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Target.Present(box);

@@ -26,7 +26,7 @@ public sealed class ScriptScreen : IScriptScreen
         {
             var full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllBytes(full, codec.EncodePng(window.Target.ReadBack()));
+            File.WriteAllBytes(full, codec.EncodePng(window.ShownPicture()));
             log($"screenshot saved: {full}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -11,6 +11,7 @@ public sealed class Texture
     private readonly Func<byte[]>? halfPainter;
     private byte[]? pixels;
     private int opacity;
+    private PaintedShape? shape;
 
     /// <param name="halfPainter">Paints the picture at half scale, <see cref="HalfOf"/> the width by
     /// half the height, for a window that shows it halved; none when only the full size can be painted.</param>
@@ -77,6 +78,11 @@ public sealed class Texture
             return opacity == 1;
         }
     }
+
+    /// <summary>The painted part band by band, with two clear texels kept around it (enough for a copy
+    /// held at half size); the whole picture when it is opaque. Known from the first read on, like
+    /// <see cref="IsOpaque"/>.</summary>
+    public PaintedShape Shape => shape ??= IsOpaque ? PaintedShape.Whole : PaintedShape.Of(Pixels, Width, Height, ring: 2);
 
     private static bool AllOpaque(byte[] rgba)
     {

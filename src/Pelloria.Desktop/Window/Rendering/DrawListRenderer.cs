@@ -6,8 +6,9 @@ using Raylib_cs;
 namespace Pelloria.Desktop.Window.Rendering;
 
 /// <summary>
-/// Draws one frame's draw list, in order, in design pixels: from the last opaque piece that
-/// covers the screen on, with opaque pieces drawn without blending.
+/// Draws one frame's draw list in design pixels: from the last opaque piece that covers the screen
+/// on, pieces drawn alike kept together where nothing between them is touched, opaque pieces
+/// drawn without blending.
 /// </summary>
 public sealed class DrawListRenderer
 {
@@ -15,9 +16,13 @@ public sealed class DrawListRenderer
     private readonly TextDrawer text;
     private readonly TextureCache textures;
     private RectF? clip;
-    private Vector2 scale = Vector2.One;
+    private bool scissored;
+    private DesignView view;
     private bool blending;
     private float filled;
+    // The order the commands are drawn in, kept from frame to frame so ordering allocates nothing.
+    private readonly List<int> order = new();
+    private readonly List<RectF> bounds = new();
 
     public DrawListRenderer(MeshDrawer meshes, TextDrawer text, TextureCache textures)
     {
@@ -27,21 +32,22 @@ public sealed class DrawListRenderer
     }
 
     /// <summary>Target pixels the last drawn list filled (text not counted).</summary>
-    public long Filled => (long)(filled * scale.X * scale.Y);
+    public long Filled => (long)(filled * view.Scale.X * view.Scale.Y);
 
     /// <summary>The first command drawn: the ones before it are hidden under an opaque cover.</summary>
     public int FirstShown(DrawList list) => CoveredLayers.FirstShown(list, textures.IsOpaque);
 
-    /// <summary>Called inside the frame target, after the blending is set; <paramref name="targetScale"/>
-    /// is the target's pixels a design pixel, for the clip rectangles.</summary>
-    public void Draw(DrawList list, Vector2 targetScale)
+    /// <summary>Called after <paramref name="view"/> has begun, in the window or a target; the view
+    /// places the clip rectangles and keeps the drawing inside the game's area.</summary>
+    public void Draw(DrawList list, DesignView view)
     {
-        clip = null;
-        scale = targetScale;
+        this.view = view;
+        scissored = false;
         blending = true;
         filled = 0f;
         var commands = list.Commands;
-        for (var i = FirstShown(list); i < commands.Count; i++)
+        DrawBatches.Order(commands, FirstShown(list), order, bounds);
+        foreach (var i in order)
         {
             var command = commands[i];
             SetClip(command.Clip);
@@ -67,7 +73,7 @@ public sealed class DrawListRenderer
                     break;
             }
         }
-        SetClip(null);
+        EndClip();
         Blend(true);
     }
 
@@ -81,17 +87,21 @@ public sealed class DrawListRenderer
         blending = wanted;
     }
 
+    // Every piece is drawn inside a scissor: its clip, or the game's whole area.
     private void SetClip(RectF? wanted)
     {
-        if (wanted == clip) return;
-        if (clip != null) Raylib.EndScissorMode();
+        if (scissored && wanted == clip) return;
+        EndClip();
         clip = wanted;
-        if (wanted is { } r)
-        {
-            // The scissor works in target pixels, not through the design's scale.
-            var x = (int)MathF.Floor(r.X * scale.X);
-            var y = (int)MathF.Floor(r.Y * scale.Y);
-            Raylib.BeginScissorMode(x, y, (int)MathF.Ceiling(r.XMax * scale.X) - x, (int)MathF.Ceiling(r.YMax * scale.Y) - y);
-        }
+        // The scissor works in the pixels drawn into, not through the design's scale.
+        var (x, y, w, h) = view.Scissor(wanted);
+        Raylib.BeginScissorMode(x, y, w, h);
+        scissored = true;
+    }
+
+    private void EndClip()
+    {
+        if (scissored) Raylib.EndScissorMode();
+        scissored = false;
     }
 }

@@ -14,6 +14,9 @@ public sealed class FrameCapture : IScreenCapture
 
     public void Capture(Action<CapturedImage?> done) => waiting.Add(done);
 
+    /// <summary>True when the next composed frame is asked for, so it must be drawn where it can be read back.</summary>
+    public bool IsWaiting => waiting.Count > 0;
+
     public void CaptureOffscreen(DrawList picture, Action<CapturedImage?> done) => offscreen.Add((picture, done));
 
     /// <summary>Called by the window after the update, outside the frame's own target: each

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Pelloria.Platform;
 using Raylib_cs;
 
@@ -8,7 +9,7 @@ namespace Pelloria.Desktop.Window.Rendering;
 /// Draws textured triangles through Raylib's immediate batch. Each triangle goes in as a quad
 /// with its last corner repeated: quads keep their texture across Raylib's batch bookkeeping,
 /// where triangle draws can lose it when the texture changes. A sprite's quad is cut to the
-/// painted part of its texture; other meshes keep their shape and sample the cut texture.
+/// painted part of its texture, band by band; other meshes keep their shape and sample the cut texture.
 /// </summary>
 public sealed class MeshDrawer
 {
@@ -16,6 +17,9 @@ public sealed class MeshDrawer
     private const int Chunk = 1024;
     private static readonly RectF Whole = new(0, 0, 1, 1);
     private readonly TextureCache textures;
+    // The cut quad's corners, kept from frame to frame so cutting allocates nothing.
+    private readonly List<Vector2> cutPositions = new();
+    private readonly List<Vector2> cutUvs = new();
 
     public MeshDrawer(TextureCache textures) => this.textures = textures;
 
@@ -23,8 +27,8 @@ public sealed class MeshDrawer
     public float Draw(MeshCommand mesh)
     {
         if (mesh.Tint.A <= 0f || mesh.Positions.Length < 3) return 0f;
-        var positions = mesh.Positions;
-        var uvs = mesh.Uvs;
+        ReadOnlySpan<Vector2> positions = mesh.Positions;
+        ReadOnlySpan<Vector2> uvs = mesh.Uvs;
         uint id;
         var kept = Whole;
         if (mesh.Texture == null) id = Rlgl.GetTextureIdDefault();
@@ -32,14 +36,12 @@ public sealed class MeshDrawer
         {
             var gpu = textures.Get(mesh.Texture);
             id = gpu.Texture.Id;
-            if (gpu.IsCut)
+            kept = gpu.Kept;
+            if (Cut(mesh))
             {
-                kept = gpu.Kept;
-                if (QuadTrim.Cut(positions, uvs, kept) is var (p, u))
-                {
-                    if (p.Length == 0) return 0f;
-                    (positions, uvs) = (p, u);
-                }
+                if (cutPositions.Count == 0) return 0f;
+                positions = CollectionsMarshal.AsSpan(cutPositions);
+                uvs = CollectionsMarshal.AsSpan(cutUvs);
             }
         }
         var tint = ColorBytes.Of(mesh.Tint);
@@ -62,8 +64,17 @@ public sealed class MeshDrawer
         return FillCount.Mesh(positions, mesh.Clip);
     }
 
+    // A picture with clear parts, drawn as a sprite's quad: cut to its painted bands.
+    private bool Cut(MeshCommand mesh)
+    {
+        cutPositions.Clear();
+        cutUvs.Clear();
+        var shape = mesh.Texture!.Shape;
+        return !ReferenceEquals(shape, PaintedShape.Whole) && QuadBands.Cut(mesh.Positions, mesh.Uvs, shape, cutPositions, cutUvs);
+    }
+
     // UVs are given across the whole texture; the GPU holds only its kept part.
-    private static void Corner(Vector2[] positions, Vector2[] uvs, RectF kept, int i)
+    private static void Corner(ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> uvs, RectF kept, int i)
     {
         var uv = i < uvs.Length ? uvs[i] : default;
         var p = positions[i];

@@ -146,6 +146,8 @@ public sealed class TextureCache : IDisposable
         int w = texture.Width, h = texture.Height;
         var pixels = texture.Pixels;
         var opaque = texture.IsOpaque;
+        // Sprites are cut to it as they are drawn, long after the pixels are gone.
+        _ = texture.Shape;
         if (opaque && !half) return new Prepared(pixels, w, h, new RectF(0, 0, 1, 1));
         // Halving takes 2 x 2 blocks: the cut starts on even pixels and keeps two clear pixels,
         // so the halved picture still ends in a clear ring.

@@ -27,13 +27,13 @@ public static class FillCount
     }
 
     /// <summary>Design pixels a mesh's triangles fill, bounded by its clip and the screen.</summary>
-    public static float Mesh(Vector2[] positions, RectF? clip) => MathF.Min(Bound(clip), Area(positions));
+    public static float Mesh(ReadOnlySpan<Vector2> positions, RectF? clip) => MathF.Min(Bound(clip), Area(positions));
 
     /// <summary>Design pixels inside a clip (the whole screen without one).</summary>
     public static float Bound(RectF? clip) =>
         clip is { } c ? Math.Max(0f, c.Width) * Math.Max(0f, c.Height) : Camera.DesignWidth * Camera.DesignHeight;
 
-    private static float Area(Vector2[] p)
+    private static float Area(ReadOnlySpan<Vector2> p)
     {
         var sum = 0f;
         for (var i = 0; i + 2 < p.Length; i += 3)

@@ -55,7 +55,7 @@ public sealed class Texture
 
     /// <summary>
     /// The picture painted now at half scale, <see cref="HalfOf"/> the size; not kept. Tells the
-    /// opacity too, so a host that only ever shows the half never paints the full picture.
+    /// opacity and the painted shape too, so a host that only ever shows the half never paints the full picture.
     /// </summary>
     public byte[] PaintHalf()
     {
@@ -64,6 +64,8 @@ public sealed class Texture
         if (half.Length != HalfOf(Width) * HalfOf(Height) * 4)
             throw new InvalidOperationException($"half-size painter for {Name} returned a buffer of the wrong size");
         if (opacity == 0) opacity = AllOpaque(half) ? 1 : 2;
+        // Learnt from the half picture: asking later would paint the whole picture on the main thread and keep it.
+        shape ??= opacity == 1 ? PaintedShape.Whole : PaintedShape.Of(half, HalfOf(Width), HalfOf(Height), ring: 1);
         return half;
     }
 

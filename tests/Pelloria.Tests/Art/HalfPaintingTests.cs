@@ -1,3 +1,4 @@
+using Pelloria.Platform.Drawing.Pixels;
 using Pelloria.Art;
 using Pelloria.Platform;
 
@@ -51,7 +52,7 @@ public sealed class HalfPaintingTests
     }
 
     [Fact]
-    public void HalfPaintingTellsTheOpacityWithoutPaintingTheFullPicture()
+    public void HalfPaintingTellsTheOpacityAndShapeWithoutPaintingTheFullPicture()
     {
         var opaque = new Texture("solid", 3, 3, () => Solid(3, 3, 255), () => Solid(2, 2, 255));
         var clear = new Texture("clear", 3, 3, () => Solid(3, 3, 0), () => Solid(2, 2, 0));
@@ -59,7 +60,10 @@ public sealed class HalfPaintingTests
         clear.PaintHalf();
         Assert.True(opaque.IsOpaque);
         Assert.False(clear.IsOpaque);
+        Assert.Same(PaintedShape.Whole, opaque.Shape);
+        Assert.Null(clear.Shape.Span(0));
         Assert.False(opaque.IsPainted);
+        Assert.False(clear.IsPainted);
     }
 
     [Fact]

@@ -9,7 +9,6 @@ using Pelloria.Desktop.Window;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

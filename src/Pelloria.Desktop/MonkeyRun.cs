@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Monkey;
 
 namespace Pelloria.Desktop;

@@ -5,7 +5,6 @@ using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Scripting;
-using Pelloria.Platform;
 
 namespace Pelloria.Desktop;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Ads;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests;
 

@@ -1,7 +1,6 @@
 using Pelloria.Game.Ads;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests;

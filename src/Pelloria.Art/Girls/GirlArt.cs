@@ -1,4 +1,3 @@
-using Pelloria.Platform;
 using SkiaSharp;
 
 namespace Pelloria.Art;

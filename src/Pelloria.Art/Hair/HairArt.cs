@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelloria.Platform;
 using SkiaSharp;
 
 namespace Pelloria.Art;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pelloria.Platform;
 
 namespace Pelloria.Art;
 

@@ -1,4 +1,3 @@
-using Pelloria.Platform;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Audio;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Desktop.Logging;

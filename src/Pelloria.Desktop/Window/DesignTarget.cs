@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Desktop.Window.Rendering;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Raylib_cs;
 

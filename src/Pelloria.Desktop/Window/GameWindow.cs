@@ -5,7 +5,6 @@ using Pelloria.Desktop.Window.Input;
 using Pelloria.Desktop.Window.Native;
 using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Desktop.Window.Text;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Services;
 using Raylib_cs;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Desktop.Window.Rendering;
-using Pelloria.Platform;
 using Raylib_cs;
 using GameTexture = Pelloria.Platform.Drawing.Texture;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Shell.Coins;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
 

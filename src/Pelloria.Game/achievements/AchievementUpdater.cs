@@ -1,6 +1,5 @@
 using System.Collections;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
 

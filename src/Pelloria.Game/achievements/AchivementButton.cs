@@ -1,5 +1,4 @@
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
 

@@ -1,7 +1,6 @@
 using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Activity;
 

@@ -2,7 +2,6 @@ using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using System.Numerics;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Activity;
 

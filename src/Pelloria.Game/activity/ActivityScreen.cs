@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 using SkiaSharp;
 
 namespace Pelloria.Game.Activity;

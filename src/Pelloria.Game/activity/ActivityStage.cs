@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Activity;
 

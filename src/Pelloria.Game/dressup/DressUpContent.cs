@@ -4,7 +4,6 @@ using Pelloria.Game.Activity;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 using Pelloria.Game.Rewind;
 

@@ -1,7 +1,6 @@
 using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.DressUp;
 

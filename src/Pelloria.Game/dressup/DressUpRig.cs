@@ -1,5 +1,4 @@
 using Pelloria.Game.Rewind;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.DressUp;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Activity;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.FaceSpa;
 

@@ -1,6 +1,5 @@
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.LookBook;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Photo;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.LookBook;
 

@@ -1,6 +1,5 @@
 using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.LookBook;

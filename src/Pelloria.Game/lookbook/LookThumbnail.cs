@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.LookBook;

@@ -1,5 +1,4 @@
 using Pelloria.Art;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.LookBook;
 

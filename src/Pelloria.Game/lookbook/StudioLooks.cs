@@ -1,5 +1,4 @@
 using Pelloria.Game.Photo;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.LookBook;

@@ -1,5 +1,4 @@
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.MakeUp;
 

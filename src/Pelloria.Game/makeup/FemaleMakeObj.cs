@@ -8,7 +8,6 @@ using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 using Carried = Pelloria.Game.Shell.Girls.WorkingChar;
 
 namespace Pelloria.Game.MakeUp;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.MakeUp;
 

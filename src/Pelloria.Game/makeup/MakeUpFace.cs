@@ -1,5 +1,4 @@
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.MakeUp;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Parents;
 

@@ -1,6 +1,5 @@
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Parents;
 

@@ -5,7 +5,6 @@ using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;
 

@@ -5,7 +5,6 @@ using Pelloria.Game.LookBook;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Photo;

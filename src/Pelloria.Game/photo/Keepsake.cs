@@ -1,5 +1,4 @@
 using Pelloria.Game.MakeUp;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Photo;
 

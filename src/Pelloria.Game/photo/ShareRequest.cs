@@ -1,4 +1,3 @@
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Photo;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Pelloria.Game.Ads;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Photo;

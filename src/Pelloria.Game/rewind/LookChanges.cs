@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Hair;
 using Pelloria.Game.LookBook;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Rewind;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.LookBook;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Rewind;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Rewind;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Rewind;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.Achievements;

@@ -1,5 +1,4 @@
 using Pelloria.Game.Achievements;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

@@ -1,6 +1,5 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Ads;

@@ -1,6 +1,5 @@
 using Pelloria.Platform.Drawing.Pixels;
 using Pelloria.Art;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Art;
 

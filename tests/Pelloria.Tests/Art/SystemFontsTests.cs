@@ -1,5 +1,4 @@
 using Pelloria.Art;
-using Pelloria.Platform;
 using SkiaSharp;
 
 namespace Pelloria.Tests.Art;

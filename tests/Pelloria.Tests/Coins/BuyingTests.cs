@@ -2,7 +2,6 @@ using Pelloria.Art;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Coins;
 

@@ -2,7 +2,6 @@ using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

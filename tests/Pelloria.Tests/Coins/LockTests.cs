@@ -2,7 +2,6 @@ using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Coins;
 

@@ -1,6 +1,5 @@
 using Kilnpoint.SelfCrossPromo;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Tests.Parents;
 using Panel = Kilnpoint.SelfCrossPromo.GifCrossPromotionHandler_CB;
 

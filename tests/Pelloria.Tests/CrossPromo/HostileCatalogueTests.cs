@@ -1,5 +1,4 @@
 using Kilnpoint.SelfCrossPromo;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 using Panel = Kilnpoint.SelfCrossPromo.GifCrossPromotionHandler_CB;

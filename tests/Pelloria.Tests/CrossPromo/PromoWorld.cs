@@ -4,7 +4,6 @@ using System.Text.Json;
 using Kilnpoint.SelfCrossPromo;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

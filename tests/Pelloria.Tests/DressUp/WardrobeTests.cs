@@ -3,7 +3,6 @@ using Pelloria.Art;
 using Pelloria.Game.DressUp;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.DressUp;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Engine;
 

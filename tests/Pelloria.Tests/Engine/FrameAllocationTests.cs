@@ -1,5 +1,4 @@
 using System.Collections;
-using Pelloria.Platform;
 using static Pelloria.Tests.Engine.AreaScene;
 
 namespace Pelloria.Tests.Engine;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelloria.Game.FaceSpa;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.FaceSpa;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.FaceSpa;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.FaceSpa;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Game;
 

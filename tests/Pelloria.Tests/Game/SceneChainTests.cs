@@ -6,7 +6,6 @@ using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Game;
 

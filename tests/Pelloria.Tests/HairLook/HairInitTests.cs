@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairLook;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Hair;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairLook;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.HairSalon;

@@ -1,5 +1,4 @@
 using Pelloria.Game.Hair;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
 

@@ -3,7 +3,6 @@ using Pelloria.Art;
 using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.HairSalon;

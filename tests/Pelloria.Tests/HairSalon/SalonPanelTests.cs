@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
 

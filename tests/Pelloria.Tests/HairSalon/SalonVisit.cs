@@ -2,7 +2,6 @@ using Pelloria.Art;
 using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

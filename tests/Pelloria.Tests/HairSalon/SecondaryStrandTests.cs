@@ -3,7 +3,6 @@ using Pelloria.Art;
 using Pelloria.Game.Hair;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
 

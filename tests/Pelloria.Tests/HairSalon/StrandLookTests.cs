@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Hair;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.HairSalon;
 

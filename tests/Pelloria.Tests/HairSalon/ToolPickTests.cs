@@ -1,6 +1,5 @@
 using Pelloria.Art;
 using Pelloria.Game.Hair;
-using Pelloria.Platform;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.HairSalon;

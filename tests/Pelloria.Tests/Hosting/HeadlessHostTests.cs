@@ -1,4 +1,3 @@
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;

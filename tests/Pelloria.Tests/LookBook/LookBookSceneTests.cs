@@ -3,7 +3,6 @@ using Pelloria.Game.Hair;
 using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 using Pelloria.Tests.Parents;

@@ -3,7 +3,6 @@ using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.MakeUp;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.MakeUp;
 

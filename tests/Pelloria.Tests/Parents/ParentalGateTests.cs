@@ -1,7 +1,6 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Testing;
 
 namespace Pelloria.Tests.Parents;

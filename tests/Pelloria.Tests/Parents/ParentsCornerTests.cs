@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

@@ -1,6 +1,5 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Photo;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

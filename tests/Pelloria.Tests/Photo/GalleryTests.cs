@@ -1,5 +1,4 @@
 using Pelloria.Game.Photo;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Photo;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

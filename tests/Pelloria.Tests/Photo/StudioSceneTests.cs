@@ -4,7 +4,6 @@ using Pelloria.Game.Achievements;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 

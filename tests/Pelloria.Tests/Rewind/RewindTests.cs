@@ -8,7 +8,6 @@ using Pelloria.Game.Parents;
 using Pelloria.Game.Rewind;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Tests.HairSalon;
 using Pelloria.Tests.MakeUp;
 

@@ -1,7 +1,6 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;

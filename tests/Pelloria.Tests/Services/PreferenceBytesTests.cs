@@ -1,5 +1,4 @@
 using System.Text;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Tests.Services;

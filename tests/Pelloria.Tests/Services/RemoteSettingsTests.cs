@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Pelloria.Game.Ads;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
 using Pelloria.Tests.Ads;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 using Pelloria.Tests.Parents;
 

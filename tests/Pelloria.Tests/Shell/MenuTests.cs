@@ -4,7 +4,6 @@ using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Menus;
 using Pelloria.Platform.Services;
 using Pelloria.Platform.Testing;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Shell;
 

@@ -3,7 +3,6 @@ using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Shell;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.Shell;

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Pelloria.Desktop.Window.Native;
-using Pelloria.Platform;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window.Input;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelloria.Platform;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window.Input;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pelloria.Art;
 using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Desktop.Window.Text;
-using Pelloria.Platform;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window.Overlays;

@@ -2,7 +2,6 @@ using Pelloria.Art;
 using Pelloria.Desktop.Services;
 using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Desktop.Window.Text;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Raylib_cs;
 

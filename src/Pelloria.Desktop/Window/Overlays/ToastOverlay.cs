@@ -1,6 +1,5 @@
 using Pelloria.Desktop.Window.Rendering;
 using Pelloria.Desktop.Window.Text;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 using Raylib_cs;
 

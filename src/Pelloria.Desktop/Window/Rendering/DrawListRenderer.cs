@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Desktop.Window.Text;
-using Pelloria.Platform;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window.Rendering;

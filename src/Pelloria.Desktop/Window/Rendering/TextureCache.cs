@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pelloria.Platform;
 using Raylib_cs;
 using GameTexture = Pelloria.Platform.Drawing.Texture;
 

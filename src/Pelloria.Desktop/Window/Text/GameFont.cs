@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Art;
-using Pelloria.Platform;
 using Raylib_cs;
 
 namespace Pelloria.Desktop.Window.Text;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Desktop.Window.Rendering;
-using Pelloria.Platform;
 
 namespace Pelloria.Desktop.Window.Text;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Achievements;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
 

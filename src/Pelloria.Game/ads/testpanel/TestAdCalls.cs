@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Ads;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Game.Shell.Coins;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Ads;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Kilnpoint.SelfCrossPromo;

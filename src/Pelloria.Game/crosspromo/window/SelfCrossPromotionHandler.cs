@@ -2,7 +2,6 @@ using Pelloria.Game.Ads;
 using System.Collections;
 using System.Text.Json;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Kilnpoint.SelfCrossPromo;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using Pelloria.Platform;
 
 namespace Kilnpoint.SelfCrossPromo;
 

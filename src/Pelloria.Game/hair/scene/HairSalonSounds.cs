@@ -1,6 +1,5 @@
 using Pelloria.Art;
 using Pelloria.Game.Activity;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
 

@@ -3,7 +3,6 @@ using Pelloria.Art;
 using Pelloria.Game.Activity;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
 

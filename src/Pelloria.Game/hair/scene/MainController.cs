@@ -8,7 +8,6 @@ using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Hair;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Coins;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Coins;
 

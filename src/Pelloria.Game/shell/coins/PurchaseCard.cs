@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Coins;
 

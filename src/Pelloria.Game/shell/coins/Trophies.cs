@@ -1,5 +1,4 @@
 using Pelloria.Game.Achievements;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Coins;
 

@@ -5,7 +5,6 @@ using Pelloria.Game.MakeUp;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Menus;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Flow;
 

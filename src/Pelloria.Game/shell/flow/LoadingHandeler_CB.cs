@@ -1,7 +1,6 @@
 using System.Collections;
 using Pelloria.Game.Ads;
 using Kilnpoint.SelfCrossPromo;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Flow;
 

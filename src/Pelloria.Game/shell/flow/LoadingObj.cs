@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Flow;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Parents;
-using Pelloria.Platform;
 using Pelloria.Platform.Services;
 
 namespace Pelloria.Game.Shell.Flow;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pelloria.Art;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Girls;
 

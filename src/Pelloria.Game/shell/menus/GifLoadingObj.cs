@@ -1,7 +1,6 @@
 using System.Collections;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

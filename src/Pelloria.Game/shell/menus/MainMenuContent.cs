@@ -6,7 +6,6 @@ using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

@@ -3,7 +3,6 @@ using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

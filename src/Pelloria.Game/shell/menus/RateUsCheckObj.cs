@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

@@ -6,7 +6,6 @@ using System.Numerics;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

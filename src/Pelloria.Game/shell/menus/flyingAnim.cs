@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Pelloria.Game.Ads;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Motion;
 

@@ -1,5 +1,4 @@
 using Pelloria.Game.Parents;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Motion;
 

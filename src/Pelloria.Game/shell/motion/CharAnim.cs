@@ -1,7 +1,6 @@
 using System.Collections;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Motion;
 

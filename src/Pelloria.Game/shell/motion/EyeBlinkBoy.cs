@@ -1,5 +1,4 @@
 using System.Collections;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Motion;
 

@@ -1,4 +1,3 @@
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Motion;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pelloria.Platform;
 using Pelloria.Platform.Hosting;
 
 namespace Pelloria.Tests.Engine.Contacts;

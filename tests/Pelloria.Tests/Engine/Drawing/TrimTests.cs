@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Pelloria.Platform;
 
 namespace Pelloria.Tests.Engine.Drawing;
 

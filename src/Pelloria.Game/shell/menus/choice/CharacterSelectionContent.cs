@@ -4,7 +4,6 @@ using Pelloria.Game.Achievements;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Girls;
 using Pelloria.Game.Shell.Ui;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

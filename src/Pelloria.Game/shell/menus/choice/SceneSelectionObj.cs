@@ -1,7 +1,6 @@
 using Pelloria.Game.Ads;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

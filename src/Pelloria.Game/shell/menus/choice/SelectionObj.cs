@@ -3,7 +3,6 @@ using Pelloria.Game.LookBook;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Game.Shell.Girls;
-using Pelloria.Platform;
 
 namespace Pelloria.Game.Shell.Menus;
 

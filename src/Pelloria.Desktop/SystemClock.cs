@@ -1,4 +1,3 @@
-
 namespace Pelloria.Desktop;
 
 /// <summary>The local date and time of the machine, for windowed play.</summary>

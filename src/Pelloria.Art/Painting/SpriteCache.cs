@@ -1,4 +1,3 @@
-
 namespace Pelloria.Art;
 
 /// <summary>One sprite per key: asking twice gives the same instance, built (not painted) on first ask.</summary>

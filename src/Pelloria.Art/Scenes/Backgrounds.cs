@@ -1,4 +1,3 @@
-
 namespace Pelloria.Art;
 
 /// <summary>Full-screen backgrounds (1080 by 1920 UI sprites), studio backdrops and photo frames.</summary>

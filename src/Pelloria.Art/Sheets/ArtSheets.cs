@@ -1,4 +1,3 @@
-
 namespace Pelloria.Art;
 
 /// <summary>Writes PNG contact sheets of every sprite family, for judging the look by eye.</summary>

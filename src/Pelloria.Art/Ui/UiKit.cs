@@ -1,4 +1,3 @@
-
 namespace Pelloria.Art;
 
 /// <summary>Buttons, panels, coins, locks, stars, achievements and the logo, painted at their design size.</summary>

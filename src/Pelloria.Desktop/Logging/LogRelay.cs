@@ -1,4 +1,3 @@
-
 namespace Pelloria.Desktop.Logging;
 
 /// <summary>

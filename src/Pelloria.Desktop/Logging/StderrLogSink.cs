@@ -1,4 +1,3 @@
-
 namespace Pelloria.Desktop.Logging;
 
 /// <summary>Log lines on the standard error stream.</summary>

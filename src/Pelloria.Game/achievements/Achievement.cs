@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Achievements;
 
 /// <summary>One achievement: the counter's key, what the row shows, and the target that completes it.</summary>

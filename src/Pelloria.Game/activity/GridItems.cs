@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Activity;
 
 /// <summary>What one item grid offers: its name, one icon per item in catalogue order, the

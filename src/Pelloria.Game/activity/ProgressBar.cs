@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Activity;
 
 /// <summary>The activity's progress bar: its object and the image drawn by fill fraction.</summary>

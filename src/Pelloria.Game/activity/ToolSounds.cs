@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Activity;
 
 /// <summary>The sound players an activity's tools start and stop, one object each under one root.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.DressUp;
 
 /// <summary>The wardrobe's nine catalogues, in the order of the category buttons.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.FaceSpa;
 
 /// <summary>What goes on the girl's face as its builder made it: the node carried on her head, the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.FaceSpa;
 
 /// <summary>What the face spa's builder made, handed to its controller once.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.FaceSpa;
 
 /// <summary>The shelf of steps as its builder made it: the strip, its five step buttons, and the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.FaceSpa;
 
 /// <summary>The spa's tools as their builder made them: soap, mask brush, towel and the two showers.</summary>

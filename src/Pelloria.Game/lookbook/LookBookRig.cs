@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.LookBook;
 
 /// <summary>What the look book's builder made for its controller: the panel, the six slots with

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.MakeUp;
 
 /// <summary>The make-up catalogues, in grid order, with the shown girl's closed eyes to match the shades.</summary>

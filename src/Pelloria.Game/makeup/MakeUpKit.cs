@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.MakeUp;
 
 /// <summary>The painting kit as its builder made it: the three tools, their hint hands and the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.MakeUp;
 
 /// <summary>The shelf of category buttons as its builder made it: the shelf, its two pages, the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Parents;
 
 /// <summary>What the parents' corner's builder made for its controller: the corner and its card,

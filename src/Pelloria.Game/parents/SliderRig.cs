@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Parents;
 
 /// <summary>What a volume slider's builder made for it: its channel, the track with its fill, the

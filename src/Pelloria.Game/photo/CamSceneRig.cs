@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>What the studio's builder made for its controller: cameras, the girls and their

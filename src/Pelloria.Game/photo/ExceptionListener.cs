@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>The log listener of <see cref="GeneralScript"/>; it takes no action, as nothing is sent anywhere.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>On a panel that covers the zoom camera: the camera is hidden while the panel is shown.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>Runs one handler when the pointer goes down on this object and another when it goes up.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>A one-call button that shares a fresh capture.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>The photo pop-up: its panel (whose first child is the framed picture card), the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Engine;
 
 /// <summary>Published instances and run state live in their engine, and the current engine of a

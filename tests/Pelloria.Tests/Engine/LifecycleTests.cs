@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Engine;
 
 public class LifecycleTests

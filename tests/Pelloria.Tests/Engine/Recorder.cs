@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Engine;
 
 /// <summary>A component that writes every callback it gets into a shared list.</summary>

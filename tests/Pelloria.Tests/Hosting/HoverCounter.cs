@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Hosting;
 
 /// <summary>Counts how often the pointer came over its object.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Hosting;
 
 /// <summary>A component whose update always fails.</summary>

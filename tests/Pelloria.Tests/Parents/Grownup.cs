@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Parents;
 
 /// <summary>A grown-up at the gate: reads the number in words and taps its digits, or gets it wrong.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Achievements;
 
 /// <summary>What a notice's builder made for it: the medal, the bar, the name, the count and, on

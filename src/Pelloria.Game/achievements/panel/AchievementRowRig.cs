@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Achievements;
 
 /// <summary>What a panel row's builder made for it: the card, the medal and its slot, the name and

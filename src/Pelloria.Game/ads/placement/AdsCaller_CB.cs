@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Ads;
 
 /// <summary>Asks for an interstitial at a placement moment, after a connectivity probe; the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Ads;
 
 /// <summary>The native-advert place on a loading screen: it hides itself when its scene starts and does nothing else.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Ads;
 
 /// <summary>The popup that asks before a rewarded request; it starts hidden and its button goes on with the request.</summary>

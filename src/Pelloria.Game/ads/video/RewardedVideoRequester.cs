@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Ads;
 
 /// <summary>The object whose requesters receive a rewarded video's result messages: an engine's run

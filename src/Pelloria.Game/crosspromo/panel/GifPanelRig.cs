@@ -1,4 +1,3 @@
-
 namespace Kilnpoint.SelfCrossPromo;
 
 /// <summary>What the rotating panel's builder made for its display: the picture with its play

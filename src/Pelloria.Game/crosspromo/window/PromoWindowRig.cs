@@ -1,4 +1,3 @@
-
 namespace Kilnpoint.SelfCrossPromo;
 
 /// <summary>What the promo window's builder made for it: the game's icon (a tap opens its page)

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Hair;
 
 /// <summary>The tool panel as its builder made it: its pages and the buttons' highlight animators.</summary>

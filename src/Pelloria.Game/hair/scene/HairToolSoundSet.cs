@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Hair;
 
 /// <summary>The nine tool sounds of the hair salon, as their builder made them.</summary>

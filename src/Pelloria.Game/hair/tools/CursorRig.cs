@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Hair;
 
 /// <summary>What the cursor's builder made, handed to the tool cursor once: its three effects,

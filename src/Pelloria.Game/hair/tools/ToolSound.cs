@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Hair;
 
 /// <summary>The salon's tool sounds start only when they are not already playing.</summary>

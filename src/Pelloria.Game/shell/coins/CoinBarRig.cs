@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>What the coin bar's builder made for it: the total's label, the bursts of an add and a

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>The colours of the coin bar, the lock cards, the coin popups and the video card.</summary>

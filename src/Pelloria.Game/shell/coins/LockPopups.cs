@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>The popups of the lock procedure that the coin screens build: their backdrop, the

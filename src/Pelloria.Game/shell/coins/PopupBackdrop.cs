@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Coins;
 
 /// <summary>The dimming backdrop that a scene's popups sit on: when it closes, its popups close

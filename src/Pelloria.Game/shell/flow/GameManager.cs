@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>The play state of one run: the next scene's name, the make-up choices and whether

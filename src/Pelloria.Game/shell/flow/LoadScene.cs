@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>A button that goes back to the main menu (build index 1).</summary>

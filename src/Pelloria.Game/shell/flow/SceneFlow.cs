@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>The one way of going somewhere through the loading scene.</summary>

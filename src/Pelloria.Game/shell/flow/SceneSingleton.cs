@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>A scene component of which one instance per type is wanted.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Flow;
 
 /// <summary>The buttons that leave a screen or close what covers it: where the monkey heads

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Girls;
 
 /// <summary>Shows one of a scene's girl copies (the others stay hidden).</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Menus;
 
 /// <summary>What the waiting screen's builder made for its controller: the turning ring and the

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Menus;
 
 /// <summary>What the menu's builder made for its controller: the dimming backdrop and its two

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Menus;
 
 /// <summary>What the rate-us card's builder made for it: the five star buttons and their lit

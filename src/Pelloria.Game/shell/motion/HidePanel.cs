@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Hides its own object when a button or an animation asks.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Motion;
 
 /// <summary>Nudges a row sideways and back twice when it appears, to show it scrolls.</summary>

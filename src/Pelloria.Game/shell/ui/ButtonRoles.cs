@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Ui;
 
 /// <summary>What the Escape key takes a button for, read from its object name: every panel's

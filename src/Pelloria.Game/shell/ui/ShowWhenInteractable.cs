@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Ui;
 
 /// <summary>Shows a hint only while its button can be pressed ("tap to go on" once the wait is over).</summary>

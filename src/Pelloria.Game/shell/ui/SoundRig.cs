@@ -1,4 +1,3 @@
-
 namespace Pelloria.Game.Shell.Ui;
 
 /// <summary>What a scene's sound builder made for its sound manager: the source, the click and

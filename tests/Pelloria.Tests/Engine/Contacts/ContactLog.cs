@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Engine.Contacts;
 
 /// <summary>Writes every trigger callback as "Receiver.Phase:Other" into a shared list.</summary>

@@ -1,4 +1,3 @@
-
 namespace Pelloria.Tests.Engine.Drawing;
 
 /// <summary>Lines break at spaces, and between the letters of scripts written without them.</summary>

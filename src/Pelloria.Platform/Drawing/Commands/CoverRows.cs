@@ -103,6 +103,40 @@ public sealed class CoverRows
         return false;
     }
 
+    /// <summary>The share of the box, from 0 to 1, that is hidden.</summary>
+    public float HiddenShare(RectF box)
+    {
+        if (IsEmpty || box.Width <= 0f || box.Height <= 0f) return 0f;
+        var (first, last) = RowsOf(box.Y, box.YMax);
+        var hidden = 0f;
+        for (var row = first; row <= last; row++)
+        {
+            var tall = MathF.Min(box.YMax, Top(row + 1)) - MathF.Max(box.Y, Top(row));
+            var at = row * MostPerRow;
+            for (var i = 0; i < counts[row]; i++)
+                hidden += MathF.Max(0f, MathF.Min(to[at + i], box.XMax) - MathF.Max(from[at + i], box.X)) * tall;
+        }
+        return hidden / (box.Width * box.Height);
+    }
+
+    /// <summary>True when the two rows hide the same stretches between left and right.</summary>
+    public bool SameAcross(int row, int other, float left, float right)
+    {
+        int i = 0, j = 0;
+        while (true)
+        {
+            while (i < counts[row] && !Meets(row, i, left, right)) i++;
+            while (j < counts[other] && !Meets(other, j, left, right)) j++;
+            var (moreA, moreB) = (i < counts[row], j < counts[other]);
+            if (!moreA || !moreB) return moreA == moreB;
+            if (from[row * MostPerRow + i] != from[other * MostPerRow + j] || to[row * MostPerRow + i] != to[other * MostPerRow + j]) return false;
+            i++;
+            j++;
+        }
+    }
+
+    private bool Meets(int row, int i, float left, float right) => to[row * MostPerRow + i] > left && from[row * MostPerRow + i] < right;
+
     private bool Within(int row, float left, float right)
     {
         var at = row * MostPerRow;

@@ -22,8 +22,12 @@ public sealed class HiddenParts
     // Narrower stretches are not worth the pieces a cut around them costs.
     private const float NarrowestStretch = 32f;
 
-    // Smaller pieces (square design pixels on the screen) are drawn whole: their pixels cost less than the corners a cut adds.
+    // Smaller pieces (square design pixels on the screen) are drawn whole, their pixels costing
+    // less than the corners a cut adds, and hide nothing: few rows would find a wide stretch in them.
     private const float SmallestCut = 200f * 200f;
+
+    // A piece with less of it hidden is drawn whole: the pixels saved would cost more in corners.
+    private const float LeastHidden = 0.15f;
 
     // Bands of a turned picture's core taken together.
     private const int TurnedBands = 3;
@@ -56,7 +60,8 @@ public sealed class HiddenParts
                 hidden[i] = true;
                 continue;
             }
-            if (command is MeshCommand mesh && box.Width * box.Height >= SmallestCut && rows.Touches(box)) Cut(i, mesh, box);
+            if (box.Width * box.Height < SmallestCut) continue;
+            if (command is MeshCommand mesh && rows.HiddenShare(box) >= LeastHidden) Cut(i, mesh, box);
             Cover(command);
         }
     }

@@ -10,6 +10,7 @@ namespace Pelloria.Platform.Drawing.Commands;
 internal sealed class TurnedPieceCutter
 {
     private const int MostStretches = 8;
+    private const int RowsTogether = 4;
     // A quad's four corners and one more for each cut, with room to spare.
     private const int MostCorners = 16;
     private readonly CoverRows rows;
@@ -39,9 +40,14 @@ internal sealed class TurnedPieceCutter
         var (first, last) = CoverRows.RowsOf(box.Y, box.YMax);
         for (var row = first; row <= last; row++)
         {
+            // Rows that hide the same across the piece are sliced together, a few at most so the
+            // painted columns still fit closely.
+            var end = row;
+            while (end < last && end - row + 1 < RowsTogether && rows.SameAcross(row, end + 1, box.X, box.XMax)) end++;
             var n = Corners(quad, slice);
             n = Clip(slice, n, new Side(0f, 1f, -CoverRows.Top(row)), scratch);
-            n = Clip(slice, n, new Side(0f, -1f, CoverRows.Top(row + 1)), scratch);
+            n = Clip(slice, n, new Side(0f, -1f, CoverRows.Top(end + 1)), scratch);
+            row = end;
             n = Clip(slice, n, new Side(1f, 0f, -box.X), scratch);
             n = Clip(slice, n, new Side(-1f, 0f, box.XMax), scratch);
             if (n < 3) continue;

@@ -96,9 +96,9 @@ public sealed class HiddenPartsTests
     [MemberData(nameof(Turns))]
     public void A_piece_partly_hidden_is_cut_to_exactly_what_shows(string why, float turn)
     {
-        // The background, and an opaque square over rows 25 to 55 (y 400 to 896) of x 300 to 700.
+        // The background, and an opaque piece over rows 25 to 86 (y 400 to 1392) of x 300 to 900.
         var background = Quad(-50, -50, W + 100, H + 100, Solid, turn: turn);
-        var found = Found(background, Quad(300, 400, 400, 500, Solid));
+        var found = Found(background, Quad(300, 400, 600, 1000, Solid));
 
         Assert.True(found.CutOf(0, out var positions, out var uvs), why);
         var original = SpriteQuadOf(background);
@@ -108,7 +108,7 @@ public sealed class HiddenPartsTests
             for (var x = 0.61f; x < W; x += 9f)
             {
                 var p = new Vector2(x, y);
-                var hidden = x is > 300 and < 700 && y is > 400 and < 896;
+                var hidden = x is > 300 and < 900 && y is > 400 and < 1392;
                 var within = InTriangles(background.Positions, p) > 0;
                 Assert.True(InTriangles(positions, p) == (within && !hidden ? 1 : 0), $"{why}: ({x}, {y}) drawn {InTriangles(positions, p)} times");
             }
@@ -119,7 +119,7 @@ public sealed class HiddenPartsTests
     {
         // The framed picture over the screen: only its middle half of columns is painted.
         var framed = Quad(0, 0, W, H, Framed);
-        var found = Found(framed, Quad(300, 400, 400, 500, Solid));
+        var found = Found(framed, Quad(300, 400, 600, 1000, Solid));
 
         Assert.True(found.CutOf(0, out var positions, out _));
         Assert.All(positions.ToArray(), p => Assert.InRange(p.X, W * 6 / 32f - 0.01f, W * 26 / 32f + 0.01f));
@@ -128,9 +128,13 @@ public sealed class HiddenPartsTests
     }
 
     [Fact]
+    public void A_piece_little_of_which_is_hidden_is_drawn_whole() =>
+        Assert.False(Found(Quad(0, 0, W, H, Solid), Quad(300, 400, 100, 100, Solid)).CutOf(0, out _, out _));
+
+    [Fact]
     public void Finding_a_frame_like_the_last_allocates_nothing()
     {
-        DrawCommand[] commands = [Quad(0, 0, W, H, Solid), Quad(100, 100, 200, 200, Solid, turn: 0.1f), Quad(50, 50, 800, 800, Framed), Quad(0, 0, 600, 600, Solid, turn: 0.02f)];
+        DrawCommand[] commands = [Quad(0, 0, W, H, Solid), Quad(100, 100, 200, 200, Solid, turn: 0.1f), Quad(50, 50, 800, 800, Framed, turn: 0.05f), Quad(0, 0, 700, 900, Solid, turn: 0.02f), Quad(100, 800, 700, 900, Solid)];
         var hidden = new HiddenParts();
         for (var i = 0; i < 3; i++) hidden.Find(commands, 0);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -86,6 +86,9 @@ public sealed class Texture
     /// <see cref="IsOpaque"/>.</summary>
     public PaintedShape Shape => shape ??= IsOpaque ? PaintedShape.Whole : PaintedShape.Of(Pixels, Width, Height, ring: 2);
 
+    /// <summary>The painted shape if it has been learnt, without painting anything to learn it.</summary>
+    public PaintedShape? KnownShape => shape;
+
     private static bool AllOpaque(byte[] rgba)
     {
         for (var i = 3; i < rgba.Length; i += 4)

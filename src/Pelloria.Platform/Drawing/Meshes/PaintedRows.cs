@@ -4,10 +4,11 @@ namespace Pelloria.Platform.Drawing.Meshes;
 
 /// <summary>
 /// A picture laid out as rows across its length, for a mesh that bends it: each row is cut to the
-/// painted columns of the bands it crosses, so the clear margins of a thin picture are not filled.
-/// Rows begin and end on the picture's band lines. The rows on either side of a line share every
-/// corner on it (each takes the other's ends that fall inside its own), so the pieces meet edge
-/// to edge without a seam. The layout is worked out again only when the picture, its shape or the
+/// painted columns of the bands it crosses, so the clear margins of a thin picture are not filled,
+/// and may leave out a <see cref="Hollow"/> that something opaque covers, a row then drawn in two
+/// pieces. Rows begin and end on the picture's band lines. The pieces on either side of a line
+/// share every corner on it (each takes the other's ends that fall inside its own), so they meet
+/// edge to edge without a seam. The layout is worked out again only when the picture, its shape or the
 /// share shown changes, and its arrays are made again only when their lengths change.
 /// </summary>
 public sealed class PaintedRows
@@ -16,8 +17,11 @@ public sealed class PaintedRows
     // and the lines splitting long rows stay well under it.
     private const int MostLines = 48;
 
-    // Corners on one line: a row's two ends and its neighbour's two.
-    private const int MostOnALine = 4;
+    // Corners on one line: the ends of a row's two pieces and its neighbour's.
+    private const int MostOnALine = 8;
+
+    // Triangles of one row: a strip over each of its pieces, one fewer than the corners on each line.
+    private const int MostInARow = 2 * (MostOnALine - 1);
 
     // Band lines closer than this (in shares of the length) to a line already there are not added.
     private const float Near = 1e-4f;
@@ -25,14 +29,17 @@ public sealed class PaintedRows
     private readonly float[] along = new float[MostLines];
     private readonly float[] rowLeft = new float[MostLines];
     private readonly float[] rowRight = new float[MostLines];
+    private readonly float[] gapLeft = new float[MostLines];
+    private readonly float[] gapRight = new float[MostLines];
     private readonly int[] lineFirst = new int[MostLines + 1];
     private readonly float[] cornerAcross = new float[MostLines * MostOnALine];
     private readonly int[] cornerLine = new int[MostLines * MostOnALine];
-    private readonly int[] scratch = new int[MostLines * 6 * 3];
+    private readonly int[] scratch = new int[MostLines * MostInARow * 3];
     private Sprite? laidSprite;
     private PaintedShape? laidShape;
     private float laidShown = -1f;
     private int laidFewest;
+    private Hollow? laidHollow;
 
     /// <summary>How many lines cross the picture, from the root (0) to the tip.</summary>
     public int Lines { get; private set; }
@@ -60,17 +67,19 @@ public sealed class PaintedRows
 
     /// <summary>Lays the rows for <paramref name="sprite"/>, of which the share <paramref name="shown"/>
     /// from the root shows, cut to <paramref name="shape"/>; no row is longer than a
-    /// <paramref name="fewestRows"/>th of the drawn length.</summary>
-    public void Lay(Sprite sprite, PaintedShape shape, float shown, int fewestRows)
+    /// <paramref name="fewestRows"/>th of the drawn length; rows inside <paramref name="hollow"/> leave it out.</summary>
+    public void Lay(Sprite sprite, PaintedShape shape, float shown, int fewestRows, Hollow? hollow = null)
     {
-        if (ReferenceEquals(sprite, laidSprite) && ReferenceEquals(shape, laidShape) && shown == laidShown && fewestRows == laidFewest) return;
+        if (ReferenceEquals(sprite, laidSprite) && ReferenceEquals(shape, laidShape) && shown == laidShown && fewestRows == laidFewest
+            && hollow == laidHollow) return;
         var region = new Region(sprite, shown);
         PlaceLines(region, shape, fewestRows);
         CutRows(region, shape);
+        LeaveOut(hollow);
         PlaceCorners();
         Triangulate();
         WriteUvs(region);
-        (laidSprite, laidShape, laidShown, laidFewest) = (sprite, shape, shown, fewestRows);
+        (laidSprite, laidShape, laidShown, laidFewest, laidHollow) = (sprite, shape, shown, fewestRows, hollow);
     }
 
     // The root, the tip, every band line between them, and more lines wherever a row would be too long.
@@ -114,22 +123,51 @@ public sealed class PaintedRows
         }
     }
 
+    // Each row's gap: the hollow's columns inside its span, none when the hollow does not hold the row.
+    private void LeaveOut(Hollow? hollow)
+    {
+        for (var row = 0; row < Lines - 1; row++)
+        {
+            var (left, right) = hollow?.Across(along[row], along[row + 1]) ?? (1f, 0f);
+            (gapLeft[row], gapRight[row]) = (MathF.Max(left, rowLeft[row]), MathF.Min(right, rowRight[row]));
+        }
+    }
+
     private bool Painted(int row) => row >= 0 && row < Lines - 1 && rowLeft[row] < rowRight[row];
 
-    // Each line's corners, left to right: the ends of the rows below and above it.
+    // A row's pieces: its span, or the parts of it either side of its gap.
+    private int Pieces(int row, Span<(float Left, float Right)> pieces)
+    {
+        if (!Painted(row)) return 0;
+        if (gapLeft[row] >= gapRight[row])
+        {
+            pieces[0] = (rowLeft[row], rowRight[row]);
+            return 1;
+        }
+        var n = 0;
+        if (rowLeft[row] < gapLeft[row]) pieces[n++] = (rowLeft[row], gapLeft[row]);
+        if (gapRight[row] < rowRight[row]) pieces[n++] = (gapRight[row], rowRight[row]);
+        return n;
+    }
+
+    // Each line's corners, left to right: the ends of the pieces of the rows below and above it.
     private void PlaceCorners()
     {
         Corners = 0;
         Span<float> at = stackalloc float[MostOnALine];
+        Span<(float Left, float Right)> pieces = stackalloc (float, float)[2];
         for (var line = 0; line < Lines; line++)
         {
             lineFirst[line] = Corners;
             var n = 0;
             foreach (var row in (ReadOnlySpan<int>)[line - 1, line])
             {
-                if (!Painted(row)) continue;
-                n = Insert(at, n, rowLeft[row]);
-                n = Insert(at, n, rowRight[row]);
+                var count = Pieces(row, pieces);
+                for (var p = 0; p < count; p++)
+                {
+                    n = Insert(at, n, pieces[p].Left);
+                    n = Insert(at, n, pieces[p].Right);
+                }
             }
             for (var k = 0; k < n; k++) (cornerAcross[Corners], cornerLine[Corners++]) = (at[k], line);
         }
@@ -148,35 +186,39 @@ public sealed class PaintedRows
         return n + 1;
     }
 
-    // Each painted row as a strip between its two lines, taking every corner on either line inside
-    // its span, so each corner there is a corner of a triangle edge.
+    // Each piece of a row as a strip between its two lines, taking every corner on either line
+    // inside it, so each corner there is a corner of a triangle edge.
     private void Triangulate()
     {
         var count = 0;
+        Span<(float Left, float Right)> pieces = stackalloc (float, float)[2];
         for (var row = 0; row < Lines - 1; row++)
         {
-            if (!Painted(row)) continue;
-            var (b, bEnd) = Inside(row, row);
-            var (t, tEnd) = Inside(row + 1, row);
-            while (b < bEnd - 1 || t < tEnd - 1)
+            var n = Pieces(row, pieces);
+            for (var p = 0; p < n; p++)
             {
-                var alongTop = b == bEnd - 1 || (t < tEnd - 1 && cornerAcross[t + 1] <= cornerAcross[b + 1]);
-                scratch[count++] = b;
-                scratch[count++] = t;
-                scratch[count++] = alongTop ? ++t : ++b;
+                var (b, bEnd) = Inside(row, pieces[p]);
+                var (t, tEnd) = Inside(row + 1, pieces[p]);
+                while (b < bEnd - 1 || t < tEnd - 1)
+                {
+                    var alongTop = b == bEnd - 1 || (t < tEnd - 1 && cornerAcross[t + 1] <= cornerAcross[b + 1]);
+                    scratch[count++] = b;
+                    scratch[count++] = t;
+                    scratch[count++] = alongTop ? ++t : ++b;
+                }
             }
         }
         if (Triangles.Length != count) Triangles = new int[count];
         scratch.AsSpan(0, count).CopyTo(Triangles);
     }
 
-    // The corners of a line inside a row's span, as a range of corner indices.
-    private (int First, int End) Inside(int line, int row)
+    // The corners of a line inside a piece, as a range of corner indices.
+    private (int First, int End) Inside(int line, (float Left, float Right) piece)
     {
         var first = lineFirst[line];
         var end = lineFirst[line + 1];
-        while (first < end && cornerAcross[first] < rowLeft[row]) first++;
-        while (end > first && cornerAcross[end - 1] > rowRight[row]) end--;
+        while (first < end && cornerAcross[first] < piece.Left) first++;
+        while (end > first && cornerAcross[end - 1] > piece.Right) end--;
         return (first, end);
     }
 

@@ -65,12 +65,15 @@ public sealed class PaintedRowsTests
         Assert.True(triangles.Sum(Area) < 0.75f * shown, why);
     }
 
-    [Fact]
-    public void Rows_on_either_side_of_a_line_share_every_corner_on_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rows_on_either_side_of_a_line_share_every_corner_on_it(bool hollowed)
     {
         var (sprite, shape) = Strand();
         var rows = new PaintedRows();
-        rows.Lay(sprite, shape, 1f, fewestRows: 10);
+        rows.Lay(sprite, shape, 1f, fewestRows: 10, hollowed ? new Hollow(new Vector2(0.5f, 0.55f), 0.3f, 0.2f, 0.3f) : null);
+        if (hollowed) Assert.Contains(Enumerable.Range(0, rows.Corners), c => MathF.Abs(rows.Across(c) - 0.5f) < 0.3f);
 
         // No corner may sit inside another triangle's edge along its line: the rasteriser would
         // round the two sides of it differently and leave a crack.
@@ -84,6 +87,28 @@ public sealed class PaintedRowsTests
                     Assert.False(rows.LineOf(c) == rows.LineOf(a) && rows.Across(c) > low + 1e-6f && rows.Across(c) < high - 1e-6f,
                         $"corner {c} sits inside the edge {a}-{b} on line {rows.LineOf(a)}");
             }
+    }
+
+    [Fact]
+    public void A_hollow_leaves_out_only_what_lies_inside_it_in_rows_wholly_inside_it()
+    {
+        var (sprite, shape) = Strand();
+        var rows = new PaintedRows();
+        var hollow = new Hollow(new Vector2(0.5f, 0.55f), 0.3f, 0.2f, 0.3f);
+        rows.Lay(sprite, shape, 1f, fewestRows: 10, hollow);
+
+        var triangles = Enumerable.Range(0, rows.Triangles.Length / 3).Select(k => Triangle(rows, 3 * k)).ToArray();
+        bool InHollow(float across, float along) =>
+            MathF.Pow((across - 0.5f) / 0.3f, 2) + MathF.Pow((along - 0.55f) / (along > 0.55f ? 0.2f : 0.3f), 2) < 1f;
+        var leftOut = 0;
+        foreach (var (_, x, y) in Picture().Chunk(4).Select((px, i) => (px[3], i % 12, i / 12)).Where(p => p.Item1 > 0))
+        {
+            var centre = new Vector2((x + 0.5f) / 12f, (y + 0.5f) / 64f);
+            if (triangles.Any(t => Inside(t, centre))) continue;
+            leftOut++;
+            Assert.True(InHollow(centre.X, 1f - centre.Y), $"texel {x},{y} is left out outside the hollow");
+        }
+        Assert.True(leftOut > 20, $"only {leftOut} texels left out");
     }
 
     [Fact]

@@ -111,6 +111,9 @@ public sealed class Texture
         core ??= opaque ? OpaqueCore.Whole : OpaqueCore.Of(rgba!, Width, Height, ring: 3);
     }
 
+    /// <summary>The painted shape if it has been learnt, without painting anything to learn it.</summary>
+    public PaintedShape? KnownShape => shape;
+
     private static bool AllOpaque(byte[] rgba)
     {
         for (var i = 3; i < rgba.Length; i += 4)

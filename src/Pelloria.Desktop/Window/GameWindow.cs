@@ -46,6 +46,8 @@ public sealed class GameWindow : IDisposable
     private long keptPixels;
     // Frames until the time a hold left the window undrawn is out of raylib's frame time.
     private int heldWithoutDrawing;
+    // Whether the held frame before found every picture of its list up.
+    private bool artWasUp;
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
@@ -154,9 +156,7 @@ public sealed class GameWindow : IDisposable
             }
             if (building)
             {
-                // The part is built first, so the frame counts for the scene it builds.
-                engine.EndFrame();
-                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
+                HoldWhileBuilding(engine, list, box, stats);
                 script?.AfterFrame();
                 continue;
             }
@@ -318,12 +318,22 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>While a scene builds its later parts, one a frame, the last frame stays up
     /// at full rate, and the art the scene draws so far starts painting.</summary>
-    private void HoldWhileBuilding(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    private void HoldWhileBuilding(Engine engine, DrawList list, Letterbox box, FrameStats? stats)
     {
         var started = Stopwatch.GetTimestamp();
-        // The font goes up on a held frame once the scene's art so far is up, before any text shows.
-        if (textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0) font.Load();
-        ShowHeld(box, stats, scene, started);
+        // The font goes up on a held frame of its own once the scene's art so far is up, before any text shows.
+        var artUp = textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0;
+        if (artUp && artWasUp) font.Load();
+        artWasUp = artUp;
+        var prepared = Stopwatch.GetTimestamp();
+        ShowLast(box);
+        var shown = Stopwatch.GetTimestamp();
+        var since = SinceShown(shown);
+        // The next part is built once the frame is held, so each frame's time holds one part; the
+        // frame counts for the scene the part builds.
+        engine.EndFrame();
+        stats?.Add(since, 0, Ms(started, prepared), Ms(prepared, shown), (targetHoldsLast ? ShownPixels : 0) + keptPixels, engine.Scenes.ActiveSceneName);
+        keptPixels = 0;
     }
 
     // The target's picture of the last frame when it was kept there (a captured frame); else the

@@ -29,19 +29,30 @@ internal static class FacePainter
             Ink.Shape(c, ear, skin, shade);
         }
         using var face = FaceShape();
+        Skin(c, face, look);
+        Ink.Outline(c, face, Palette.OutlineFor(skin), Style.Outline);
+        Nose(c, skin);
+        Mouth(c);
+    }
+
+    // The face's skin inside the area: its shading, the cheeks' glow and any freckles, all in
+    // figure pixels, so closed lids painted with it are the face itself and never a darker disc.
+    private static void Skin(SKCanvas c, SKPath area, GirlLook look)
+    {
+        var skin = look.Skin;
+        c.Save();
+        c.ClipPath(area, antialias: true);
         using (var fill = Ink.Fill(skin))
         {
             fill.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 360), 250,
-                [Palette.Lighter(skin, 0.25f), skin, shade], [0f, 0.6f, 1f], SKShaderTileMode.Clamp);
-            c.DrawPath(face, fill);
+                [Palette.Lighter(skin, 0.25f), skin, Palette.Darker(skin, 0.12f)], [0f, 0.6f, 1f], SKShaderTileMode.Clamp);
+            c.DrawPath(area, fill);
         }
-        Ink.Outline(c, face, Palette.OutlineFor(skin), Style.Outline);
         foreach (var side in new[] { -1f, 1f })
             Ink.Glow(c, new SKPoint(side * 132, 478), 46, 28, Palette.Coral.WithAlpha(70));
         if (look.Freckles)
             Freckles(c, skin);
-        Nose(c, skin);
-        Mouth(c);
+        c.Restore();
     }
 
     private static void Freckles(SKCanvas c, SKColor skin)
@@ -158,16 +169,17 @@ internal static class FacePainter
         c.Restore();
     }
 
-    /// <summary>Closed eyelids in the girl's skin, with a sleepy lash curve.</summary>
-    public static void ClosedEyes(SKCanvas c, SKColor skin, SKColor? shadow)
+    /// <summary>Closed eyelids in the girl's skin, with a sleepy lash curve. The skin reaches past
+    /// the open eye's outline and its flicked lashes, so nothing of the open eye shows round them.</summary>
+    public static void ClosedEyes(SKCanvas c, GirlLook look, SKColor? shadow)
     {
         foreach (var cx in new[] { -Figure.EyeX, Figure.EyeX })
         {
             using var lid = EyeShape(cx);
             using var big = new SKPath(lid);
             big.Transform(SKMatrix.CreateScale(1.1f, 1.1f, cx, Figure.EyeY));
-            using (var fill = Ink.Fill(skin))
-                c.DrawPath(big, fill);
+            using var skin = LidSkin(cx);
+            Skin(c, skin, look);
             if (shadow is { } colour)
             {
                 c.Save();
@@ -194,6 +206,16 @@ internal static class FacePainter
             }
             Ink.Line(c, little, LashInk, 4.5f);
         }
+    }
+
+    // The open eye grown by a margin wider than its outline (grown from below its middle, so the
+    // lid reaches no lower onto a blushed cheek), and a patch over its flicked lashes.
+    private static SKPath LidSkin(float cx)
+    {
+        using var eye = EyeShape(cx);
+        eye.Transform(SKMatrix.CreateScale(1.2f, 1.2f, cx, Figure.EyeY + 25));
+        using var flicks = Shapes.Oval(cx + Outer(cx) * 62, Figure.EyeY - 28, 24, 30);
+        return eye.Op(flicks, SKPathOp.Union);
     }
 
     /// <summary>The eye-shadow crescent above one open eye, fading upwards.</summary>

@@ -49,7 +49,7 @@ public sealed class GirlArt(MakeupCatalog makeup, WardrobeCatalog wardrobe, Hair
     }
 
     /// <summary>The closed eyelids without shadow, the blink overlay's own sprite.</summary>
-    public Sprite ClosedEyes(int girl) => Own(girl, "CloseEye", Figure.EyeBand, c => FacePainter.ClosedEyes(c, GirlCatalog.Get(girl).Skin, null));
+    public Sprite ClosedEyes(int girl) => Own(girl, "CloseEye", Figure.EyeBand, c => FacePainter.ClosedEyes(c, GirlCatalog.Get(girl), null));
 
     internal IReadOnlyList<Sprite> Painted() => cache.All();
 

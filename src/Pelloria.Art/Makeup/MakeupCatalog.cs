@@ -28,7 +28,7 @@ public sealed class MakeupCatalog
     public IReadOnlyList<Sprite> ClosedEyes(int girl) =>
         Enumerable.Range(0, Count(MakeupKind.Shade)).Select(i => cache.Get($"CloseEyeMake{girl}_{i}", () =>
             Figure.Sprite($"CloseEyeMake{girl}_{i}", Figure.EyeBand, Style.FaceDensity,
-                c => FacePainter.ClosedEyes(c, GirlCatalog.Get(girl).Skin, Palette.Shadow[i])))).ToList();
+                c => FacePainter.ClosedEyes(c, GirlCatalog.Get(girl), Palette.Shadow[i])))).ToList();
 
     internal IReadOnlyList<Sprite> Painted() => cache.All();
 

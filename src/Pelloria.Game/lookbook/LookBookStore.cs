@@ -93,6 +93,27 @@ public sealed class LookBookStore
     /// <summary>Moves the look's files into "removed" (a grown-up's choice); false when they could not be moved.</summary>
     public bool Remove(string id) => MoveAside(id, RemovedFolder);
 
+    /// <summary>Starting over: moves the whole look book to "lookbook.aside-STAMP" beside it, where it
+    /// stays. Gives that folder, null when there was no look book; false when it could not be moved.</summary>
+    public bool SetAllAside(DateTime now, out string? keptAs)
+    {
+        keptAs = null;
+        if (!Directory.Exists(Folder)) return true;
+        try
+        {
+            var stamp = Folder + ".aside-" + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            var aside = stamp;
+            for (var n = 1; Path.Exists(aside); n++) aside = stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+            Directory.Move(Folder, aside);
+            keptAs = aside;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private bool MoveAside(string id, string folderName)
     {
         try

@@ -173,6 +173,15 @@ public sealed class FemaleMakeObj : ActivityController
         HideTools();
     }
 
+    /// <summary>The open strip's cross (and Escape): the strip goes back down and her eyes open
+    /// again if the eye shadows had closed them; nothing else changes.</summary>
+    public void CloseGrid_Click()
+    {
+        GameSounds.Click(Engine);
+        ItemGrid.Reset(AllGrids);
+        EyeLids.Blink(CloseEye_Sp);
+    }
+
     public void Blush_Click(int i)
     {
         if (!StartPainting(i, ref State.BlushNum, DummBlush, Blushes)) return;

@@ -7,7 +7,8 @@ namespace Pelloria.Game.MakeUp;
 
 /// <summary>
 /// The seven item grids, in the order of the category buttons (grid 1 the eye shadows), with
-/// their catalogues on the controller and the items sold for coins.
+/// their catalogues on the controller, the items sold for coins and a cross on each that puts it
+/// away (inside the strip's right end: the shelf stands close above it).
 /// </summary>
 public static class MakeUpGrids
 {
@@ -16,7 +17,7 @@ public static class MakeUpGrids
     /// <summary>Builds the grids under one root; returns the catalogues, the root and the grids in order.</summary>
     public static (MakeUpItems Items, GameObject Root, GameObject[] Grids) Build(Transform ui, FemaleMakeObj makeup)
     {
-        var (root, grids) = ItemGrid.BuildAll(ui, Grids(makeup), makeup.GetName_Click, makeup.Locks);
+        var (root, grids) = ItemGrid.BuildAll(ui, Grids(makeup), makeup.GetName_Click, makeup.Locks, makeup.CloseGrid_Click, crossInside: true);
         return (Catalogues(ui.GameObject.Engine.RunState<GirlChoice>().Girl), root, grids);
     }
 

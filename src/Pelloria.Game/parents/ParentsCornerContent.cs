@@ -93,7 +93,7 @@ public static class ParentsCornerContent
         var card = ParentsUi.Card(root.Transform, "ConfirmCard", Vector2.Zero, new Vector2(880, 680)).Transform;
         ParentsUi.Heading(card, "ConfirmTitle", "Start over?", new Vector2(0, 230));
         ParentsUi.Text(card, "ConfirmText",
-            "Coins, unlocks, achievements and settings go back to the very beginning. The old ones are kept in a file beside the new, never deleted.",
+            "Coins, unlocks, achievements, saved looks and settings go back to the very beginning. The old ones are kept beside the new, never deleted.",
             new Vector2(0, 50), new Vector2(760, 220), 38f);
         ParentsUi.Pill(card, "ConfirmStartOverBtn", "Start over", new Vector2(-200, -185), new Vector2(360, 120), UiColors.Of(Palette.Coral), corner.ConfirmStartOver_Click);
         ParentsUi.Pill(card, "KeepPlayingBtn", "Keep playing", new Vector2(200, -185), new Vector2(360, 120), Color.White, corner.KeepPlaying_Click);

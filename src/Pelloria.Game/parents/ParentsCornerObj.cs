@@ -1,3 +1,4 @@
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Photo;
 using Pelloria.Game.Shell.Ui;
 
@@ -63,8 +64,17 @@ public sealed class ParentsCornerObj : Component
             return;
         }
         Log.Info(keptAs == null ? "start over: nothing was stored yet" : $"start over: the old progress is kept as {keptAs}");
+        SetLooksAside();
         ParentPrefs.Apply(Engine);
         Engine.StartOver();
+    }
+
+    // The saved looks are the old progress too: a fresh start shows an empty look book.
+    private void SetLooksAside()
+    {
+        var looks = new LookBookStore(Services.Folders.PersistentData);
+        if (!looks.SetAllAside(Engine.Time.Now, out var keptAs)) Log.Error("start over: the look book could not be set aside; its looks stay");
+        else if (keptAs != null) Log.Info($"start over: the old looks are kept in {keptAs}");
     }
 
     private void Open()

@@ -95,17 +95,21 @@ public sealed class GeneralScript : Component
     }
 
     // Two frame ends: one so the hidden objects are gone from the drawn frame, one for the read-back.
-    // The framed photo also keeps its look in the look book, with or without a picture.
+    // Her eyes are held open from a frame before, so no photo keeps her mid-blink. The framed photo
+    // also keeps its look in the look book, with or without a picture.
     private IEnumerator Capture(GameObject? hide, GameObject? show, Action<CapturedImage> save, Action<CapturedImage?>? keep = null)
     {
         hide?.SetActive(false);
         show?.SetActive(true);
+        var eyes = OpenEyes.Hold(Engine);
+        yield return null;
         yield return WaitEndOfFrame.Next;
         CapturedImage? image = null;
         var answered = false;
         Services.Capture.Capture(i => (image, answered) = (i, true));
         while (!answered) yield return null;
         yield return WaitEndOfFrame.Next;
+        eyes.Release();
         hide?.SetActive(true);
         show?.SetActive(false);
         textureToSave = image;

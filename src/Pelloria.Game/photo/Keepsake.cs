@@ -1,5 +1,3 @@
-using Pelloria.Game.MakeUp;
-
 namespace Pelloria.Game.Photo;
 
 /// <summary>
@@ -31,12 +29,12 @@ public static class Keepsake
     // A blink (or a cheer's closed eyes) must not be kept: the lids are left out of this one drawing only.
     private static DrawList WithEyesOpen(Engine engine, Func<DrawList> draw)
     {
-        var lids = engine.AllActive<SpriteRenderer>().Where(r => r.GameObject.Name == MakeUpDrag.CloseEyeName).ToList();
-        foreach (var lid in lids) lid.Enabled = false;
+        var lids = OpenEyes.Lids(engine).Select(l => (Lid: l, Shown: l.Enabled)).ToList();
+        foreach (var (lid, _) in lids) lid.Enabled = false;
         try { return draw(); }
         finally
         {
-            foreach (var lid in lids) lid.Enabled = true;
+            foreach (var (lid, shown) in lids) lid.Enabled = shown;
         }
     }
 }

@@ -34,6 +34,34 @@ public class GirlArtTests
     }
 
     [Theory]
+    [MemberData(nameof(Girls))]
+    public void Closed_lids_are_the_face_itself_so_they_never_show_as_discs(int girl)
+    {
+        var layers = new ArtKit().Girls.Layers(girl);
+        var head = layers.Single(l => l.Name == "HeadSp");
+        var lids = layers.Single(l => l.Name == "CloseEye_Sp");
+        var (face, lid) = (head.Sprite!, lids.Sprite!);
+        var ppu = lid.PixelsPerUnit;
+        Assert.Equal(face.PixelsPerUnit, ppu);
+        var dx = (int)MathF.Round((lids.Offset.X - lid.Size.X / 2 - (head.Offset.X - face.Size.X / 2)) * ppu);
+        var dy = (int)MathF.Round((head.Offset.Y + face.Size.Y / 2 - (lids.Offset.Y + lid.Size.Y / 2)) * ppu);
+        var (l, f) = (lid.Texture.Pixels, face.Texture.Pixels);
+        var (worst, compared) = (0, 0);
+        // Above the sleepy lash line the lids are bare skin, over the face's own shading.
+        for (var y = 0; y < lid.Texture.Height * 0.6f; y++)
+            for (var x = 0; x < lid.Texture.Width; x++)
+            {
+                var at = (y * lid.Texture.Width + x) * 4;
+                if (l[at + 3] < 255) continue;
+                var under = ((y + dy) * face.Texture.Width + x + dx) * 4;
+                for (var channel = 0; channel < 3; channel++) worst = Math.Max(worst, Math.Abs(l[at + channel] - f[under + channel]));
+                compared++;
+            }
+        Assert.True(compared > 5000, $"only {compared} lid pixels compared");
+        Assert.InRange(worst, 0, 6);
+    }
+
+    [Theory]
     [InlineData("EyeShadeSp", "EyeLinerSp")]
     [InlineData("EyeLinerSp", "EyeLash_Sp")]
     [InlineData("EyeLash_Sp", "CloseEye_Sp")]

@@ -175,6 +175,29 @@ public sealed class SecondaryStrandTests
         Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, GirlCatalog.Get(0).HairColour), mesh.Sprite);
     }
 
+    [Theory]
+    [InlineData("G0RWorking", "G0R03")]
+    [InlineData("G0LWorking", "G0L03")]
+    [InlineData("G0LMesh", "G0L09")]
+    public void Dyeing_the_strand_an_accent_grows_from_dyes_the_streak_even_beside_it(string accent, string strand)
+    {
+        var host = TestHost.Game().IntoHairSalon();
+        host.Choose(SalonTool.Colour, 6);
+        var grower = host[strand];
+        var across = grower.GetComponent<BoxArea>()!.Size.X * 0.45f;
+        var spot = Flat(grower.Transform.TransformPoint(new Vector3(across, grower.GetComponent<BoxArea>()!.Size.Y * 0.5f, 0f)));
+        var under = new List<Area>();
+        host.Engine.Physics.Query(spot, under);
+        Assert.DoesNotContain(under, a => a.GameObject.Name == accent);
+
+        host.Tap(host.At(spot));
+
+        Assert.Equal(16, grower.Layer);
+        var look = host[accent].GetComponent<AccentLook>()!;
+        Assert.Equal(6, look.Colour);
+        Assert.Same(ArtKit.Shared.Hair.Streak(GirlCatalog.Get(0).HairStyle, 6), look.Mesh?.Sprite ?? look.Flat!.Sprite);
+    }
+
     [Fact]
     public void An_accent_cut_and_recoloured_in_the_salon_is_the_same_at_the_make_up_table()
     {

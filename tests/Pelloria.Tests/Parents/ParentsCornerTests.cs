@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pelloria.Game.Hair;
+using Pelloria.Game.LookBook;
 using Pelloria.Game.Parents;
 using Pelloria.Game.Shell.Flow;
 using Pelloria.Platform.Services;
@@ -150,6 +152,9 @@ public sealed class ParentsCornerTests
             var prefs = new JsonPreferenceFile(path, new FixedClock(new DateTime(2024, 3, 5, 14, 7, 9)), _ => { }, worker: PreferenceWorkers.Inline);
             prefs.SetInt("TotalCoins", 250);
             prefs.SetInt(ParentPrefs.CalmMotionKey, 1);
+            var data = Path.Combine(dir, "data");
+            var looks = new LookBookStore(data);
+            var look = looks.Keep(new Look(0, new Dictionary<string, StoredHairLook>(), -1, -1, -1, new Dictionary<string, int>(), 0, 0), [1, 2, 3], new DateTime(2024, 3, 5, 14, 0, 0))!;
             var world = Menu(FakeServices.Create(dir, prefs));
             Enter(world);
 
@@ -157,6 +162,7 @@ public sealed class ParentsCornerTests
             world.PressButton("ParentsCornerObj.KeepPlaying_Click");
             Assert.Equal(250, prefs.GetInt("TotalCoins"));
             Assert.Single(Directory.GetFiles(dir, "preferences.json*"));
+            Assert.Equal([look], looks.Ids());
 
             world.PressButton("ParentsCornerObj.StartOver_Click");
             world.PressButton("ParentsCornerObj.ConfirmStartOver_Click");
@@ -172,6 +178,9 @@ public sealed class ParentsCornerTests
             Assert.False(prefs.HasKey("TotalCoins"));
             Assert.False(ParentPrefs.CalmMotion(prefs));
             Assert.Equal(1, prefs.GetInt("OOne"));
+            Assert.Empty(looks.Ids());
+            var looksAside = Assert.Single(Directory.GetDirectories(data, LookBookStore.FolderName + ".aside-*"));
+            Assert.True(File.Exists(Path.Combine(looksAside, look + ".json")) && File.Exists(Path.Combine(looksAside, look + ".png")));
             Assert.Equal(0, world.Engine.ErrorCount);
         }
         finally

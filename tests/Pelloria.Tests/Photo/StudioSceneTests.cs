@@ -182,6 +182,26 @@ public sealed class StudioSceneTests
     }
 
     [Fact]
+    public void TheFramedPhotoAndItsLookBookPictureNeverCatchHerEyesClosed()
+    {
+        var (host, studio) = Studio();
+        var capture = (FakeScreenCapture)host.Services.Capture;
+        host.Seconds(3f);
+        var lid = studio.Chaar!.SelfAndDescendants().First(o => o.Name == "CloseEye_Sp").GetComponent<SpriteRenderer>()!;
+        Taps(host, "CaptureBtn", 1);
+        // Shut, as in the middle of a kiss, as the frame is chosen.
+        lid.GameObject.SetActive(true);
+        host.Tap(host["FrameOkBtn"]);
+        host.RunUntil(() => capture.Requests == 1, "the photo was taken");
+        // The frame the capture read, answered at once here.
+        Assert.False(lid.IsActiveAndEnabled);
+
+        host.Seconds(1f);
+        Assert.True(studio.PhotoPanel!.ActiveSelf);
+        Assert.True(lid.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void HoldingZoomMovesAtItsSpeedStopsOnReleaseAndEndsAtItsLimits()
     {
         var (host, studio) = Studio();

@@ -1,5 +1,6 @@
 using Pelloria.Game.Ads;
-using Pelloria.Game.DressUp;
+using Pelloria.Game.MakeUp;
+using Pelloria.Game.Shell.Motion;
 using Pelloria.Game.Shell.Coins;
 using Pelloria.Game.Shell.Flow;
 
@@ -35,23 +36,45 @@ public class WaysOutTests
         Assert.DoesNotContain(host.Engine.Log.Lines, l => l.Contains("achievement:"));
     }
 
-    [Fact]
-    public void In_the_wardrobe_escape_puts_an_open_strip_away_before_it_leaves()
+    public static TheoryData<string, string, string, string> Strips => new()
+    {
+        { SceneNames.DressUp, "SceneSelectionObj.DressUp_click", "DressUpObj.MainGrid_Click(0)", "DressGrid" },
+        { SceneNames.MakeUp, "SceneSelectionObj.MakeUp_click", "FemaleMakeObj.MainGridClick(1)", "ShadeGrid" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strips))]
+    public void An_open_strip_closes_at_its_cross_and_at_escape_before_escape_leaves(string scene, string enter, string open, string strip)
     {
         var host = TestHost.Game();
         host.ToActivities();
-        host.Enter("SceneSelectionObj.DressUp_click", SceneNames.DressUp);
-        host.Seconds(0.2f);
-        host.PressButton("DressUpObj.MainGrid_Click(0)");
-        host.Seconds(0.4f);
-        var grids = host.Engine.FindComponent<DressUpObj>()!.AllGrids;
-        Assert.True(grids[0].ActiveSelf);
+        host.Enter(enter, scene);
+        host.Seconds(1f);
+        var grids = host.Engine.AllObjects().Where(o => o.Transform.Parent?.GameObject.Name == "AllGrids").ToList();
 
+        host.PressButton(open);
+        host.Seconds(0.4f);
+        Assert.True(host[strip].ActiveSelf);
+        host.Tap(host[strip + "CloseBtn"]);
+        host.Step();
+        Assert.All(grids, g => Assert.False(g.ActiveSelf));
+        EyesBlink(host, scene);
+
+        host.PressButton(open);
+        host.Seconds(0.4f);
         host.Key("Escape");
         host.Step();
-        Assert.Equal(SceneNames.DressUp, host.Scene);
+        Assert.Equal(scene, host.Scene);
         Assert.All(grids, g => Assert.False(g.ActiveSelf));
+        EyesBlink(host, scene);
         host.Key("Escape");
         host.UntilScene(SceneNames.SceneSelections, 5f);
+    }
+
+    // The eye shadows shut her eyes for painting; put away unpainted, they open again.
+    private static void EyesBlink(TestHost host, string scene)
+    {
+        if (scene != SceneNames.MakeUp) return;
+        Assert.True(host.Engine.FindComponent<FemaleMakeObj>()!.CloseEye_Sp!.GetComponent<EyeBlinkBoy>() is { Enabled: true });
     }
 }

@@ -5,7 +5,8 @@ namespace Pelloria.Game.Hair;
 
 /// <summary>
 /// The colour of one accent strand: a streak of the colour it was given, which the colour tool
-/// changes under the finger like any strand's (found by the same point query). Its style stays the girl's.
+/// changes under the finger like any strand's (found by the same point query) and with the strand it
+/// grows from. Its style stays the girl's.
 /// </summary>
 public sealed class AccentLook : Component
 {
@@ -36,6 +37,9 @@ public sealed class AccentLook : Component
         if (Salon is not { } salon || Tool?.Current != SalonTool.Colour || salon.HairColor_Selected == Colour) return;
         Paint(salon.HairColor_Selected);
     }
+
+    /// <summary>The strand the accent grows from was dyed: the streak takes the new colour with it.</summary>
+    public void Dye(int colour) => Paint(colour);
 
     private void Paint(int colour)
     {

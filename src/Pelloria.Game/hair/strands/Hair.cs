@@ -45,6 +45,9 @@ public sealed class Hair : Component
     public float _HairLength;
     public GameObject? foam;
 
+    /// <summary>The accent streak growing from this strand, if any: it takes the strand's dye.</summary>
+    public AccentLook? Streak;
+
     /// <summary>The salon, handed over when the strand is equipped; none outside the salon.</summary>
     public MainController? Salon;
 
@@ -236,6 +239,7 @@ public sealed class Hair : Component
         _sprietRendereHair.Sprite = sprites[salon.HairColor_Selected];
         if (GameObject.Layer != salon.HairColor_Selected + 10) Sparkle();
         GameObject.Layer = salon.HairColor_Selected + 10;
+        Streak?.Dye(salon.HairColor_Selected);
     }
 
     /// <summary>The rinse: the strand drops to its resting length and hangs straight down.</summary>

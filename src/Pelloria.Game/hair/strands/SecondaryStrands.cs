@@ -7,9 +7,9 @@ namespace Pelloria.Game.Hair;
 /// Rigs every girl copy's accent strands for the salon: the temple ones become sprite strands
 /// (<see cref="HairWorking"/>) that turn from the dryer, swing back under the shower and take
 /// foam, the lower ones mesh strands; both kinds are cut where the scissors or the trimmer cross
-/// them (<see cref="DummHair"/>) and take the colour tool's streak. Also builds the cutter that
+/// them (<see cref="DummHair"/>) and take the colour tool's streak, under the finger or with the strand they grow from. Also builds the cutter that
 /// follows the finger. Called by the scene's builder once the copies' hair exists; the copies'
-/// accents come in one a frame after it.
+/// accents come in one a frame after it, each after its strands.
 /// </summary>
 public static class SecondaryStrands
 {
@@ -40,11 +40,22 @@ public static class SecondaryStrands
             var working = all.First(o => o.Name == GirlAccents.WorkingName(girl, side));
             AccentStrandRig.SpritePicture(working);
             working.AddComponent(new HairWorking { Salon = salon, Tool = salon.Tool });
-            Cuttable(working, look, salon).Flat = AccentStrandRig.Picture(working);
+            var temple = Cuttable(working, look, salon);
+            temple.Flat = AccentStrandRig.Picture(working);
+            GrowsFrom(all, GirlAccents.HostName(girl, side, temple: true), temple);
 
             var mesh = all.First(o => o.Name == GirlAccents.MeshName(girl, side));
-            Cuttable(mesh, look, salon).Mesh = AccentStrandRig.MeshPicture(mesh);
+            var lower = Cuttable(mesh, look, salon);
+            lower.Mesh = AccentStrandRig.MeshPicture(mesh);
+            GrowsFrom(all, GirlAccents.HostName(girl, side, temple: false), lower);
         }
+    }
+
+    // A streak is a lock of the strand it grows from: dyeing that strand dyes the streak too, even
+    // where the finger passed beside the fine streak itself.
+    private static void GrowsFrom(IEnumerable<GameObject> all, string host, AccentLook accent)
+    {
+        if (all.FirstOrDefault(o => o.Name == host)?.GetComponent<Hair>() is { } strand) strand.Streak = accent;
     }
 
     private static AccentLook Cuttable(GameObject accent, GirlLook look, MainController salon)

@@ -31,6 +31,14 @@ public static class GirlAccents
     /// <summary>The lower accent on a side, the one the scissors cut at the finger.</summary>
     public static string MeshName(int girl, char side) => $"G{girl}{side}Mesh";
 
+    /// <summary>The strand an accent grows from (the same root, turn and length): the temple one's or the lower one's on that side.</summary>
+    public static string HostName(int girl, char side, bool temple)
+    {
+        var layout = ArtKit.Shared.HairLayout;
+        var places = side == 'R' ? layout.Right(girl) : layout.Left(girl);
+        return places[temple ? TempleStrand : LowerStrand].Name;
+    }
+
     public static void Build(Transform hairParent, Vector2 headPivot, int girl)
     {
         var group = hairParent.GameObject.Engine.CreateObject(GroupName, hairParent).Transform;

@@ -321,9 +321,10 @@ public sealed class GameWindow : IDisposable
     private void HoldWhileBuilding(Engine engine, DrawList list, Letterbox box, FrameStats? stats)
     {
         var started = Stopwatch.GetTimestamp();
-        // The font goes up on a held frame of its own once the scene's art so far is up, before any text shows.
+        // The font goes up on a held frame of its own once the scene's art so far is up, before any
+        // text shows, and once its letters are ready: a held frame never waits for them.
         var artUp = textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0;
-        if (artUp && artWasUp) font.Load();
+        if (artUp && artWasUp && font.IsReady) font.Load();
         artWasUp = artUp;
         var prepared = Stopwatch.GetTimestamp();
         ShowLast(box);

@@ -44,8 +44,10 @@ public sealed class GameWindow : IDisposable
     private bool targetHoldsLast;
     // Pixels filled keeping a frame in the target, counted with the next frame shown.
     private long keptPixels;
-    // Frames until the time a hold left the window undrawn is out of raylib's frame time.
-    private int heldWithoutDrawing;
+    // Whether a hold left the window undrawn since the last frame drawn, and whether raylib's
+    // frame time, read at the next frame's start, counts that hold.
+    private bool heldWithoutDrawing;
+    private bool frameTimeHasHold;
     // Whether the held frame before found every picture of its list up.
     private bool artWasUp;
     private WindowRect windowed;
@@ -179,6 +181,7 @@ public sealed class GameWindow : IDisposable
             else DrawInWindow(list, box, delta);
             var drawn = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            Drawn();
             var shown = Stopwatch.GetTimestamp();
             (lastList, listHoldsLast, targetHoldsLast) = (list, true, kept);
             firstShown ??= DateTime.UtcNow;
@@ -248,9 +251,16 @@ public sealed class GameWindow : IDisposable
     private float Delta()
     {
         var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
-        if (heldWithoutDrawing == 0) return delta;
-        heldWithoutDrawing--;
-        return heldWithoutDrawing == 0 ? MathF.Min(delta, 1f / 60f) : delta;
+        if (!frameTimeHasHold) return delta;
+        frameTimeHasHold = false;
+        return MathF.Min(delta, 1f / 60f);
+    }
+
+    // After each frame drawn: raylib's frame time now runs from the frame drawn before, over any hold.
+    private void Drawn()
+    {
+        frameTimeHasHold = heldWithoutDrawing;
+        heldWithoutDrawing = false;
     }
 
     /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
@@ -348,13 +358,14 @@ public sealed class GameWindow : IDisposable
             // The rest of a 60 Hz frame since the last one, so holding keeps the frame's pace.
             var rest = 1.0 / 60.0 - Stopwatch.GetElapsedTime(lastShown).TotalSeconds;
             if (rest > 0) Raylib.WaitTime(rest);
-            heldWithoutDrawing = 2;
+            heldWithoutDrawing = true;
             return;
         }
         Raylib.BeginDrawing();
         sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Target.Present(box);
         Raylib.EndDrawing();
+        Drawn();
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -102,7 +102,7 @@ for held in 130 610; do
 done
 
 # Every piece of art painted once and held, on one core.
-dotnet build scripts/bench/art -c Release -v q -nologo -o "$out/art" >>"$out/build.log"
+dotnet publish scripts/bench/art -c Release -v q -nologo -o "$out/art" >>"$out/build.log"
 /usr/bin/time -f "%e %M" -o "$out/art.time" taskset -c 0 "$out/art/art-bench" >"$out/art.log" 2>&1
 grep -E '^(total|painted)' "$out/art.log"
 awk '{ printf "painting every piece of art on one core: %.2f s for the whole process, peak memory %.0f MiB\n", $1, $2 / 1024 }' "$out/art.time"

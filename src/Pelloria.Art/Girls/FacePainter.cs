@@ -7,14 +7,20 @@ internal static class FacePainter
 {
     public static readonly SKColor LashInk = new(0x3A, 0x22, 0x30);
 
+    // The face's top, widest line, bottom and half width, in figure pixels.
+    internal const float FaceTop = 168f;
+    internal const float FaceMiddle = 362f;
+    internal const float FaceBottom = 608f;
+    internal const float FaceHalfWidth = 208f;
+
     public static SKPath FaceShape()
     {
         var p = new Pen();
-        p.MoveTo(0, 168);
-        p.CubicTo(125, 168, 208, 232, 208, 362);
-        p.CubicTo(208, 488, 140, 602, 0, 608);
-        p.CubicTo(-140, 602, -208, 488, -208, 362);
-        p.CubicTo(-208, 232, -125, 168, 0, 168);
+        p.MoveTo(0, FaceTop);
+        p.CubicTo(125, FaceTop, FaceHalfWidth, 232, FaceHalfWidth, FaceMiddle);
+        p.CubicTo(FaceHalfWidth, 488, 140, 602, 0, FaceBottom);
+        p.CubicTo(-140, 602, -FaceHalfWidth, 488, -FaceHalfWidth, FaceMiddle);
+        p.CubicTo(-FaceHalfWidth, 232, -125, FaceTop, 0, FaceTop);
         p.Close();
         return p;
     }

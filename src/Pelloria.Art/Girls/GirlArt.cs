@@ -1,3 +1,4 @@
+using Pelloria.Platform.Drawing.Meshes;
 using SkiaSharp;
 
 namespace Pelloria.Art;
@@ -38,6 +39,19 @@ public sealed class GirlArt(MakeupCatalog makeup, WardrobeCatalog wardrobe, Hair
 
     /// <summary>The middle of the face from the girl's root, in world units at scale 1.</summary>
     public static System.Numerics.Vector2 FaceCentre => Figure.Offset(Figure.Head);
+
+    /// <summary>An oval well inside the painted face, where the head is opaque whatever the look:
+    /// its centre from the head layer's middle (y up), half width and half heights above and below,
+    /// in world units at scale 1. What is behind the head there never shows.</summary>
+    public static Hollow FaceInside => new(
+        new System.Numerics.Vector2(0f, (Figure.Head.MidY - FacePainter.FaceMiddle) / Style.WorldPixelsPerUnit),
+        (FacePainter.FaceHalfWidth - FaceMargin) / Style.WorldPixelsPerUnit,
+        (FacePainter.FaceMiddle - FacePainter.FaceTop - FaceMargin) / Style.WorldPixelsPerUnit,
+        (FacePainter.FaceBottom - FacePainter.FaceMiddle - FaceMargin) / Style.WorldPixelsPerUnit);
+
+    // Figure pixels kept inside the face's outline, beyond its antialiased edge and where its
+    // curves run fuller than an oval's.
+    private const float FaceMargin = 16f;
 
     private readonly SpriteCache cache = new();
 

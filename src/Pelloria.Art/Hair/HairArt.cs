@@ -22,6 +22,7 @@ public sealed class HairArt
     public static readonly IReadOnlyList<int> PresetBlocks = [0, 1, 2, 3, 5, 6, 7, 4];
 
     private readonly SpriteCache cache = new();
+    private readonly StrandMixes mixes = new();
 
     /// <summary>Painted length of a strand at y scale 1, in world units.</summary>
     public static float StrandLength => StrandPainter.Length / Style.WorldPixelsPerUnit;
@@ -53,9 +54,8 @@ public sealed class HairArt
     {
         Check(style);
         // The slender cut of the strand: a streak is a fine lock among her hair, never a band over it.
-        var streak = StreakColour(Palette.Hair[colour]);
-        return cache.Get($"Streak{style}{colour}", () => Make($"Streak{style}{colour}", StrandPainter.Width(style, 1),
-            c => StrandPainter.PaintStreak(c, style, streak)));
+        var name = $"Streak{style}{colour}";
+        return cache.Get(name, () => Make(name, StrandCut.Streak(style), StreakColour(Palette.Hair[colour]), Palette.Hair.Select(StreakColour)));
     }
 
     /// <summary>The same hue, brighter on dark hair and richer on light hair, so the streak stays in her colour family.</summary>
@@ -71,7 +71,7 @@ public sealed class HairArt
     {
         Check(style);
         var name = column == 0 ? $"{style}{colour}" : $"{style}{colour}_{column}";
-        return Painted(name, style, column, Palette.Hair[colour]);
+        return cache.Get(name, () => Make(name, StrandCut.Strand(style, column), Palette.Hair[colour], Palette.Hair));
     }
 
     private static void Check(string style)
@@ -80,9 +80,13 @@ public sealed class HairArt
             throw new ArgumentException($"unknown hair style {style}", nameof(style));
     }
 
-    private Sprite Painted(string name, string style, int column, SKColor colour) => cache.Get(name, () =>
-        Make(name, StrandPainter.Width(style, column), c => StrandPainter.Paint(c, style, column, colour)));
-
-    private static Sprite Make(string name, int width, Action<SKCanvas> paint) =>
-        new(name, Raster.Texture(name, width, StrandPainter.Length, paint), new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
+    /// <summary>A strand sprite of the cut in the colour; <paramref name="family"/> holds every colour the cut is
+    /// painted in, so colours that share their shines are mixed from one pair of paintings.</summary>
+    private Sprite Make(string name, StrandCut cut, SKColor colour, IEnumerable<SKColor> family)
+    {
+        var texture = mixes.For(cut, colour, family) is { } mix
+            ? new Texture(name, cut.Width, StrandPainter.Length, () => mix.Paint(colour, false), () => mix.Paint(colour, true))
+            : Raster.Texture(name, cut.Width, StrandPainter.Length, c => StrandPainter.Paint(c, cut, colour, StrandPainter.Shines(colour)));
+        return new Sprite(name, texture, new Vector2(0.5f, 0f), Style.WorldPixelsPerUnit);
+    }
 }

@@ -34,23 +34,23 @@ internal static class StrandPainter
         new(0f, 0.58f, 1f, 0f, 0.06f),
     ];
 
-    // The broad cut is fuller hair, not a wider band: its locks stay nearly as fine as the others.
-    public static void Paint(SKCanvas c, string style, int column, SKColor colour) =>
-        Paint(c, style, column, colour, column switch { 1 => 0.8f, 2 => 1.05f, _ => 1f }, 0f);
+    /// <summary>How much lighter each lock's shine is than the lock, lock by lock: dark hair gets a
+    /// softer shine. The only part of a strand's look that is not a blend of its colour and fixed colours.</summary>
+    public static float[] Shines(SKColor colour) => Locks.Select(lk => Shine(Tone(colour, lk))).ToArray();
 
-    /// <summary>An accent streak: a fine lock, half a strand's breadth, that grows out of her hair
-    /// from a fine root instead of starting as a flat band end.</summary>
-    public static void PaintStreak(SKCanvas c, string style, SKColor colour) => Paint(c, style, 1, colour, 0.5f, 0.14f);
-
-    private static void Paint(SKCanvas c, string style, int column, SKColor colour, float breadthShare, float fineRoot)
+    /// <summary>Paints the cut in one colour, with the shines of <paramref name="shines"/> (those of the
+    /// colour itself, or of the colour a painting in black or white stands for).</summary>
+    public static void Paint(SKCanvas c, StrandCut cut, SKColor colour, float[] shines)
     {
-        var (_, baseBreadth, amplitude, waves) = Shape(style);
-        var width = Width(style, column);
-        foreach (var lk in Locks)
-            PaintLock(c, lk, width, baseBreadth * breadthShare, amplitude, waves, colour, fineRoot);
+        var (_, baseBreadth, amplitude, waves) = Shape(cut.Style);
+        var width = Width(cut.Style, cut.Column);
+        for (var i = 0; i < Locks.Length; i++)
+            PaintLock(c, Locks[i], width, baseBreadth * cut.Breadth, amplitude, waves, colour, cut.FineRoot, shines[i]);
     }
 
-    private static void PaintLock(SKCanvas c, Lock lk, int width, float breadth, float amplitude, float waves, SKColor colour, float fineRoot)
+    private static SKColor Tone(SKColor colour, Lock lk) => lk.Tone >= 0 ? Palette.Lighter(colour, lk.Tone) : Palette.Darker(colour, -lk.Tone);
+
+    private static void PaintLock(SKCanvas c, Lock lk, int width, float breadth, float amplitude, float waves, SKColor colour, float fineRoot, float shineAmount)
     {
         var centre = new SKPoint[Samples + 1];
         var half = new float[Samples + 1];
@@ -66,7 +66,7 @@ internal static class StrandPainter
             var root = fineRoot > 0f ? 0.25f + 0.75f * Math.Min(1f, t / fineRoot) : 1f;
             half[i] = breadth * lk.Share / 2f * root * MathF.Pow(Math.Max(0f, 1f - t * t), 0.75f) + 0.6f;
         }
-        var tone = lk.Tone >= 0 ? Palette.Lighter(colour, lk.Tone) : Palette.Darker(colour, -lk.Tone);
+        var tone = Tone(colour, lk);
         using var body = Ribbon(centre, half, 0f, 1f);
         // Deeper at the root, in the head's shadow, lighter towards the tip.
         Ink.Shape(c, body, Palette.Lighter(tone, 0.12f), Palette.Darker(tone, 0.16f), 0);
@@ -78,7 +78,7 @@ internal static class StrandPainter
         using (var paint = Ink.Fill(Palette.Darker(tone, 0.22f).WithAlpha(150)))
             c.DrawPath(shade, paint);
         using (var shine = Ribbon(Shift(centre, half, -0.32f), Scale(half, 0.26f), 0.06f, 0.72f))
-        using (var paint = Ink.Fill(Palette.Lighter(tone, Shine(tone)).WithAlpha(175)))
+        using (var paint = Ink.Fill(Palette.Lighter(tone, shineAmount).WithAlpha(175)))
             c.DrawPath(shine, paint);
         using (var groove = Line(Shift(centre, half, 0.15f), 0.12f, 0.85f))
             Ink.Line(c, groove, Palette.Darker(tone, 0.3f).WithAlpha(110), 2.5f);

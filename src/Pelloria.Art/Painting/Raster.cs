@@ -25,9 +25,21 @@ internal static class Raster
     public static byte[] PaintHalf(int width, int height, Action<SKCanvas> draw) =>
         Paint(Pelloria.Platform.Drawing.Texture.HalfOf(width), Pelloria.Platform.Drawing.Texture.HalfOf(height), 0.5f, draw);
 
+    private static byte[] Paint(int width, int height, float scale, Action<SKCanvas> draw)
+    {
+        var pixels = Painted(width, height, scale, draw);
+        Premultiplied.ToStraight(pixels);
+        return pixels;
+    }
+
+    /// <summary>The drawing with premultiplied alpha, as Skia paints it, at full or half scale (half the size, rounded up).</summary>
+    public static byte[] PaintPremultiplied(int width, int height, bool half, Action<SKCanvas> draw) => half
+        ? Painted(Pelloria.Platform.Drawing.Texture.HalfOf(width), Pelloria.Platform.Drawing.Texture.HalfOf(height), 0.5f, draw)
+        : Painted(width, height, 1f, draw);
+
     // Skia paints straight into the returned buffer: one copy of the picture, not a native one
     // and a managed one, while several are painted at once.
-    private static byte[] Paint(int width, int height, float scale, Action<SKCanvas> draw)
+    private static byte[] Painted(int width, int height, float scale, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = GC.AllocateUninitializedArray<byte>(info.BytesSize);
@@ -46,7 +58,6 @@ internal static class Raster
         {
             pin.Free();
         }
-        Premultiplied.ToStraight(pixels);
         return pixels;
     }
 

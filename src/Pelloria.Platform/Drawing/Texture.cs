@@ -12,6 +12,7 @@ public sealed class Texture
     private byte[]? pixels;
     private int opacity;
     private PaintedShape? shape;
+    private OpaqueCore? core;
 
     /// <param name="halfPainter">Paints the picture at half scale, <see cref="HalfOf"/> the width by
     /// half the height, for a window that shows it halved; none when only the full size can be painted.</param>
@@ -66,6 +67,8 @@ public sealed class Texture
         if (opacity == 0) opacity = AllOpaque(half) ? 1 : 2;
         // Learnt from the half picture: asking later would paint the whole picture on the main thread and keep it.
         shape ??= opacity == 1 ? PaintedShape.Whole : PaintedShape.Of(half, HalfOf(Width), HalfOf(Height), ring: 1);
+        // A half texel is two of the picture's: two of them keep a filtered sample of the half copy opaque.
+        core ??= opacity == 1 ? OpaqueCore.Whole : OpaqueCore.Of(half, HalfOf(Width), HalfOf(Height), ring: 2);
         return half;
     }
 
@@ -84,7 +87,32 @@ public sealed class Texture
     /// <summary>The painted part band by band, with two clear texels kept around it (enough for a copy
     /// held at half size); the whole picture when it is opaque. Known from the first read on, like
     /// <see cref="IsOpaque"/>.</summary>
-    public PaintedShape Shape => shape ??= IsOpaque ? PaintedShape.Whole : PaintedShape.Of(Pixels, Width, Height, ring: 2);
+    public PaintedShape Shape
+    {
+        get
+        {
+            if (shape == null) Learn();
+            return shape!;
+        }
+    }
+
+    /// <summary>The fully opaque part band by band, learnt with <see cref="Shape"/>; null until then,
+    /// so asking never paints. Once it is known, so is the shape.</summary>
+    public OpaqueCore? KnownCore => core;
+
+    // The core keeps three texels inside the paint: enough for a filtered sample of a copy held
+    // at full or half size to stay opaque.
+    private void Learn()
+    {
+        var opaque = IsOpaque;
+        var rgba = opaque ? null : Pixels;
+        shape ??= opaque ? PaintedShape.Whole : PaintedShape.Of(rgba!, Width, Height, ring: 2);
+        // Last: a known core tells the shape is known too.
+        core ??= opaque ? OpaqueCore.Whole : OpaqueCore.Of(rgba!, Width, Height, ring: 3);
+    }
+
+    /// <summary>The painted shape if it has been learnt, without painting anything to learn it.</summary>
+    public PaintedShape? KnownShape => shape;
 
     private static bool AllOpaque(byte[] rgba)
     {

@@ -21,6 +21,8 @@ public class BusySalonFrameTests
         host.Press(host.PointOf(Blown[0].X, Blown[0].Y));
         // The held dryer's round, one frame each, made before measuring so the driver allocates nothing.
         var round = Round(host, Blown, frames: 90);
+        // Learnt as a window learns them when it paints the strands, so the bent strands are cut to their paint.
+        foreach (var renderer in host.Engine.AllActive<SpriteRenderer>().Where(r => r.Bend != null)) _ = renderer.Sprite!.Texture.Shape;
         host.DrawFrames = true;
         for (var i = 0; i < 3; i++) Play(host, round);
 

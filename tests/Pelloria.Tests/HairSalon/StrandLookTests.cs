@@ -17,30 +17,38 @@ public sealed class StrandLookTests
         return renderer.Meshes().Cast<WorldMesh?>().FirstOrDefault();
     }
 
-    /// <summary>The direction of the centre line between two rows of a one-column mesh.</summary>
-    private static Vector2 Heading(WorldMesh mesh, int row)
-    {
-        var v = mesh.Vertices;
-        var here = (v[2 * row] + v[2 * row + 1]) / 2f;
-        var next = (v[2 * row + 2] + v[2 * row + 3]) / 2f;
-        return Vector2.Normalize(Flat(next - here));
-    }
+    /// <summary>The picture's middle column on each line across the mesh, root first: the mesh may be
+    /// cut to the painted columns, and is straight across each line.</summary>
+    private static Vector2[] Spine(WorldMesh mesh) =>
+        mesh.Triangles.Select((v, k) => (Uv: mesh.CornerUvs[k], At: Flat(mesh.Vertices[v])))
+            .GroupBy(c => MathF.Round(c.Uv.Y, 5)).OrderByDescending(line => line.Key)
+            .Select(line =>
+            {
+                var (a, b) = (line.MinBy(c => c.Uv.X), line.MaxBy(c => c.Uv.X));
+                return Vector2.Lerp(a.At, b.At, (0.5f - a.Uv.X) / (b.Uv.X - a.Uv.X));
+            }).ToArray();
 
-    [Fact]
-    public void A_turned_strand_keeps_its_root_where_it_grew_and_curves_to_the_turn_at_its_tip()
+    /// <summary>The direction of the centre line from one line across the mesh to the next.</summary>
+    private static Vector2 Heading(Vector2[] spine, int row) => Vector2.Normalize(spine[row + 1] - spine[row]);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turned_strand_keeps_its_root_where_it_grew_and_curves_to_the_turn_at_its_tip(bool cutToPaint)
     {
         var strand = TestHost.Game().IntoHairSalon().Strand("G0L06");
+        // The picture's painted shape, as a window learns it when it paints the strand (the art is
+        // shared, so another test may have learnt it already).
+        if (cutToPaint) _ = strand._sprietRendereHair.Sprite!.Texture.Shape;
         Assert.Null(Drawn(strand));
         var rest = Flat(strand.Transform.Up);
         strand.Transform.Angle += 70f;
         var turned = Flat(strand.Transform.Up);
 
-        var mesh = Drawn(strand)!.Value;
-        var rows = mesh.Vertices.Length / 2;
-        Assert.True(Vector2.Dot(Heading(mesh, 0), rest) > 0.99f, "the root still hangs as it grew");
-        Assert.True(Vector2.Dot(Heading(mesh, rows - 2), turned) > 0.99f, "the tip points the way it was turned");
-        var root = Flat((mesh.Vertices[0] + mesh.Vertices[1]) / 2f);
-        Assert.True(Vector2.Distance(root, Flat(strand.Transform.Position)) < 1e-3f);
+        var spine = Spine(Drawn(strand)!.Value);
+        Assert.True(Vector2.Dot(Heading(spine, 0), rest) > 0.99f, "the root still hangs as it grew");
+        Assert.True(Vector2.Dot(Heading(spine, spine.Length - 2), turned) > 0.99f, "the tip points the way it was turned");
+        Assert.True(Vector2.Distance(spine[0], Flat(strand.Transform.Position)) < 1e-3f);
     }
 
     [Fact]

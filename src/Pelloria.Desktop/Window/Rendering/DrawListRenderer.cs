@@ -6,8 +6,8 @@ namespace Pelloria.Desktop.Window.Rendering;
 
 /// <summary>
 /// Draws one frame's draw list in design pixels: from the last opaque piece that covers the screen
-/// on, pieces drawn alike kept together where nothing between them is touched, opaque pieces
-/// drawn without blending.
+/// on, without what later opaque pieces hide, pieces drawn alike kept together where nothing
+/// between them is touched, opaque pieces drawn without blending.
 /// </summary>
 public sealed class DrawListRenderer
 {
@@ -22,6 +22,7 @@ public sealed class DrawListRenderer
     // The order the commands are drawn in, kept from frame to frame so ordering allocates nothing.
     private readonly List<int> order = new();
     private readonly List<RectF> bounds = new();
+    private readonly HiddenParts hidden = new();
 
     public DrawListRenderer(MeshDrawer meshes, TextDrawer text, TextureCache textures)
     {
@@ -45,7 +46,9 @@ public sealed class DrawListRenderer
         blending = true;
         filled = 0f;
         var commands = list.Commands;
-        DrawBatches.Order(commands, FirstShown(list), order, bounds);
+        var first = FirstShown(list);
+        hidden.Find(commands, first);
+        DrawBatches.Order(commands, first, order, bounds, hidden);
         foreach (var i in order)
         {
             var command = commands[i];
@@ -64,7 +67,7 @@ public sealed class DrawListRenderer
                     break;
                 case MeshCommand mesh:
                     Blend(!(mesh.Tint.A >= 1f && (mesh.Texture == null || textures.IsOpaque(mesh.Texture))));
-                    filled += meshes.Draw(mesh);
+                    filled += hidden.CutOf(i, out var shown, out var shownUvs) ? meshes.Draw(mesh, shown, shownUvs) : meshes.Draw(mesh);
                     break;
                 case TextCommand label:
                     Blend(true);

@@ -25,9 +25,19 @@ public sealed class MeshDrawer
     /// <summary>Draws the mesh and returns the design pixels it filled.</summary>
     public float Draw(MeshCommand mesh)
     {
-        if (mesh.Tint.A <= 0f || mesh.Positions.Length < 3) return 0f;
-        ReadOnlySpan<Vector2> positions = mesh.Positions;
-        ReadOnlySpan<Vector2> uvs = mesh.Uvs;
+        if (mesh.Texture == null || mesh.Tint.A <= 0f) return Draw(mesh, mesh.Positions, mesh.Uvs);
+        // Uploaded first: the upload learns the painted shape, so cutting never paints here.
+        textures.Get(mesh.Texture);
+        return Cut(mesh)
+            ? Draw(mesh, CollectionsMarshal.AsSpan(cutPositions), CollectionsMarshal.AsSpan(cutUvs))
+            : Draw(mesh, mesh.Positions, mesh.Uvs);
+    }
+
+    /// <summary>Draws the mesh's texture and tint over these triangles instead of its own (the
+    /// parts of it that show), and returns the design pixels they filled.</summary>
+    public float Draw(MeshCommand mesh, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> uvs)
+    {
+        if (mesh.Tint.A <= 0f || positions.Length < 3) return 0f;
         uint id;
         var kept = Whole;
         if (mesh.Texture == null) id = Rlgl.GetTextureIdDefault();
@@ -36,12 +46,6 @@ public sealed class MeshDrawer
             var gpu = textures.Get(mesh.Texture);
             id = gpu.Texture.Id;
             kept = gpu.Kept;
-            if (Cut(mesh))
-            {
-                if (cutPositions.Count == 0) return 0f;
-                positions = CollectionsMarshal.AsSpan(cutPositions);
-                uvs = CollectionsMarshal.AsSpan(cutUvs);
-            }
         }
         var tint = ColorBytes.Of(mesh.Tint);
         var count = positions.Length / 3 * 3;

@@ -29,7 +29,8 @@ public static class GirlFactory
         girl.Transform.LocalScale = new Vector3(scale, scale, scale);
         var figure = engine.CreateObject(GirlMoves.Figure, girl.Transform);
         var joints = BuildJoints(figure);
-        foreach (var layer in Kit.Girls.Layers(index)) AddLayer(girl, joints, layer);
+        var renderers = Kit.Girls.Layers(index).ToDictionary(layer => layer.Name, layer => AddLayer(girl, joints, layer));
+        renderers["BackHairSp"].Bend = new BackHairBehindFace(renderers["HeadSp"]);
         GirlHair.Build(joints[GirlArt.Head].Node, index);
         GirlPose.Attach(girl);
         girl.SetActive(active);
@@ -48,7 +49,7 @@ public static class GirlFactory
         return joints;
     }
 
-    private static void AddLayer(GameObject girl, Dictionary<string, (Transform Node, Vector2 Pivot)> joints, GirlLayer layer)
+    private static SpriteRenderer AddLayer(GameObject girl, Dictionary<string, (Transform Node, Vector2 Pivot)> joints, GirlLayer layer)
     {
         var (node, pivot) = joints.TryGetValue(layer.Part, out var j) ? j : joints[GirlArt.Body];
         var o = girl.Engine.CreateObject(layer.Name, node);
@@ -57,5 +58,6 @@ public static class GirlFactory
         renderer.Sprite = layer.Sprite;
         renderer.SortingOrder = layer.Order;
         if (layer.Hidden) o.SetActive(false);
+        return renderer;
     }
 }

@@ -12,8 +12,8 @@ namespace Pelloria.Game.Shell.Girls;
 /// </summary>
 public sealed class StrandBend(Transform strand, float restAngle, float restLength, float longest = float.MaxValue) : ISpriteBend
 {
-    private const int Rows = 10;
-    private const int Columns = 1;
+    /// <summary>No row is longer than this share of the drawn length, so the curve stays smooth.</summary>
+    private const int FewestRows = 10;
 
     /// <summary>Turns smaller than this, in degrees, draw flat.</summary>
     private const float Slight = 1.5f;
@@ -28,11 +28,7 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
     /// lifts out and fans to the side rather than hooking back over the head like a horn.</summary>
     private const float MostTurn = 70f;
 
-    private static readonly int[] Triangles = GridTriangles();
-    private readonly Vector3[] vertices = new Vector3[(Rows + 1) * (Columns + 1)];
-    private Vector2[] cornerUvs = [];
-    private Sprite? uvSprite;
-    private float uvShown = -1f;
+    private readonly PaintedRows rows = new();
 
     /// <summary>The strand's local angle when it hangs as it grew, in degrees.</summary>
     public float RestAngle => restAngle;
@@ -50,8 +46,11 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
         var shown = Shown();
         var reach = Math.Min(1f, longest / Math.Max(1e-4f, strand.LocalScale.Y));
         if (MathF.Abs(turn) < Slight * Angles.Deg2Rad && shown > 0.999f && reach > 0.999f) return null;
+        // Cut to the painted columns once the picture's shape is known (it is learnt where the
+        // picture is painted for the screen, so a window without one never paints it for this).
+        rows.Lay(sprite, sprite.Texture.KnownShape ?? PaintedShape.Whole, shown, FewestRows);
         Lay(sprite, Vector3.Transform(Vector3.Zero, m), rest, turn, ay.Length() * reach, ax.Length() * (renderer.FlipX ? -1f : 1f));
-        return new WorldMesh(sprite.Texture, vertices, Triangles, Uvs(sprite, shown), renderer.Color);
+        return new WorldMesh(sprite.Texture, rows.Vertices, rows.Triangles, rows.CornerUvs, renderer.Color);
     }
 
     /// <summary>The share of the painted strand that shows: all of it unless it was cut shorter than it grew.</summary>
@@ -64,18 +63,25 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
         return MathF.Atan2(up.Y, up.X) + restAngle * Angles.Deg2Rad;
     }
 
+    // Each line's centre walks up the curve from the root; its corners lie across it, square to the strand there.
     private void Lay(Sprite sprite, Vector3 root, float rest, float turn, float along, float across)
     {
         var size = sprite.Size;
-        var step = size.Y / Rows * along;
-        var at = root + Direction(rest, 0f) * (-sprite.Pivot.Y * size.Y * along);
-        for (var r = 0; r <= Rows; r++)
+        var length = size.Y * along;
+        var at = root + Direction(rest, 0f) * (-sprite.Pivot.Y * length);
+        var corner = 0;
+        for (var line = 0; line < rows.Lines; line++)
         {
-            var a = rest + turn * Share(r / (float)Rows);
+            var t = rows.Along(line);
+            if (line > 0)
+            {
+                var before = rows.Along(line - 1);
+                at += Direction(rest + turn * Share((before + t) / 2f), 0f) * ((t - before) * length);
+            }
+            var a = rest + turn * Share(t);
             var normal = new Vector3(MathF.Sin(a), -MathF.Cos(a), 0f);
-            for (var c = 0; c <= Columns; c++)
-                vertices[r * (Columns + 1) + c] = at + normal * ((c / (float)Columns - sprite.Pivot.X) * size.X * across);
-            at += Direction(rest + turn * Share((r + 0.5f) / Rows), 0f) * step;
+            for (; corner < rows.Corners && rows.LineOf(corner) == line; corner++)
+                rows.Vertices[corner] = at + normal * ((rows.Across(corner) - sprite.Pivot.X) * size.X * across);
         }
     }
 
@@ -93,36 +99,5 @@ public sealed class StrandBend(Transform strand, float restAngle, float restLeng
         while (a > MathF.PI) a -= MathF.Tau;
         while (a <= -MathF.PI) a += MathF.Tau;
         return a;
-    }
-
-    private Vector2[] Uvs(Sprite sprite, float shown)
-    {
-        if (ReferenceEquals(sprite, uvSprite) && shown == uvShown) return cornerUvs;
-        float tw = sprite.Texture.Width, th = sprite.Texture.Height;
-        var region = sprite.Region;
-        // Written in place: a strand being cut or grown changes its shown share every frame.
-        if (cornerUvs.Length != Triangles.Length) cornerUvs = new Vector2[Triangles.Length];
-        for (var k = 0; k < Triangles.Length; k++)
-        {
-            var u = Triangles[k] % (Columns + 1) / (float)Columns;
-            var v = Triangles[k] / (Columns + 1) / (float)Rows * shown;
-            cornerUvs[k] = new Vector2((region.X + u * region.Width) / tw, (region.Y + (1f - v) * region.Height) / th);
-        }
-        uvSprite = sprite;
-        uvShown = shown;
-        return cornerUvs;
-    }
-
-    private static int[] GridTriangles()
-    {
-        var tris = new List<int>();
-        for (var r = 0; r < Rows; r++)
-            for (var c = 0; c < Columns; c++)
-            {
-                var ll = r * (Columns + 1) + c;
-                var ul = ll + Columns + 1;
-                tris.AddRange([ll, ul, ul + 1, ll, ul + 1, ll + 1]);
-            }
-        return [.. tris];
     }
 }

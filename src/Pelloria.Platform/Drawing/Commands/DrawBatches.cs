@@ -14,16 +14,17 @@ public static class DrawBatches
     private const int LookBack = 96;
     // Pixels between boxes that count as touching, for rasterising's rounding.
     private const float Margin = 1f;
-    private static readonly RectF Screen = new(0, 0, Camera.DesignWidth, Camera.DesignHeight);
+    internal static readonly RectF Screen = new(0, 0, Camera.DesignWidth, Camera.DesignHeight);
 
     /// <summary>Fills <paramref name="order"/> with the indices of the commands from
     /// <paramref name="first"/> on, in the order to draw them; <paramref name="bounds"/> is scratch.</summary>
-    public static void Order(IReadOnlyList<DrawCommand> commands, int first, List<int> order, List<RectF> bounds)
+    public static void Order(IReadOnlyList<DrawCommand> commands, int first, List<int> order, List<RectF> bounds, HiddenParts? hidden = null)
     {
         order.Clear();
         bounds.Clear();
         for (var i = first; i < commands.Count; i++)
         {
+            if (hidden != null && hidden.IsHidden(i)) continue;
             var box = Bounds(commands[i]);
             if (box.Width <= 0f || box.Height <= 0f || !Touch(box, Screen)) continue;
             var at = Place(commands, order, bounds, commands[i], box);
@@ -54,7 +55,7 @@ public static class DrawBatches
         a.X <= b.XMax + Margin && b.X <= a.XMax + Margin && a.Y <= b.YMax + Margin && b.Y <= a.YMax + Margin;
 
     // Where a command can paint, in design pixels: its clip, or the whole screen, bounds it.
-    private static RectF Bounds(DrawCommand command)
+    internal static RectF Bounds(DrawCommand command)
     {
         var screen = command.Clip ?? Screen;
         var drawn = command switch
@@ -64,7 +65,7 @@ public static class DrawBatches
             TextCommand text => Grow(text.Box, text.FontSize),
             _ => screen,
         };
-        return command.Clip is { } clip ? Meet(drawn, clip) : drawn;
+        return command.Clip is { } clip ? drawn.Meet(clip) : drawn;
     }
 
     private static RectF Around(Vector2[] p)
@@ -80,11 +81,4 @@ public static class DrawBatches
     }
 
     private static RectF Grow(RectF r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
-
-    private static RectF Meet(RectF a, RectF b)
-    {
-        var x = MathF.Max(a.X, b.X);
-        var y = MathF.Max(a.Y, b.Y);
-        return new RectF(x, y, MathF.Max(0f, MathF.Min(a.XMax, b.XMax) - x), MathF.Max(0f, MathF.Min(a.YMax, b.YMax) - y));
-    }
 }

@@ -23,7 +23,7 @@ public static class QuadBands
     /// true; returns false, adding nothing, when the mesh is not a plain sprite quad.</summary>
     public static bool Cut(Vector2[] positions, Vector2[] uvs, PaintedShape shape, List<Vector2> cutPositions, List<Vector2> cutUvs)
     {
-        if (Quad.Of(positions, uvs) is not { } quad) return false;
+        if (SpriteQuad.Of(positions, uvs) is not { } quad) return false;
         var first = Math.Clamp((int)(quad.Min.Y / shape.BandHeight), 0, shape.Bands - 1);
         var last = Math.Clamp((int)MathF.Ceiling(quad.Max.Y / shape.BandHeight) - 1, first, shape.Bands - 1);
         var step = Step(quad, last - first + 1);
@@ -44,7 +44,7 @@ public static class QuadBands
 
     // Bands taken together: each piece at least a few dozen pixels tall on screen, and a small
     // sprite in one piece, so the corners saved never cost more than the pixels.
-    private static int Step(Quad quad, int bands)
+    private static int Step(SpriteQuad quad, int bands)
     {
         var across = quad.PerU.Length() * (quad.Max.X - quad.Min.X);
         var tall = quad.PerV.Length() * (quad.Max.Y - quad.Min.Y);
@@ -69,7 +69,7 @@ public static class QuadBands
 
     // Triangles between the two edges, each taking one piece of an edge, so every corner on
     // either line is a corner of a triangle edge there.
-    private static void Strip(Quad quad, ReadOnlySpan<float> top, float upper, ReadOnlySpan<float> bottom, float lower, List<Vector2> positions, List<Vector2> uvs)
+    private static void Strip(SpriteQuad quad, ReadOnlySpan<float> top, float upper, ReadOnlySpan<float> bottom, float lower, List<Vector2> positions, List<Vector2> uvs)
     {
         int i = 0, j = 0;
         while (i < top.Length - 1 || j < bottom.Length - 1)
@@ -82,7 +82,7 @@ public static class QuadBands
     }
 
     // The painted columns of bands first to last inside the quad, as (left, right) UVs, or null when none.
-    private static Vector2? Across(Quad quad, PaintedShape shape, int first, int last)
+    private static Vector2? Across(SpriteQuad quad, PaintedShape shape, int first, int last)
     {
         float left = 1f, right = 0f;
         for (var band = first; band <= last; band++)
@@ -97,34 +97,11 @@ public static class QuadBands
     }
 
     // The line between bands k - 1 and k, inside the quad: the same number for both bands.
-    private static float Line(Quad quad, PaintedShape shape, int k) => Math.Clamp(k * shape.BandHeight, quad.Min.Y, quad.Max.Y);
+    private static float Line(SpriteQuad quad, PaintedShape shape, int k) => Math.Clamp(k * shape.BandHeight, quad.Min.Y, quad.Max.Y);
 
-    private static void Put(Quad quad, Vector2 uv, List<Vector2> positions, List<Vector2> uvs)
+    private static void Put(SpriteQuad quad, Vector2 uv, List<Vector2> positions, List<Vector2> uvs)
     {
         positions.Add(quad.At(uv));
         uvs.Add(uv);
-    }
-
-    /// <summary>A sprite's quad: an upright rectangle of UVs shown through one affine map.</summary>
-    private readonly record struct Quad(Vector2 Min, Vector2 Max, Vector2 Origin, Vector2 OriginUv, Vector2 PerU, Vector2 PerV)
-    {
-        // Corners 0, 1, 2, 5 of the two triangles (0 1 2, 0 2 5), 0 and 2 opposite.
-        public static Quad? Of(Vector2[] p, Vector2[] uv)
-        {
-            if (p.Length != 6 || uv.Length != 6) return null;
-            if (p[3] != p[0] || p[4] != p[2] || uv[3] != uv[0] || uv[4] != uv[2]) return null;
-            Vector2 a = uv[0], b = uv[1], c = uv[2], d = uv[5];
-            var upright = (a.X == b.X && c.X == d.X && a.Y == d.Y && b.Y == c.Y) || (a.Y == b.Y && c.Y == d.Y && a.X == d.X && b.X == c.X);
-            if (!upright || a.X == c.X || a.Y == c.Y) return null;
-            var du1 = b - a;
-            var du5 = d - a;
-            var det = du1.X * du5.Y - du1.Y * du5.X;
-            var dp1 = p[1] - p[0];
-            var dp5 = p[5] - p[0];
-            return new Quad(Vector2.Min(a, c), Vector2.Max(a, c), p[0], a,
-                (dp1 * du5.Y - dp5 * du1.Y) / det, (dp5 * du1.X - dp1 * du5.X) / det);
-        }
-
-        public Vector2 At(Vector2 uv) => Origin + (uv.X - OriginUv.X) * PerU + (uv.Y - OriginUv.Y) * PerV;
     }
 }

@@ -7,7 +7,7 @@ namespace Pelloria.Desktop.Window;
 
 /// <summary>
 /// A render target at the size the game is shown in the window, for the frames that must be
-/// kept as a picture: one captured, one held on screen while new art loads, one a script saves.
+/// kept as a picture: one captured, one a script saves.
 /// Drawing keeps the 1080 x 1920 design's coordinates: the target scales them, so a small window
 /// pays only for its own pixels, and the frame goes to the window pixel for pixel.
 /// </summary>

@@ -44,8 +44,12 @@ public sealed class GameWindow : IDisposable
     private bool targetHoldsLast;
     // Pixels filled keeping a frame in the target, counted with the next frame shown.
     private long keptPixels;
-    // Frames until the time a hold left the window undrawn is out of raylib's frame time.
-    private int heldWithoutDrawing;
+    // Whether a hold left the window undrawn since the last frame drawn, and whether raylib's
+    // frame time, read at the next frame's start, counts that hold.
+    private bool heldWithoutDrawing;
+    private bool frameTimeHasHold;
+    // Whether the held frame before found every picture of its list up.
+    private bool artWasUp;
     private WindowRect windowed;
     private long lastShown;
     private int shownFrames;
@@ -64,12 +68,16 @@ public sealed class GameWindow : IDisposable
         this.place = place;
         // Hidden until it has its size and place, so it does not jump on screen.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        // Made at the size it will most likely have: a window resized before its first frames
+        // makes its buffers again, which costs the second frame shown tens of milliseconds.
+        var stored = place.Read();
+        var (guessWidth, guessHeight) = size ?? (stored is { } last ? (last.Width, last.Height) : (DefaultWidth, DefaultHeight));
+        Raylib.InitWindow(guessWidth, guessHeight, Title);
         // Without a window every later call would crash the process: stop here with a clear word.
         if (!Raylib.IsWindowReady()) throw new NoDisplayException(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
         Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
-        var opened = Open(size, place.Read());
-        Raylib.SetWindowSize(opened.Width, opened.Height);
+        var opened = Open(size, stored);
+        if (opened.Width != Raylib.GetScreenWidth() || opened.Height != Raylib.GetScreenHeight()) Raylib.SetWindowSize(opened.Width, opened.Height);
         Raylib.SetWindowPosition(opened.X, opened.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         log($"window {opened.Width}x{opened.Height} at {opened.X},{opened.Y}");
@@ -85,17 +93,12 @@ public sealed class GameWindow : IDisposable
         renderer = new DrawListRenderer(new MeshDrawer(textures), text, textures);
     }
 
-    /// <summary>The first frame, as soon as the window shows: the splash's colour, drawn into the
-    /// target too so the frames that hold it show the same.</summary>
+    /// <summary>The first frame, as soon as the window shows: the splash's colour, which the
+    /// frames held while the splash builds leave up.</summary>
     private void ShowFirst()
     {
         var splash = Palette.Screens.Splash;
         var colour = new Raylib_cs.Color(splash.Red, splash.Green, splash.Blue, (byte)255);
-        Target.Fit(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        Target.Begin();
-        Raylib.ClearBackground(colour);
-        Target.End();
-        targetHoldsLast = true;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(colour);
         Raylib.EndDrawing();
@@ -143,9 +146,6 @@ public sealed class GameWindow : IDisposable
             var started = Stopwatch.GetTimestamp();
             engine.Update(delta, services.Share.Filter(frameInput));
             var updated = Stopwatch.GetTimestamp();
-            // A frame that may be held (a scene coming in or building its parts) first keeps the
-            // picture shown in the target, while the list still holds it.
-            if (engine.Scenes.Active == null || engine.Scenes.BuildsLater || engine.Scenes.ActiveSceneName != scene) KeepLast(box);
             // Before the first scene there is nothing to draw.
             var list = engine.Scenes.Active == null ? new DrawList() : engine.Draw();
             listHoldsLast = false;
@@ -158,9 +158,7 @@ public sealed class GameWindow : IDisposable
             }
             if (building)
             {
-                // The part is built first, so the frame counts for the scene it builds.
-                engine.EndFrame();
-                HoldWhileBuilding(list, box, stats, engine.Scenes.ActiveSceneName);
+                HoldWhileBuilding(engine, list, box, stats);
                 script?.AfterFrame();
                 continue;
             }
@@ -183,6 +181,7 @@ public sealed class GameWindow : IDisposable
             else DrawInWindow(list, box, delta);
             var drawn = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            Drawn();
             var shown = Stopwatch.GetTimestamp();
             (lastList, listHoldsLast, targetHoldsLast) = (list, true, kept);
             firstShown ??= DateTime.UtcNow;
@@ -202,11 +201,13 @@ public sealed class GameWindow : IDisposable
         return script?.ExitCode ?? (engine.ErrorCount == 0 ? 0 : 1);
     }
 
-    /// <summary>The frame shown now, read back from the target (composed there again if it went into the window).</summary>
+    /// <summary>The frame shown now, read back from the target (composed there again if it went
+    /// into the window), or from the window while it holds a frame whose list is gone.</summary>
     public CapturedImage ShownPicture()
     {
-        KeepLast(Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        return Target.ReadBack();
+        var box = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        KeepLast(box);
+        return targetHoldsLast && Target.IsLoaded ? Target.ReadBack() : WindowPixels.Read(box);
     }
 
     // The list with the host's overlays, into the target at the size shown.
@@ -250,9 +251,16 @@ public sealed class GameWindow : IDisposable
     private float Delta()
     {
         var delta = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxDelta);
-        if (heldWithoutDrawing == 0) return delta;
-        heldWithoutDrawing--;
-        return heldWithoutDrawing == 0 ? MathF.Min(delta, 1f / 60f) : delta;
+        if (!frameTimeHasHold) return delta;
+        frameTimeHasHold = false;
+        return MathF.Min(delta, 1f / 60f);
+    }
+
+    // After each frame drawn: raylib's frame time now runs from the frame drawn before, over any hold.
+    private void Drawn()
+    {
+        frameTimeHasHold = heldWithoutDrawing;
+        heldWithoutDrawing = false;
     }
 
     /// <summary>A picture the game keeps, drawn at the design size in a target of its own, freed at once.</summary>
@@ -285,7 +293,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Until every texture the list draws is painted (on workers) and uploaded (a few a frame),
-    /// the window keeps showing the last composed frame, the loading screen as a rule, at full
+    /// the window keeps showing the last frame, the loading screen as a rule, at full
     /// rate; the game waits, so the frame that shows new art only draws it.
     /// </summary>
     private void ShowWhileArtLoads(DrawList list, Letterbox box, FrameStats? stats, string scene)
@@ -318,31 +326,46 @@ public sealed class GameWindow : IDisposable
         keptPixels = 0;
     }
 
-    /// <summary>While a scene builds its later parts, one a frame, the last composed frame stays up
+    /// <summary>While a scene builds its later parts, one a frame, the last frame stays up
     /// at full rate, and the art the scene draws so far starts painting.</summary>
-    private void HoldWhileBuilding(DrawList list, Letterbox box, FrameStats? stats, string scene)
+    private void HoldWhileBuilding(Engine engine, DrawList list, Letterbox box, FrameStats? stats)
     {
         var started = Stopwatch.GetTimestamp();
-        // The font goes up on a held frame once the scene's art so far is up, before any text shows.
-        if (textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0) font.Load();
-        ShowHeld(box, stats, scene, started);
+        // The font goes up on a held frame of its own once the scene's art so far is up, before any
+        // text shows, and once its letters are ready: a held frame never waits for them.
+        var artUp = textures.Prepare(list, UploadBudgetMs) && list.Commands.Count > 0;
+        if (artUp && artWasUp && font.IsReady) font.Load();
+        artWasUp = artUp;
+        var prepared = Stopwatch.GetTimestamp();
+        ShowLast(box);
+        var shown = Stopwatch.GetTimestamp();
+        var since = SinceShown(shown);
+        // The next part is built once the frame is held, so each frame's time holds one part; the
+        // frame counts for the scene the part builds.
+        engine.EndFrame();
+        stats?.Add(since, 0, Ms(started, prepared), Ms(prepared, shown), (targetHoldsLast ? ShownPixels : 0) + keptPixels, engine.Scenes.ActiveSceneName);
+        keptPixels = 0;
     }
 
-    // The target's picture of the last frame, or, when the frame went straight into the window and
-    // its list was built again (new art needed mid-scene), the window left showing it for a frame's time.
+    // The target's picture of the last frame when it was kept there (a captured frame); else the
+    // window is left showing the frame as it is, for the rest of a frame's time: drawing the
+    // picture again would cost a whole frame's filling on a frame that is already busy.
     private void ShowLast(Letterbox box)
     {
         if (!targetHoldsLast || !Target.IsLoaded)
         {
             Raylib.PollInputEvents();
-            Raylib.WaitTime(1.0 / 60.0);
-            heldWithoutDrawing = 2;
+            // The rest of a 60 Hz frame since the last one, so holding keeps the frame's pace.
+            var rest = 1.0 / 60.0 - Stopwatch.GetElapsedTime(lastShown).TotalSeconds;
+            if (rest > 0) Raylib.WaitTime(rest);
+            heldWithoutDrawing = true;
             return;
         }
         Raylib.BeginDrawing();
         sides.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Target.Present(box);
         Raylib.EndDrawing();
+        Drawn();
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -15,8 +15,16 @@ public static class FaceSpaContent
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.Spa, SceneBackground.FaceSpa);
         var spa = frame.Controller<SPAObj>();
+        // Built over two frames; the spa wakes (and shows her girl) once all is in.
+        spa.GameObject.SetActive(false);
         var (node, girls) = SPAObj.Stage.Build(scene);
         var face = FaceSpaFace.Build(node);
+        scene.BuildLater(_ => Tools(frame, spa, girls, face));
+    }
+
+    private static void Tools(SceneFrame frame, SPAObj spa, GameObject[] girls, SpaFaceLayers face)
+    {
+        var scene = frame.Scene;
         var tools = FaceSpaTools.Build(scene);
         var sounds = FaceSpaSounds.Build(scene);
         var shelf = FaceSpaStrip.Build(frame, spa);
@@ -29,5 +37,6 @@ public static class FaceSpaContent
         ActivityScreen.Home(frame, spa.HomeBtn_Click, WayPlaces.HomeOverShelf);
         CoinUi.Build(frame, spa.HomeBtn_Click);
         spa.Attach(new SpaRig(girls, face, tools, sounds, shelf, bar, fill, hint, next.GameObject));
+        spa.GameObject.SetActive(true);
     }
 }

@@ -22,10 +22,22 @@ public static class MakeUpContent
     {
         var frame = ActivityScreen.Frame(scene, Palette.Screens.MakeUp, SceneBackground.MakeupTable);
         var makeup = frame.Controller<FemaleMakeObj>();
+        // Built over three frames; the table wakes (and shows her girl) once all is in.
+        makeup.GameObject.SetActive(false);
         var (node, girls) = FemaleMakeObj.Stage.Build(scene);
         GirlHairLook.Attach(girls);
+        scene.BuildLater(_ => Tools(frame, makeup, node, girls));
+    }
+
+    private static void Tools(SceneFrame frame, FemaleMakeObj makeup, Transform node, GameObject[] girls)
+    {
         var kit = MakeUpTools.Build(frame, node, girls.Length);
         var (bar, fill) = ActivityUi.ProgressBar(frame.Ui, new Vector2(0, 740));
+        frame.Scene.BuildLater(_ => Shelf(frame, makeup, node, girls, kit, bar, fill));
+    }
+
+    private static void Shelf(SceneFrame frame, FemaleMakeObj makeup, Transform node, GameObject[] girls, MakeUpKit kit, GameObject bar, Image fill)
+    {
         var shelf = MakeUpCategories.Build(frame.Ui, makeup);
         var (items, gridRoot, grids) = MakeUpGrids.Build(frame.Ui, makeup);
         var show = ViewButton(frame.Ui, "ShowBtn", UiPiece.Show, makeup.ShowBtn_Click);
@@ -42,6 +54,7 @@ public static class MakeUpContent
         CoinUi.Build(frame, makeup.HomeBtn_Click).AddLockPopups(makeup.Locks, "make-up");
         makeup.Attach(new MakeUpRig(node, girls, kit, shelf, items, grids, bar, fill, show, back, next.GameObject, toFalse,
             Cover(frame.Ui), history, trying));
+        makeup.GameObject.SetActive(true);
     }
 
     private static GameObject ViewButton(Transform ui, string name, UiPiece piece, Action handler) =>

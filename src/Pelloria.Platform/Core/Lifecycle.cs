@@ -105,6 +105,12 @@ internal sealed class Lifecycle
         {
             // One hidden meanwhile left the queue when it slept; waking queues it again.
             if (c.IsStarted || c.IsDestroyed || !c.IsActiveAndEnabled) continue;
+            // A scene built over frames starts whole: what its first parts made waits for the rest.
+            if (c.GameObject.Scene.HasLaterParts)
+            {
+                awaitingStart.Add(c);
+                continue;
+            }
             c.IsStarted = true;
             engine.Guard(c, "Start", c.Start);
         }

@@ -22,7 +22,9 @@ public class AchievementButtonTests
         foreach (var scene in order)
         {
             world.Engine.Scenes.Load(scene);
-            world.Step(2);
+            // The first frame shown is the first after the scene is built whole.
+            world.UntilScene(scene);
+            world.Step();
             Assert.Equal(scene, world.Scene);
             Assert.Equal(withButton.Contains(scene) ? 0.75f : null, ButtonScale(world));
         }
@@ -39,7 +41,7 @@ public class AchievementButtonTests
     {
         var world = Trophies.Start();
         world.Engine.Scenes.Load(scene);
-        world.Step();
+        world.UntilScene(scene);
         var holder = world.Engine.CreateObject("Holder");
         var button = world.Engine.CreateObject("Button");
         button.Transform.LocalScale = new Vector3(before);
@@ -81,8 +83,8 @@ public class AchievementButtonTests
         world.Engine.Scenes.Load(SceneNames.Loading);
         world.Step(2);
         world.Engine.Scenes.Load(scene);
-        // The load takes effect at the end of this frame; the tap below lands in the scene's first.
-        world.Step();
+        // The tap below lands in the scene's first frame shown, the first after it is built whole.
+        world.UntilScene(scene);
         Assert.Equal(scene, world.Scene);
         Assert.Null(ButtonReach.Aim(world.Engine, "AchivementButton.ShowPanel_Click", 1, out _));
 

@@ -191,7 +191,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Later_parts_build_one_a_frame_waking_when_built_whole_and_a_load_drops_the_rest()
+    public void Later_parts_build_one_a_frame_each_waking_when_built_and_the_scene_starts_once_all_are_in()
     {
         var calls = new List<string>();
         var world = TestHost.WithScene(s =>
@@ -200,23 +200,42 @@ public class LifecycleTests
             // Set after the component is added: only a part built whole before it wakes records here.
             s.BuildLater(p => p.CreateObject("Second").AddComponent<Recorder>().Calls = calls);
             s.BuildLater(p => p.CreateObject("Third").AddComponent<Recorder>().Calls = calls);
-            s.BuildLater(p => p.CreateObject("Fourth"));
-        }, ("next", _ => { }));
+        });
         Assert.Equal(new[] { "First.Awake", "First.OnEnable" }, calls);
 
         calls.Clear();
         world.Step();
-        Assert.Equal(new[] { "First.Start", "First.Update", "First.LateUpdate", "Second.Awake", "Second.OnEnable" }, calls);
+        Assert.Equal(new[] { "Second.Awake", "Second.OnEnable" }, calls);
 
         calls.Clear();
         world.Step();
-        Assert.Equal(new[] { "Second.Start", "First.Update", "Second.Update", "First.LateUpdate", "Second.LateUpdate", "Third.Awake", "Third.OnEnable" }, calls);
+        Assert.Equal(new[] { "Third.Awake", "Third.OnEnable" }, calls);
+
+        calls.Clear();
+        world.Step();
+        Assert.Equal(new[]
+        {
+            "First.Start", "Second.Start", "Third.Start", "First.Update", "Second.Update", "Third.Update",
+            "First.LateUpdate", "Second.LateUpdate", "Third.LateUpdate",
+        }, calls);
+    }
+
+    [Fact]
+    public void A_load_drops_the_parts_a_scene_has_not_built_yet()
+    {
+        var world = TestHost.WithScene(s =>
+        {
+            s.BuildLater(p => p.CreateObject("Second"));
+            s.BuildLater(p => p.CreateObject("Third"));
+        }, ("next", _ => { }));
+        world.Step();
+        Assert.NotNull(world.Engine.Find("Second"));
 
         world.Engine.Scenes.Load("next");
         world.Step();
         world.Step();
         Assert.Equal("next", world.Engine.Scenes.ActiveSceneName);
-        Assert.Null(world.Engine.Find("Fourth"));
+        Assert.Null(world.Engine.Find("Third"));
     }
 
     [Fact]

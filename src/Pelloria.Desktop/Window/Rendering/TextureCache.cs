@@ -8,7 +8,7 @@ namespace Pelloria.Desktop.Window.Rendering;
 /// GPU copies of the game's textures, kept for the run, each cut to its painted part and halved
 /// where it is shown at half size or less (every texture, in a window at half the design's size
 /// or less): no texture holds many more texels than it is shown with. Art a frame needs is painted on worker threads (each on its own surface) and
-/// uploaded here on the main thread, a few at a time. Copies not drawn for a while can be
+/// uploaded here on the main thread, a few at a time (a large one in bands of rows over frames). Copies not drawn for a while can be
 /// dropped; they are painted again when next drawn.
 /// </summary>
 public sealed class TextureCache : IDisposable
@@ -25,6 +25,10 @@ public sealed class TextureCache : IDisposable
     private readonly HashSet<int> halfCopies = new();
     // Each texture the list being prepared draws, and whether a half copy shows it well everywhere.
     private readonly Dictionary<int, (GameTexture Texture, bool Half)> wanted = new();
+    // Large pictures part of the way up to the GPU, by texture id.
+    private readonly Dictionary<int, StripUpload> strips = new();
+    // The painted pictures a frame may send up, the one under way first.
+    private readonly List<int> sendable = new();
 
     private bool halved;
     private float windowScale = 1f;
@@ -54,7 +58,9 @@ public sealed class TextureCache : IDisposable
     public bool Prepare(DrawList list, double budgetMs)
     {
         var missing = false;
-        var running = painting.Values.Count(p => !p.Pixels.IsCompleted);
+        var running = 0;
+        foreach (var job in painting.Values)
+            if (!job.Pixels.IsCompleted) running++;
         Want(list);
         foreach (var (id, (texture, half)) in wanted)
         {
@@ -71,10 +77,16 @@ public sealed class TextureCache : IDisposable
         }
         if (!missing) return true;
         var started = Stopwatch.GetTimestamp();
-        foreach (var (id, job) in painting.Where(p => p.Value.Pixels.IsCompleted).ToList())
+        // Plain loops: the first scene's frames would pay for compiling queries over these types.
+        sendable.Clear();
+        sendable.AddRange(strips.Keys);
+        foreach (var (id, job) in painting)
+            if (job.Pixels.IsCompleted && !strips.ContainsKey(id)) sendable.Add(id);
+        foreach (var id in sendable)
         {
             if (Stopwatch.GetElapsedTime(started).TotalMilliseconds > budgetMs) break;
-            Add(job.Texture, job.Pixels.Result);
+            var job = painting[id];
+            if (!Send(job.Texture, job.Pixels.Result, started, budgetMs)) break;
             painting.Remove(id);
         }
         return wanted.All(w => uploaded.ContainsKey(w.Key) && (w.Value.Half || !halfCopies.Contains(w.Key)));
@@ -129,13 +141,14 @@ public sealed class TextureCache : IDisposable
     {
         drawn[texture.Id] = Stopwatch.GetTimestamp();
         if (uploaded.TryGetValue(texture.Id, out var gpu)) return gpu;
+        if (strips.Remove(texture.Id, out var strip)) Raylib.UnloadTexture(strip.Texture);
         if (painting.Remove(texture.Id, out var job)) return Add(texture, job.Pixels.Result);
         return Add(texture, Painted(texture, halved));
     }
 
     /// <summary>Pixels ready for the GPU: <paramref name="Kept"/> is the part of the texture they
     /// show, in its UVs.</summary>
-    private readonly record struct Prepared(byte[] Pixels, int Width, int Height, RectF Kept, bool Half = false);
+    private sealed record Prepared(byte[] Pixels, int Width, int Height, RectF Kept, bool Half = false);
 
     // Runs on a worker: paints, learns the opacity before the pixels are dropped, keeps only the
     // painted part, halves it when the window is small, and bleeds the edges.
@@ -176,9 +189,30 @@ public sealed class TextureCache : IDisposable
         return new Prepared(bled, bounds.Width, bounds.Height, new RectF(bounds.X / fw, bounds.Y / fh, bounds.Width / fw, bounds.Height / fh), true);
     }
 
-    private GpuTexture Add(GameTexture texture, Prepared prepared)
+    // Sends painted pixels up, a large picture band by band while the budget lasts (one band at
+    // least); true once the texture is whole on the GPU. The band under way goes on first next time.
+    private bool Send(GameTexture texture, Prepared prepared, long started, double budgetMs)
     {
-        var gpu = new GpuTexture(Upload(prepared.Pixels, prepared.Width, prepared.Height), prepared.Kept);
+        if (!StripUpload.IsWorthIt(prepared.Width, prepared.Height))
+        {
+            Add(texture, prepared);
+            return true;
+        }
+        if (!strips.TryGetValue(texture.Id, out var strip)) strips[texture.Id] = strip = StripUpload.Start(prepared.Pixels, prepared.Width, prepared.Height);
+        do strip.SendBand();
+        while (!strip.IsDone && Stopwatch.GetElapsedTime(started).TotalMilliseconds <= budgetMs);
+        if (!strip.IsDone) return false;
+        strips.Remove(texture.Id);
+        Add(texture, prepared, strip.Texture);
+        return true;
+    }
+
+    private GpuTexture Add(GameTexture texture, Prepared prepared) =>
+        Add(texture, prepared, Upload(prepared.Pixels, prepared.Width, prepared.Height));
+
+    private GpuTexture Add(GameTexture texture, Prepared prepared, Texture2D sent)
+    {
+        var gpu = new GpuTexture(sent, prepared.Kept);
         Bytes += prepared.Pixels.Length;
         uploaded[texture.Id] = gpu;
         if (prepared.Half) halfCopies.Add(texture.Id);
@@ -209,7 +243,9 @@ public sealed class TextureCache : IDisposable
     private void Clear()
     {
         foreach (var t in uploaded.Values) Raylib.UnloadTexture(t.Texture);
+        foreach (var strip in strips.Values) Raylib.UnloadTexture(strip.Texture);
         uploaded.Clear();
+        strips.Clear();
         halfCopies.Clear();
         drawn.Clear();
         Bytes = 0;

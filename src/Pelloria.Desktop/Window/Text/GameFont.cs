@@ -32,6 +32,9 @@ public sealed class GameFont : IDisposable
     /// <summary>The main face's letters rasterised with their mipmaps: any thread, while the window opens.</summary>
     internal static FontAtlas? Rasterise(FontFace face) => LoadedFont.Rasterise(face, BaseLetters());
 
+    /// <summary>True once the main face's letters are rasterised (or it is loaded): loading it then never waits.</summary>
+    public bool IsReady => atlas is not { IsCompleted: false };
+
     /// <summary>Puts the main face on the GPU, once: the window calls it on a frame with time to
     /// spare, and the first text measured or drawn calls it too.</summary>
     public void Load()

@@ -13,6 +13,7 @@ namespace Pelloria.Game.Hair;
 /// <summary>
 /// The hair salon scene: the girl close up with strand hair, the tool panel along the bottom,
 /// the tool sounds, the hint hands, Next (top right, grown in after a while) and the coin bar.
+/// Built over several frames, so no frame does all of it.
 /// </summary>
 public static class HairSpaContent
 {
@@ -36,12 +37,24 @@ public static class HairSpaContent
         var (history, _) = RewindButton.Build(frame, salon.Rewind_Click);
         var trying = TryOnBadge.Build(frame, history, salon.Locks);
         salon.Attach(new HairSalonRig(girls, panel, sounds, hint, hint2, next.GameObject, history, trying));
-        // The strands read the salon's girls and tool as they are built.
-        HairSalonStrands.Build(scene, salon);
-        HairRegions.Build(scene, salon);
-        SecondaryStrands.Build(scene, salon);
+        // The strands read the salon's girls and tool as they are built; each girl's come in on
+        // later frames, and the salon wakes (putting the girl's look on her hair) once all are in.
+        salon.GameObject.SetActive(false);
+        scene.BuildLater(later =>
+        {
+            HairSalonStrands.Build(later, salon);
+            HairRegions.Build(later, salon);
+            SecondaryStrands.Build(later, salon);
+            later.BuildLater(_ => Finish(frame, salon));
+        });
+    }
+
+    // The last part: the cursor and shower, Home and the coins, then the salon wakes.
+    private static void Finish(SceneFrame frame, MainController salon)
+    {
         HairSalonCursor.Build(frame, salon);
         ActivityScreen.Home(frame, salon.HomeBtn_Click, WayPlaces.HomeOverShelf);
         CoinUi.Build(frame, salon.HomeBtn_Click).AddLockPopups(salon.Locks, "tool");
+        salon.GameObject.SetActive(true);
     }
 }

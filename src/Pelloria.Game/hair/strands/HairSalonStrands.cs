@@ -5,7 +5,8 @@ namespace Pelloria.Game.Hair;
 /// <summary>
 /// Makes the girl copies' hair work in the salon: equips every strand of every copy, fills the
 /// controller's style sprites and foam template, and adds the cut-hair emitter "HairPar" and
-/// the point query. Called by the scene's builder once the copies exist.
+/// the point query. Called by the scene's builder once the copies exist; the copies are equipped
+/// one a frame after it.
 /// </summary>
 public static class HairSalonStrands
 {
@@ -22,7 +23,11 @@ public static class HairSalonStrands
         SalonEffects.ColourSparkle(scene);
         scene.CreateObject(QueryName).AddComponent<RayCast_Controller>().Tool = salon.Tool;
         var sheets = Enumerable.Range(0, 3).Select(curl => art.PresetSheet(curl).ToArray()).ToArray();
+        // Each copy's strands are a part of the scene of their own, on a later frame.
         for (var girl = 0; girl < salon.AllChars.Length; girl++)
-            StrandKit.Equip(salon.AllChars[girl], girl, sheets, salon);
+        {
+            var which = girl;
+            scene.BuildLater(_ => StrandKit.Equip(salon.AllChars[which], which, sheets, salon));
+        }
     }
 }

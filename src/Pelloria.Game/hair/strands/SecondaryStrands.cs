@@ -8,7 +8,8 @@ namespace Pelloria.Game.Hair;
 /// (<see cref="HairWorking"/>) that turn from the dryer, swing back under the shower and take
 /// foam, the lower ones mesh strands; both kinds are cut where the scissors or the trimmer cross
 /// them (<see cref="DummHair"/>) and take the colour tool's streak, under the finger or with the strand they grow from. Also builds the cutter that
-/// follows the finger. Called by the scene's builder once the copies' hair exists.
+/// follows the finger. Called by the scene's builder once the copies' hair exists; the copies'
+/// accents come in one a frame after it, each after its strands.
 /// </summary>
 public static class SecondaryStrands
 {
@@ -18,7 +19,12 @@ public static class SecondaryStrands
 
     public static void Build(Scene scene, MainController salon)
     {
-        for (var girl = 0; girl < salon.AllChars.Length; girl++) Accents(salon.AllChars[girl], girl, salon);
+        // Each copy's accents are a part of the scene of their own, on a later frame.
+        for (var girl = 0; girl < salon.AllChars.Length; girl++)
+        {
+            var which = girl;
+            scene.BuildLater(_ => Accents(salon.AllChars[which], which, salon));
+        }
         var cutter = scene.CreateObject(CutterName);
         cutter.Transform.LocalPosition = FingerMove.Parked;
         cutter.AddComponent<DummTrigger>().Tool = salon.Tool;

@@ -13,7 +13,7 @@ namespace Pelloria.Game.Shell.Menus;
 public static class SplashContent
 {
     /// <summary>The first frame only draws the logo: the sounds, the trophies' layer, the advert
-    /// objects, the cross-promotion loaders and a rehearsal of the menu's girl come in one a frame
+    /// objects, the cross-promotion loaders and a rehearsal of the menu's girl (her hair first) come in one a frame
     /// after it, while the window keeps the frame before up.</summary>
     public static void Build(Scene scene)
     {
@@ -24,16 +24,22 @@ public static class SplashContent
         scene.BuildLater(AchievementsUi.BuildPersistent);
         scene.BuildLater(BuildAds);
         scene.BuildLater(CrossPromoPlaces.Loaders);
+        scene.BuildLater(RehearseHair);
         scene.BuildLater(RehearseGirl);
     }
 
-    // The first girl a run builds pays for loading her code, about as long as a frame: one built
-    // hidden and dropped behind the splash pays it here, so the menu's girl comes in within a frame.
-    private static void RehearseGirl(Scene scene)
+    // The first girl a run builds pays for loading her code, more than a frame's worth: one built
+    // hidden and dropped behind the splash pays it here, her hair on a frame of its own first, so
+    // the menu's girl comes in within a frame and no frame of the splash does it all.
+    private static void RehearseHair(Scene scene) => Rehearse(scene, stand => GirlHair.Build(stand, 0));
+
+    private static void RehearseGirl(Scene scene) => Rehearse(scene, stand => GirlFactory.Build(stand, 0, Vector3.Zero, 1f, active: false));
+
+    private static void Rehearse(Scene scene, Action<Transform> build)
     {
         var stand = scene.CreateObject("GirlRehearsal");
         stand.SetActive(false);
-        GirlFactory.Build(stand.Transform, 0, Vector3.Zero, 1f, active: false);
+        build(stand.Transform);
         scene.Engine.Destroy(stand);
     }
 

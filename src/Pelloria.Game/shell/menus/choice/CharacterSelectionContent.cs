@@ -29,15 +29,23 @@ public static class CharacterSelectionContent
         var selection = frame.Controller<SelectionObj>();
         var locks = new List<GameObject>();
         var count = GirlFactory.GirlCount;
+        // Each girl's card is a part of its own, one a frame; the buttons and coins come last.
         for (var i = 0; i < count; i++)
         {
-            var girlLock = GirlCard.Build(frame, selection, i, Slot(i, count), Prices.TryGetValue(i, out var price) ? price : null);
-            if (girlLock != null) locks.Add(girlLock);
+            var which = i;
+            scene.BuildLater(_ =>
+            {
+                var girlLock = GirlCard.Build(frame, selection, which, Slot(which, count), Prices.TryGetValue(which, out var price) ? price : null);
+                if (girlLock != null) locks.Add(girlLock);
+            });
         }
-        selection.Locks.On_Coins_Lock = locks.ToArray();
-        WayBack.Home(frame);
-        FlyerContent.Build(frame);
-        AchievementsUi.AddButton(frame);
-        CoinUi.Build(frame, selection.ToActivities).AddLockPopups(selection.Locks, "girl");
+        scene.BuildLater(_ =>
+        {
+            selection.Locks.On_Coins_Lock = locks.ToArray();
+            WayBack.Home(frame);
+            FlyerContent.Build(frame);
+            AchievementsUi.AddButton(frame);
+            CoinUi.Build(frame, selection.ToActivities).AddLockPopups(selection.Locks, "girl");
+        });
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Pelloria.Platform.Drawing.Commands;
 
@@ -75,8 +76,8 @@ public sealed class HiddenParts
     {
         var (start, count) = command < cuts.Count ? cuts[command] : (0, -1);
         var ok = count >= 0;
-        cutPositions = ok ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(positions).Slice(start, count) : default;
-        cutUvs = ok ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(uvs).Slice(start, count) : default;
+        cutPositions = ok ? CollectionsMarshal.AsSpan(positions).Slice(start, count) : default;
+        cutUvs = ok ? CollectionsMarshal.AsSpan(uvs).Slice(start, count) : default;
         return ok;
     }
 

@@ -92,17 +92,9 @@ internal sealed class PieceCutter
         var v0 = quad.UvAt(new Vector2(box.X, top)).Y;
         var v1 = quad.UvAt(new Vector2(box.X, bottom)).Y;
         var (vMin, vMax) = (MathF.Max(quad.Min.Y, MathF.Min(v0, v1)), MathF.Min(quad.Max.Y, MathF.Max(v0, v1)));
-        var firstBand = Math.Clamp((int)(vMin / shape.BandHeight), 0, shape.Bands - 1);
-        var lastBand = Math.Clamp((int)MathF.Ceiling(vMax / shape.BandHeight) - 1, firstBand, shape.Bands - 1);
-        float uLeft = 1f, uRight = 0f;
-        for (var band = firstBand; band <= lastBand; band++)
-        {
-            if (shape.Span(band) is not { } s) continue;
-            uLeft = MathF.Min(uLeft, s.X);
-            uRight = MathF.Max(uRight, s.XMax);
-        }
-        uLeft = MathF.Max(uLeft, quad.Min.X);
-        uRight = MathF.Min(uRight, quad.Max.X);
+        var (firstBand, lastBand) = shape.BandsOf(vMin, vMax);
+        if (shape.Across(firstBand, lastBand) is not { } painted) return null;
+        var (uLeft, uRight) = (MathF.Max(painted.Left, quad.Min.X), MathF.Min(painted.Right, quad.Max.X));
         if (uLeft >= uRight) return null;
         var a = quad.At(new Vector2(uLeft, vMin)).X;
         var b = quad.At(new Vector2(uRight, vMin)).X;

@@ -83,15 +83,9 @@ internal sealed class TurnedPieceCutter
             var v = quad.UvOf(slice[i]).Y;
             (vMin, vMax) = (MathF.Min(vMin, v), MathF.Max(vMax, v));
         }
-        var firstBand = Math.Clamp((int)(vMin / shape.BandHeight), 0, shape.Bands - 1);
-        var lastBand = Math.Clamp((int)MathF.Ceiling(vMax / shape.BandHeight) - 1, firstBand, shape.Bands - 1);
-        float left = 1f, right = 0f;
-        for (var band = firstBand; band <= lastBand; band++)
-        {
-            if (shape.Span(band) is not { } s) continue;
-            (left, right) = (MathF.Min(left, s.X), MathF.Max(right, s.XMax));
-        }
-        if (left >= right) return 0;
+        var (firstBand, lastBand) = shape.BandsOf(vMin, vMax);
+        if (shape.Across(firstBand, lastBand) is not { } painted) return 0;
+        var (left, right) = painted;
         // u as a line on the screen: u(p) = u(o) + du/dx x + du/dy y.
         var o = quad.UvOf(Vector2.Zero).X;
         var dx = quad.UvOf(Vector2.UnitX).X - o;

@@ -112,14 +112,9 @@ public sealed class PaintedRows
             var bottom = region.TextureY(along[row]);
             var first = Math.Clamp((int)(top / shape.BandHeight + Near), 0, shape.Bands - 1);
             var last = Math.Clamp((int)MathF.Ceiling(bottom / shape.BandHeight - Near) - 1, first, shape.Bands - 1);
-            float left = 1f, right = 0f;
-            for (var band = first; band <= last; band++)
-            {
-                if (shape.Span(band) is not { } span) continue;
-                left = MathF.Min(left, region.AcrossOf(span.X));
-                right = MathF.Max(right, region.AcrossOf(span.XMax));
-            }
-            (rowLeft[row], rowRight[row]) = (left, right);
+            (rowLeft[row], rowRight[row]) = shape.Across(first, last) is { } painted
+                ? (region.AcrossOf(painted.Left), region.AcrossOf(painted.Right))
+                : (1f, 0f);
         }
     }
 

@@ -61,6 +61,28 @@ public sealed class PaintedShape
         return new RectF(left[band], top, right[band] - left[band], Math.Min(1f, top + BandHeight) - top);
     }
 
+    /// <summary>The bands the rows from <paramref name="top"/> to <paramref name="bottom"/> (UVs)
+    /// cross, at least one.</summary>
+    public (int First, int Last) BandsOf(float top, float bottom)
+    {
+        var first = Math.Clamp((int)(top / BandHeight), 0, Bands - 1);
+        return (first, Math.Clamp((int)MathF.Ceiling(bottom / BandHeight) - 1, first, Bands - 1));
+    }
+
+    /// <summary>The columns holding paint in any of bands <paramref name="first"/> to
+    /// <paramref name="last"/>, as (left, right) UVs, or null when all of them are clear.</summary>
+    public (float Left, float Right)? Across(int first, int last)
+    {
+        float min = 1f, max = 0f;
+        for (var band = first; band <= last; band++)
+        {
+            if (left[band] >= right[band]) continue;
+            min = MathF.Min(min, left[band]);
+            max = MathF.Max(max, right[band]);
+        }
+        return min < max ? (min, max) : null;
+    }
+
     // Each row's first and last painted column, -1 for a clear row.
     private static (int[] First, int[] Last) RowSpans(byte[] rgba, int width, int height)
     {

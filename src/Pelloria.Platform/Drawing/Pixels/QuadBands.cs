@@ -24,8 +24,7 @@ public static class QuadBands
     public static bool Cut(Vector2[] positions, Vector2[] uvs, PaintedShape shape, List<Vector2> cutPositions, List<Vector2> cutUvs)
     {
         if (SpriteQuad.Of(positions, uvs) is not { } quad) return false;
-        var first = Math.Clamp((int)(quad.Min.Y / shape.BandHeight), 0, shape.Bands - 1);
-        var last = Math.Clamp((int)MathF.Ceiling(quad.Max.Y / shape.BandHeight) - 1, first, shape.Bands - 1);
+        var (first, last) = shape.BandsOf(quad.Min.Y, quad.Max.Y);
         var step = Step(quad, last - first + 1);
         Span<float> top = stackalloc float[MostOnALine];
         Span<float> bottom = stackalloc float[MostOnALine];
@@ -84,15 +83,8 @@ public static class QuadBands
     // The painted columns of bands first to last inside the quad, as (left, right) UVs, or null when none.
     private static Vector2? Across(SpriteQuad quad, PaintedShape shape, int first, int last)
     {
-        float left = 1f, right = 0f;
-        for (var band = first; band <= last; band++)
-        {
-            if (shape.Span(band) is not { } span) continue;
-            left = MathF.Min(left, span.X);
-            right = MathF.Max(right, span.XMax);
-        }
-        left = MathF.Max(quad.Min.X, left);
-        right = MathF.Min(quad.Max.X, right);
+        if (shape.Across(first, last) is not { } painted) return null;
+        var (left, right) = (MathF.Max(quad.Min.X, painted.Left), MathF.Min(quad.Max.X, painted.Right));
         return left < right ? new Vector2(left, right) : null;
     }
 
